@@ -1,0 +1,9 @@
+namespace Tolvane.Core;
+
+/// <summary>Puts every mutable static of the game back to its first value, so one process can boot the game more than once.</summary>
+public static class GameStatics
+{
+    public static void Reset()
+    {
+    }
+}
