@@ -1,0 +1,33 @@
+namespace Tolvane.Engine.Storage;
+
+/// <summary>The running game's <see cref="PreferenceStore"/>.</summary>
+public static class Prefs
+{
+    private static PreferenceStore _store = PreferenceStore.InMemory();
+
+    /// <inheritdoc cref="PreferenceStore.HasChanges"/>
+    public static bool HasChanges => _store.HasChanges;
+
+    public static void Use(PreferenceStore store) => _store = store;
+
+    public static bool HasKey(string key) => _store.HasKey(key);
+
+    public static string GetString(string key, string fallback = "") => _store.GetString(key, fallback);
+
+    public static int GetInt(string key, int fallback = 0) => _store.GetInt(key, fallback);
+
+    public static void SetString(string key, string value) => _store.SetString(key, value);
+
+    public static void SetInt(string key, int value) => _store.SetInt(key, value);
+
+    public static void DeleteKey(string key) => _store.DeleteKey(key);
+
+    public static void DeleteAll() => _store.DeleteAll();
+
+    /// <inheritdoc cref="PreferenceStore.Save"/>
+    public static bool Save() => _store.Save();
+
+    public static PreferenceSnapshot Snapshot() => _store.Snapshot();
+
+    public static void Restore(PreferenceSnapshot snapshot) => _store.Restore(snapshot);
+}
