@@ -1,0 +1,105 @@
+namespace Tolvane.Engine.Input;
+
+/// <summary>The one pointer: turns the host's moves and presses, in canvas units, into hovers, clicks and drags.</summary>
+public sealed class Pointer
+{
+    private const float DragThreshold = 20;
+
+    private readonly Node _root;
+    private readonly Keyboard _keyboard;
+    private Node? _pressed;
+    private IPointerHandler? _pressedHandler;
+    private IPointerHandler? _hovered;
+    private IDragHandler? _dragged;
+    private Vector2 _pressPosition;
+    private Vector2 _delta;
+    private bool _inside;
+    private bool _dragDecided;
+
+    internal Pointer(Node root, Keyboard keyboard) => (_root, _keyboard) = (root, keyboard);
+
+    public Vector2 Position { get; private set; }
+
+    public Cursor Cursor => _dragged is not null && _hovered is null ? Cursor.Arrow : _hovered?.Cursor ?? Cursor.Arrow;
+
+    /// <summary>The top-most node that catches the pointer at a canvas point.</summary>
+    public Node? HitTest(Vector2 point) => _root.LocalRect.Contains(point) ? _root.HitTest(point, passing: false) : null;
+
+    public void Move(Vector2 position)
+    {
+        (_delta, Position, _inside) = (position - Position, position, true);
+        if (_pressed is null) return;
+        if (!_dragDecided && Vector2.Distance(position, _pressPosition) >= DragThreshold) BeginDrag(_pressed);
+        if (_dragged is Node { IsVisible: true }) Send(_dragged, static (handler, e) => handler.OnDrag(e));
+    }
+
+    public void Press()
+    {
+        Cancel();
+        _pressed = HitTest(Position);
+        _pressPosition = Position;
+        _pressedHandler = Handler<IPointerHandler>(_pressed);
+        if (_pressedHandler != _keyboard.Focused) _keyboard.Focus(null);
+        Send(_pressedHandler, static (handler, e) => handler.OnPointerDown(e));
+    }
+
+    public void Release() => Finish(click: _dragged is null && Handler<IPointerHandler>(HitTest(Position)) == _pressedHandler);
+
+    /// <summary>Ends a press or a drag without a click.</summary>
+    public void Cancel() => Finish(click: false);
+
+    /// <summary>The pointer has left the window.</summary>
+    public void Leave() => _inside = false;
+
+    public void Wheel(float notches)
+    {
+        if (Handler<IWheelHandler>(HitTest(Position)) is { } handler) Log.Guard(() => handler.OnWheel(notches));
+    }
+
+    /// <summary>Things move under a resting pointer, so what it hovers is found anew every frame.</summary>
+    internal void Refresh()
+    {
+        if (_keyboard.Focused is { IsVisible: false }) _keyboard.Focus(null);
+        var hovered = _inside ? Handler<IPointerHandler>(_dragged as Node ?? HitTest(Position)) : null;
+        if (hovered == _hovered) return;
+        _hovered?.OnHover(false);
+        (_hovered = hovered)?.OnHover(true);
+    }
+
+    private static T? Handler<T>(Node? hit) where T : class => hit?.Nearest<T>() is { } found && found is Node { TakesInput: true } ? found : null;
+
+    private void BeginDrag(Node pressed)
+    {
+        _dragDecided = true;
+        var e = new PointerEvent(Position, _delta, _pressPosition, pressed);
+        _dragged = Handler<IDragHandler>(pressed);
+        while (_dragged is Node node && !_dragged.AcceptsDrag(e)) _dragged = Handler<IDragHandler>(node.Parent);
+        if (_dragged is null) return;
+
+        // A button inside a list lets go once the list starts to scroll.
+        if (_pressedHandler != _dragged)
+        {
+            Send(_pressedHandler, static (handler, e) => handler.OnPointerUp(e));
+            _pressedHandler = null;
+        }
+
+        Send(_dragged, static (handler, e) => handler.OnBeginDrag(e));
+    }
+
+    private void Finish(bool click)
+    {
+        var (handler, dragged) = (_pressedHandler, _dragged);
+        (_pressedHandler, _dragged, _dragDecided) = (null, null, false);
+        Send(handler, static (handler, e) => handler.OnPointerUp(e));
+        if (click) Send(handler, static (handler, e) => handler.OnClick(e));
+        Send(dragged, static (handler, e) => handler.OnEndDrag(e));
+        _pressed = null;
+    }
+
+    private void Send<T>(T? handler, Action<T, PointerEvent> message) where T : class
+    {
+        if (handler is null || _pressed is null) return;
+        try { message(handler, new PointerEvent(Position, _delta, _pressPosition, _pressed)); }
+        catch (Exception e) { Log.Exception(e); }
+    }
+}

@@ -1,0 +1,149 @@
+namespace Tolvane.Engine.Rendering;
+
+/// <summary>What a node inherits from its ancestors while the tree is drawn. The matrix leads from the node's space to pixels.</summary>
+internal readonly record struct PaintState(Matrix3x2 Matrix, float Alpha, bool Greyscale);
+
+/// <summary>Draws for one node at a time, in that node's own space.</summary>
+public sealed class Painter
+{
+    private const int MaxFilters = 512;
+
+    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+
+    private readonly Dictionary<(SKColor Tint, bool Grey), SKColorFilter> _filters = [];
+    private readonly SKPaint _paint = new();
+    private SKCanvas? _canvas;
+    private float _density;
+
+    internal PaintState State { get; set; }
+
+    /// <summary>While set, nodes are not drawn, because this later one covers them.</summary>
+    internal Node? HiddenUpTo { get; set; }
+
+    private SKCanvas Surface => _canvas ?? throw new InvalidOperationException("Nothing is being drawn.");
+
+    public void FillRect(Rect rect, Color color)
+    {
+        if (color.A <= 0) return;
+        Use(State.Matrix);
+        _paint.ColorFilter = State.Greyscale ? Filter(Color.White) : null;
+        _paint.Color = color.WithAlpha(color.A * State.Alpha);
+        Surface.DrawRect(Flipped(rect), _paint);
+    }
+
+    public void DrawSprite(Sprite sprite, Rect rect, Color tint, ImageEffect? effect = null) =>
+        DrawSprite(sprite, rect, tint, State.Matrix, effect);
+
+    /// <summary>Draws a sprite at its natural size, moved, turned and scaled about its centre.</summary>
+    public void DrawSprite(Sprite sprite, Vector2 center, float degrees, Vector2 scale, Color tint)
+    {
+        var placement = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(degrees));
+        placement.Translation = center;
+        DrawSprite(sprite, Rect.Around(Vector2.Zero, sprite.Size), tint, placement * State.Matrix, null);
+    }
+
+    /// <summary>Lends out the surface, in the node's space with y pointing down, for the rare thing no cached sprite can show.</summary>
+    /// <param name="alpha">The inherited opacity, which the caller has to apply.</param>
+    public SKCanvas Borrow(out float alpha)
+    {
+        Use(State.Matrix);
+        alpha = State.Alpha;
+        return Surface;
+    }
+
+    public void PushClip(Rect rect)
+    {
+        Surface.Save();
+        Use(State.Matrix);
+        Surface.ClipRect(Flipped(rect));
+    }
+
+    /// <summary>Clips to a sector that starts at twelve o'clock and sweeps clockwise.</summary>
+    public void PushSectorClip(Vector2 center, float radius, float degrees)
+    {
+        using var sector = new SKPathBuilder();
+        sector.MoveTo(center.X, -center.Y);
+        sector.ArcTo(Flipped(Rect.Around(center, new Vector2(2 * radius))), -90, degrees, forceMoveTo: false);
+        using var path = sector.Detach();
+        Surface.Save();
+        Use(State.Matrix);
+        Surface.ClipPath(path, antialias: true);
+    }
+
+    public void PopClip() => Surface.Restore();
+
+    internal void Begin(SKCanvas canvas, PaintState state, Node? cover) =>
+        (_canvas, State, _density, HiddenUpTo) = (canvas, state, state.Matrix.M11, cover);
+
+    private void DrawSprite(Sprite sprite, Rect rect, Color tint, Matrix3x2 matrix, ImageEffect? effect)
+    {
+        if (tint.A <= 0 || rect.Size.X <= 0 || rect.Size.Y <= 0) return;
+        var area = Flipped(rect.Grown(sprite.Bleed));
+        Use(matrix);
+        if (Surface.QuickReject(area)) return;
+
+        // A few fixed steps of detail keep a growing picture sharp without painting it anew on every frame.
+        float zoom = MathF.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length()) / _density;
+        bool sliced = sprite.Border != Vector2.Zero;
+        var size = sliced ? sprite.Size : rect.Size;
+        float detail = size.X * size.Y > 300_000 ? 1 : zoom switch { < 1.22f => 1, < 1.8f => 1.5f, _ => 2.5f };
+        var image = RasterCache.Get(sprite, size, _density * detail);
+        var sampling = zoom < 0.45f * detail ? Shrunk : Smooth;
+
+        _paint.ColorFilter = State.Greyscale || tint.WithAlpha(1) != Color.White ? Filter(tint) : null;
+        _paint.Color = Color.White.WithAlpha(tint.A * State.Alpha);
+        if (sliced) DrawSliced(sprite, image, area);
+        else if (effect is { IsIdle: false }) effect.Draw(Surface, image, area, _paint);
+        else if (matrix is { M12: 0, M21: 0, M11: > 0, M22: < 0 } && IsWhole(matrix.M11) && IsWhole(-matrix.M22)) DrawOnPixels(image, area);
+        else Surface.DrawImage(image, area, sampling, _paint);
+
+        bool IsWhole(float scale) => MathF.Abs(scale - _density * detail) < 1e-4f;
+    }
+
+    /// <summary>An upright picture at its own size is copied pixel for pixel: sharper, and much faster without a graphics card.</summary>
+    private void DrawOnPixels(SKImage image, SKRect area)
+    {
+        var place = Surface.TotalMatrix.MapRect(area);
+        Surface.ResetMatrix();
+        Surface.DrawImage(image, MathF.Round(place.MidX - image.Width / 2f), MathF.Round(place.MidY - image.Height / 2f), Exact, _paint);
+    }
+
+    private void DrawSliced(Sprite sprite, SKImage image, SKRect area)
+    {
+        var frame = sprite.Border + new Vector2(sprite.Bleed);
+        var pixels = new Vector2(image.Width, image.Height);
+        var source = frame * pixels / (sprite.Size + new Vector2(2 * sprite.Bleed));
+        var target = Vector2.Min(frame, new Vector2(area.Width, area.Height) / 2);
+        ReadOnlySpan<float> u = [0, source.X, pixels.X - source.X, pixels.X];
+        ReadOnlySpan<float> v = [0, source.Y, pixels.Y - source.Y, pixels.Y];
+        ReadOnlySpan<float> x = [area.Left, area.Left + target.X, area.Right - target.X, area.Right];
+        ReadOnlySpan<float> y = [area.Top, area.Top + target.Y, area.Bottom - target.Y, area.Bottom];
+        for (int row = 0; row < 3; row++)
+        {
+            for (int column = 0; column < 3; column++)
+            {
+                var from = new SKRect(u[column], v[row], u[column + 1], v[row + 1]);
+                Surface.DrawImage(image, from, new SKRect(x[column], y[row], x[column + 1], y[row + 1]), Smooth, _paint);
+            }
+        }
+    }
+
+    private SKColorFilter Filter(Color tint)
+    {
+        var key = ((SKColor)tint.WithAlpha(1), State.Greyscale);
+        if (_filters.TryGetValue(key, out var filter)) return filter;
+        if (_filters.Count == MaxFilters) _filters.Clear();
+
+        var (r, g, b) = (0.3f * tint.R, 0.59f * tint.G, 0.11f * tint.B);
+        return _filters[key] = State.Greyscale
+            ? SKColorFilter.CreateColorMatrix([r, g, b, 0, 0, r, g, b, 0, 0, r, g, b, 0, 0, 0, 0, 0, 1, 0])
+            : SKColorFilter.CreateBlendMode(key.Item1, SKBlendMode.Modulate);
+    }
+
+    /// <summary>The scene's y points up and Skia's down, so matrices and rectangles are both mirrored.</summary>
+    private void Use(Matrix3x2 m) => Surface.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
+
+    private static SKRect Flipped(Rect rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
+}

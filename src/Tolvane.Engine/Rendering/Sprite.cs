@@ -1,0 +1,86 @@
+using Svg.Skia;
+
+namespace Tolvane.Engine.Rendering;
+
+/// <summary>Paints a picture into the rectangle from (0, 0) to <paramref name="size"/>, in canvas units with y pointing down.</summary>
+public delegate void SpritePainter(SKCanvas canvas, SKSize size);
+
+/// <summary>
+/// A picture without a resolution. It is painted once for each pixel size it is shown at and cached, so painting may be elaborate;
+/// but keep a sprite in a field rather than making it anew.
+/// </summary>
+public sealed class Sprite
+{
+    private readonly SpritePainter _paint;
+
+    /// <summary>A picture painted by code. The painter is given the size of the node that shows it, so a panel's corners never stretch.</summary>
+    public Sprite(Vector2 size, SpritePainter paint) => (Size, _paint) = (size, paint);
+
+    public Sprite(float width, float height, SpritePainter paint) : this(new Vector2(width, height), paint) { }
+
+    /// <summary>The natural size in canvas units.</summary>
+    public Vector2 Size { get; }
+
+    /// <summary>How far the picture may reach beyond its rectangle, for shadows and glows.</summary>
+    public float Bleed { get; init; }
+
+    /// <summary>
+    /// Makes a nine-slice: painted once at its natural size, with a frame this wide that keeps its shape while the middle stretches.
+    /// Use it for whatever changes size while it is shown.
+    /// </summary>
+    public Vector2 Border { get; init; }
+
+    /// <summary>Whether an image shows the picture undistorted inside its rectangle instead of filling it.</summary>
+    public bool KeepsAspect { get; init; }
+
+    /// <summary>Whether the last raster had no transparent pixel.</summary>
+    internal bool IsOpaque { get; set; }
+
+    internal List<Raster> Rasters { get; } = [];
+
+    /// <summary>An SVG document. Only its size is read now; it is parsed when first drawn.</summary>
+    public static Sprite FromSvg(string svg)
+    {
+        var document = new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(svg));
+        return new Sprite(SvgHeader.ReadSize(svg), (canvas, size) =>
+        {
+            var picture = document.Value.Picture ?? throw new InvalidDataException("An SVG picture is empty.");
+            canvas.Scale(size.Width / picture.CullRect.Width, size.Height / picture.CullRect.Height);
+            canvas.DrawPicture(picture);
+        })
+        { KeepsAspect = true };
+    }
+
+    /// <summary>Paints the picture as a piece of another one.</summary>
+    public void Paint(SKCanvas canvas, SKRect into)
+    {
+        int saved = canvas.Save();
+        canvas.Translate(into.Left, into.Top);
+        _paint(canvas, into.Size);
+        canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>A blurred version of the picture; the radius is in canvas units.</summary>
+    public Sprite Blurred(float radius) => new(Size, (canvas, size) =>
+    {
+        using var blur = SKImageFilter.CreateBlur(radius / 2, radius / 2, SKShaderTileMode.Clamp, null, SKRect.Create(size));
+        using var layer = new SKPaint { ImageFilter = blur };
+        canvas.SaveLayer(layer);
+        Paint(canvas, SKRect.Create(size));
+        canvas.Restore();
+    })
+    { KeepsAspect = KeepsAspect };
+
+    /// <summary>The pixels of the picture at a size, for use outside the scene.</summary>
+    public SKBitmap ToBitmap(int width, int height) => Rasterize(Size, width, height);
+
+    internal SKBitmap Rasterize(Vector2 size, int width, int height)
+    {
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(width / (size.X + 2 * Bleed), height / (size.Y + 2 * Bleed));
+        Paint(canvas, SKRect.Create(Bleed, Bleed, size.X, size.Y));
+        return bitmap;
+    }
+}

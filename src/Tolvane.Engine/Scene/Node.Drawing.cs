@@ -1,0 +1,72 @@
+namespace Tolvane.Engine.Scene;
+
+public partial class Node
+{
+    /// <summary>Opacity of the node together with everything in it.</summary>
+    public float GroupAlpha { get; set => Change(ref field, value); } = 1;
+
+    /// <summary>Draws the whole sub-tree without colour.</summary>
+    public bool Greyscale { get; set => Change(ref field, value); }
+
+    /// <summary>Children are neither drawn nor hit outside the node's rectangle.</summary>
+    public bool ClipsChildren { get; set => Change(ref field, value); }
+
+    /// <summary>A scale that only the eye sees, so that hover feedback never fights a tween of <see cref="Scale"/>.</summary>
+    protected float FeedbackScale { get; set => Change(ref field, value); } = 1;
+
+    /// <summary>Whether drawing the node paints every pixel of its rectangle.</summary>
+    protected virtual bool IsOpaque => false;
+
+    /// <summary>Draws the node itself, in its own space.</summary>
+    protected virtual void Draw(Painter painter) { }
+
+    /// <summary>Asks for the screen to be drawn again.</summary>
+    protected void Invalidate()
+    {
+        if (IsVisible) Stage.Invalidate();
+    }
+
+    /// <summary>Stores a value that affects the picture, and says whether it was new.</summary>
+    protected bool Change<T>(ref T storage, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(storage, value)) return false;
+        storage = value;
+        Invalidate();
+        return true;
+    }
+
+    internal void Render(Painter painter, in PaintState parent)
+    {
+        var matrix = LocalMatrix * parent.Matrix;
+        if (FeedbackScale != 1) matrix = Matrix3x2.CreateScale(FeedbackScale, LocalRect.Center) * matrix;
+        var state = new PaintState(matrix, parent.Alpha * GroupAlpha, parent.Greyscale || Greyscale);
+        if (state.Alpha <= 0 || MathF.Abs(matrix.GetDeterminant()) < 1e-8f) return;
+
+        painter.State = state;
+        if (painter.HiddenUpTo == this) painter.HiddenUpTo = null;
+        if (painter.HiddenUpTo is null) Draw(painter);
+
+        if (ClipsChildren) painter.PushClip(LocalRect);
+        foreach (var child in _children)
+        {
+            if (child.Active) child.Render(painter, state);
+        }
+
+        if (ClipsChildren) painter.PopClip();
+    }
+
+    /// <summary>The top-most node that hides the whole canvas, and with it everything drawn earlier.</summary>
+    internal Node? FindCover()
+    {
+        if (GroupAlpha < 1 || ClipsChildren) return null;
+        for (int i = _children.Count - 1; i >= 0; i--)
+        {
+            if (_children[i].Active && _children[i].FindCover() is { } cover) return cover;
+        }
+
+        if (!IsOpaque || CanvasMatrix is not { M12: 0, M21: 0 } matrix) return null;
+        var (min, max) = (Vector2.Transform(LocalRect.Min, matrix), Vector2.Transform(LocalRect.Max, matrix));
+        var reach = Canvas.Size / 2 - new Vector2(0.01f);
+        return min.X <= -reach.X && min.Y <= -reach.Y && max.X >= reach.X && max.Y >= reach.Y ? this : null;
+    }
+}

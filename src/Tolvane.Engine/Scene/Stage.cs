@@ -1,0 +1,112 @@
+using System.Collections.Concurrent;
+
+namespace Tolvane.Engine.Scene;
+
+/// <summary>
+/// A running scene: the tree, its input and the frame loop. A host feeds it time and input and lends it a surface to draw on.
+/// A process runs one stage at a time; creating one resets the engine.
+/// </summary>
+public sealed class Stage
+{
+    private readonly ConcurrentQueue<Action> _posted = new();
+    private readonly List<Node> _visible = [];
+    private readonly Painter _painter = new();
+
+    public Stage(TimeProvider clock, int seed)
+    {
+        Current = this;
+        Clock.Provider = clock;
+        Rng.Seed(seed);
+        Log.Reset();
+        GameTime.Reset();
+        Lifecycle.Reset();
+        Scheduler.Reset();
+        Tweens.Reset();
+
+        Root.BecomeRoot();
+        Pointer = new Pointer(Root, Keyboard);
+        Lifecycle.FocusChanged += focused =>
+        {
+            if (!focused) Pointer.Cancel();
+        };
+    }
+
+    public static Stage? Current { get; private set; }
+
+    public Node Root { get; } = new Node("Root").FullScreen();
+
+    public Pointer Pointer { get; }
+
+    public Keyboard Keyboard { get; } = new();
+
+    /// <summary>Whether anything visible has changed since the last <see cref="Draw"/>.</summary>
+    public bool NeedsRedraw { get; private set; } = true;
+
+    public static void Invalidate() => Current?.NeedsRedraw = true;
+
+    /// <summary>The canvas point under a pixel of a window of the given size.</summary>
+    public static Vector2 ToCanvas(Vector2 pixel, int width, int height)
+    {
+        Matrix3x2.Invert(View(width, height), out var inverse);
+        return Vector2.Transform(pixel, inverse);
+    }
+
+    /// <summary>Runs an action at the start of the next frame. This is the only member that other threads may call.</summary>
+    public void Post(Action action) => _posted.Enqueue(action);
+
+    /// <summary>One frame: posted actions, update hooks, routines, tweens, then the routines that wait for the frame's end.</summary>
+    public void Update(float realSeconds)
+    {
+        GameTime.Advance(realSeconds);
+        for (int due = _posted.Count; due > 0 && _posted.TryDequeue(out var action); due--) Log.Guard(action);
+
+        _visible.Clear();
+        Root.CollectVisible(_visible);
+        foreach (var node in _visible)
+        {
+            try
+            {
+                if (node.IsVisible) node.Tick();
+            }
+            catch (Exception e)
+            {
+                Log.Exception(e);
+            }
+        }
+
+        Scheduler.Resume(endOfFrame: false);
+        Tweens.Update();
+        Scheduler.Resume(endOfFrame: true);
+        Pointer.Refresh();
+    }
+
+    /// <summary>Draws the canvas as large as fits the surface, with bars at the sides.</summary>
+    public void Draw(SKCanvas canvas, int width, int height)
+    {
+        NeedsRedraw = false;
+        var state = new PaintState(View(width, height), 1, false);
+        canvas.Clear(SKColors.Black);
+        _painter.Begin(canvas, state, Root.FindCover());
+        _painter.PushClip(Root.LocalRect);
+        Root.Render(_painter, state);
+        _painter.PopClip();
+        RasterCache.Trim();
+    }
+
+    /// <summary>Draws the current frame without a window and saves it as a PNG.</summary>
+    public void SavePng(string path, int width = 540, int height = 960)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        Draw(surface.Canvas, width, height);
+        using var pixels = surface.PeekPixels();
+        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 3))!;
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        File.WriteAllBytes(path, png.AsSpan());
+    }
+
+    private static Matrix3x2 View(int width, int height)
+    {
+        float scale = Math.Min(width / Canvas.Width, height / Canvas.Height);
+        return new Matrix3x2(scale, 0, 0, -scale, width / 2f, height / 2f);
+    }
+}

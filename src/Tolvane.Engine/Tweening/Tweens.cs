@@ -1,0 +1,56 @@
+namespace Tolvane.Engine.Tweening;
+
+/// <summary>All playing tweens. They run whether or not their nodes are visible.</summary>
+public static class Tweens
+{
+    private static readonly List<Tween> Playing = [];
+
+    /// <summary>The tweens playing on a target, or waiting to.</summary>
+    public static List<Tween> Of(object target) => Playing.FindAll(tween => tween.Target == target && tween.IsPlaying);
+
+    /// <summary>Stops the node's tweens where they stand. Those of its children play on.</summary>
+    public static void KillTweens(this Node node) => Of(node).ForEach(tween => tween.Kill());
+
+    public static void KillTagged(object tag) => Playing.FindAll(tween => tag.Equals(tween.Tag)).ForEach(tween => tween.Kill());
+
+    internal static void KillTweens(this Node node, Channel channels) =>
+        Of(node).FindAll(tween => (tween.Channels & channels) != 0).ForEach(tween => tween.Kill());
+
+    internal static void Add(Tween tween) => Playing.Add(tween);
+
+    /// <summary>Gives a starting tween sole use of its channels. Those it displaces still complete on time.</summary>
+    internal static void Claim(Tween starting)
+    {
+        if (starting.Channels == Channel.None) return;
+        bool older = true;
+        foreach (var other in Playing)
+        {
+            older &= other != starting;
+            if (other == starting || other.Target != starting.Target) continue;
+            if (other.Owner is not null && other.Owner == starting.Owner) continue;
+            if (other.HasBegun || (older && other is { StartDelay: <= 0, Owner: null })) other.Channels &= ~starting.Channels;
+        }
+    }
+
+    internal static void Update()
+    {
+        for (int i = 0, count = Playing.Count; i < count; i++)
+        {
+            var tween = Playing[i];
+            if (tween.IsDone || tween.Owner is not null) continue;
+            try
+            {
+                tween.Advance(tween.UsesRealTime ? GameTime.UnscaledDelta : GameTime.Delta);
+            }
+            catch (Exception e)
+            {
+                Log.Exception(e);
+                tween.Kill();
+            }
+        }
+
+        Playing.RemoveAll(static tween => tween.IsDone);
+    }
+
+    internal static void Reset() => Playing.Clear();
+}

@@ -1,0 +1,72 @@
+namespace Tolvane.Engine.Ui;
+
+/// <summary>A clickable image, which may have no picture of its own. It swells under the pointer and sinks when pressed.</summary>
+public class Button : Image, IPointerHandler
+{
+    private bool _hovered;
+    private bool _pressed;
+
+    public Button(string? name = null, Sprite? sprite = null) : base(sprite)
+    {
+        Name = name ?? Name;
+        CatchesPointer = true;
+    }
+
+    public event Action? Clicked;
+
+    /// <summary>Raised as the pointer goes down, before any click.</summary>
+    public event Action? Pressed;
+
+    /// <summary>A disabled button is grey and swallows clicks.</summary>
+    public bool Enabled
+    {
+        get;
+        set => Greyscale = !(field = value);
+    } = true;
+
+    /// <summary>Turn off for a large area, such as a dim that closes its pop-up.</summary>
+    public bool ShowsFeedback { get; set; } = true;
+
+    Cursor IPointerHandler.Cursor => Enabled && ShowsFeedback ? Cursor.Hand : Cursor.Arrow;
+
+    void IPointerHandler.OnHover(bool hovered) => _hovered = hovered;
+
+    void IPointerHandler.OnPointerDown(PointerEvent e)
+    {
+        _pressed = true;
+        if (Enabled) Pressed?.Invoke();
+    }
+
+    void IPointerHandler.OnPointerUp(PointerEvent e) => _pressed = false;
+
+    void IPointerHandler.OnClick(PointerEvent e)
+    {
+        if (Enabled) Clicked?.Invoke();
+    }
+
+    protected override void OnDisable() => FeedbackScale = 1;
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+
+        // By about the same distance whatever the size, so that a wide tile does not lurch.
+        float swell = Enabled && ShowsFeedback && _hovered ? Math.Min(0.06f, 14 / Math.Max(Width, Height)) : 0;
+        float gap = 1 + (_pressed ? -swell : swell) - FeedbackScale;
+        FeedbackScale += Math.Clamp(gap, -GameTime.UnscaledDelta, GameTime.UnscaledDelta);
+    }
+
+    protected override void Draw(Painter painter)
+    {
+        if (Sprite is not null) base.Draw(painter);
+    }
+
+    protected override bool IsOpaque => Sprite is not null && base.IsOpaque;
+
+    protected override Node CopyLook() => Sprite is null ? new Node() : base.CopyLook();
+}
+
+public static class ButtonBuilder
+{
+    public static T OnClick<T>(this T button, Action handler) where T : Button => button.Set(b => b.Clicked += handler);
+}

@@ -1,0 +1,70 @@
+namespace Tolvane.Engine.Ui;
+
+/// <summary>How an image that is not full is cut off.</summary>
+public enum FillMethod { FromLeft, FromRight, FromBottom, FromTop, Clockwise }
+
+/// <summary>Shows a sprite, or a plain rectangle of its colour when it has none.</summary>
+public class Image : Graphic
+{
+    /// <summary>Starts at the sprite's natural size.</summary>
+    public Image(Sprite? sprite = null) => (Sprite, Size) = (sprite, sprite?.Size ?? default);
+
+    public Image(Color color) => Color = color;
+
+    public Sprite? Sprite { get; set => Change(ref field, value); }
+
+    /// <summary>How much of the image shows, from 0 to 1.</summary>
+    public float FillAmount { get; set => Change(ref field, Math.Clamp(value, 0, 1)); } = 1;
+
+    public FillMethod FillMethod { get; init; }
+
+    /// <summary>Fills the rectangle even with a sprite that would rather keep its proportions.</summary>
+    public bool Stretches { get; init; }
+
+    public ImageEffect? Effect { get; set => Change(ref field, value); }
+
+    protected override bool IsOpaque => Alpha >= 1 && FillAmount == 1 && Effect is null && Sprite?.IsOpaque != false && Area == LocalRect;
+
+    private Rect Area
+    {
+        get
+        {
+            if (Stretches || Sprite is not { KeepsAspect: true }) return LocalRect;
+            var fit = Size / Sprite.Size;
+            return Rect.Around(LocalRect.Center, Sprite.Size * Math.Min(fit.X, fit.Y));
+        }
+    }
+
+    public void SetNativeSize() => Size = Sprite?.Size ?? Size;
+
+    protected override void OnUpdate()
+    {
+        if (Effect?.Advance(GameTime.Delta) == true) Invalidate();
+    }
+
+    protected override void Draw(Painter painter)
+    {
+        if (FillAmount <= 0) return;
+        var area = Area;
+
+        // A nine-slice bar shrinks and keeps its rounded end; anything else is cut.
+        bool shrinks = FillMethod != FillMethod.Clockwise && (Sprite is null || Sprite.Border != Vector2.Zero);
+        bool cut = FillAmount < 1 && !shrinks;
+        if (shrinks) area = Filled(area);
+        else if (cut && FillMethod == FillMethod.Clockwise) painter.PushSectorClip(area.Center, area.Size.Length(), 360 * FillAmount);
+        else if (cut) painter.PushClip(Filled(area));
+
+        if (Sprite is null) painter.FillRect(area, Color);
+        else painter.DrawSprite(Sprite, area, Color, Effect);
+        if (cut) painter.PopClip();
+    }
+
+    protected override Node CopyLook() =>
+        new Image(Sprite) { Color = Color, FillAmount = FillAmount, FillMethod = FillMethod, Stretches = Stretches };
+
+    private Rect Filled(Rect area)
+    {
+        var size = area.Size * (FillMethod is FillMethod.FromLeft or FillMethod.FromRight ? new Vector2(FillAmount, 1) : new Vector2(1, FillAmount));
+        return new Rect(FillMethod is FillMethod.FromRight or FillMethod.FromTop ? area.Max - size : area.Min, size);
+    }
+}

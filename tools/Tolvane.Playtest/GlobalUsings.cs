@@ -1,0 +1,9 @@
+global using Tolvane.Engine;
+global using Tolvane.Engine.Effects;
+global using Tolvane.Engine.Input;
+global using Tolvane.Engine.Rendering;
+global using Tolvane.Engine.Routines;
+global using Tolvane.Engine.Scene;
+global using Tolvane.Engine.Text;
+global using Tolvane.Engine.Tweening;
+global using Tolvane.Engine.Ui;
