@@ -1,0 +1,94 @@
+namespace Tolvane.Tests.Engine;
+
+public class InputTests : StageTest
+{
+    private readonly List<string> _clicks = [];
+
+    [Fact]
+    public void HitsFollowDrawOrderAndRotation()
+    {
+        Root.With(Button("below").Size(600), Button("turned").Size(500, 50).Rotated(90).Tinted(Color.Clear));
+        Click(0, 200);
+        Click(200, 0);
+        Assert.Equal(["turned", "below"], _clicks);
+    }
+
+    [Fact]
+    public void ABlockedGroupSwallowsClicksExceptWhereItIsIgnored()
+    {
+        var popup = new Node { Interactable = false }.With(Button("blocked"), Button("free").At(300, 0).Set(b => b.IgnoresParentGroups = true));
+        Root.With(Button("screen").FullScreen(), popup);
+        Click(0, 0);
+        Click(300, 0);
+        popup.PassesPointer = true;
+        Click(0, 0);
+        Assert.Equal(["free", "screen"], _clicks);
+    }
+
+    [Fact]
+    public void ADragSurvivesReparentingAndEndsWithTheFocus()
+    {
+        var piece = Root.Add(new Piece().Size(100).Blocking());
+        Drag(Vector2.Zero, new Vector2(5, 5));
+        Assert.Equal("", piece.Trace);
+
+        Stage.Pointer.Press();
+        Stage.Pointer.Move(new Vector2(40, 0));
+        piece.SetParent(Root.Add(new Node()), keepWorld: true);
+        Stage.Pointer.Move(new Vector2(400, 0));
+        Lifecycle.SetFocus(false);
+        Stage.Pointer.Move(Vector2.Zero);
+        Assert.Equal("begin drag drag end", piece.Trace);
+    }
+
+    [Fact]
+    public void AListScrollsByDragAndWheelWithoutClickingItsItems()
+    {
+        var list = Root.Add(new ScrollView(Button("item").Size(400, 1000)).Size(400));
+        Drag(Vector2.Zero, new Vector2(0, 100));
+        Assert.Equal(100, list.Offset);
+
+        Stage.Pointer.Wheel(-10);
+        Run(2);
+        Click(0, -300);
+        Assert.Equal(600, list.Offset);
+        Assert.Empty(_clicks);
+    }
+
+    [Fact]
+    public void AFieldIsEditedWithCaretSelectionAndClipboard()
+    {
+        var field = Root.Add(new TextField(new TextStyle(FontWeight.Bold, 40, Color.Black)) { CharacterLimit = 8 }.Size(600, 80));
+        string? ended = null;
+        field.EditEnded += text => ended = text;
+        var keys = Stage.Keyboard;
+
+        Click(0, 0);
+        keys.Type("ab\ncd😀");
+        keys.Press(EditKey.Backspace);
+        keys.Press(EditKey.Left, shift: true);
+        keys.Press(EditKey.Left, shift: true);
+        keys.Press(EditKey.Cut);
+        keys.Press(EditKey.Home);
+        keys.Press(EditKey.Paste);
+        keys.Type("123456");
+        keys.Press(EditKey.Enter);
+        keys.Type("ignored");
+
+        Assert.Equal("cd1234ab", ended);
+        Assert.Empty(Logged);
+    }
+
+    private Button Button(string name) => new Button(name).Size(200).OnClick(() => _clicks.Add(name));
+
+    private sealed class Piece : Node, IDragHandler
+    {
+        public string Trace { get; private set; } = "";
+
+        public void OnBeginDrag(PointerEvent e) => Trace += "begin";
+
+        public void OnDrag(PointerEvent e) => Trace += " drag";
+
+        public void OnEndDrag(PointerEvent e) => Trace += " end";
+    }
+}

@@ -1,0 +1,106 @@
+using SkiaSharp;
+
+namespace Tolvane.Tests.Engine;
+
+public class SceneTests : StageTest
+{
+    [Fact]
+    public void AnchorsPivotsAndTurnedParentsPlaceANode()
+    {
+        var panel = Root.Add(new Node().Size(400, 200).At(Anchor.Top, 0, -192).PivotAt(Anchor.Top));
+        var corner = panel.Add(new Node().At(Anchor.BottomRight, -8, 8));
+        Near(new Vector2(1, 3), corner.WorldPosition);
+
+        panel.Rotated(90).Scaled(2);
+        Near(new Vector2(384, 768 + 384), corner.CanvasPosition);
+    }
+
+    [Fact]
+    public void ReparentingCanKeepThePlaceOnScreen()
+    {
+        var card = Root.Add(new Node().At(100, 50).Rotated(10));
+        card.SetParent(Root.Add(new Node().At(-300, 0).Rotated(40).Scaled(2)), keepWorld: true);
+
+        Near(new Vector2(100, 50), card.CanvasPosition);
+        Assert.Equal((-30, 0.5f), (card.Rotation, card.Scale.X));
+    }
+
+    [Fact]
+    public void LayoutsPlaceActiveChildrenWhileHidden()
+    {
+        Node[] cells = [new Node().Size(100), new Node().Size(100), new Node().Size(100), new Node().Size(100)];
+        var grid = Root.Add(new Grid(2, 20, 10).Hidden().With(cells));
+        Near(new Vector2(60, -55), cells[3].Position);
+
+        cells[0].Active = false;
+        Near(new Vector2(-60, 55), cells[1].Position);
+        Near(new Vector2(220, 210), grid.Size);
+    }
+
+    [Fact]
+    public void OnlyAVisibleChangeAsksForARedrawAndAnIdleFrameAllocatesNothing()
+    {
+        var hidden = Root.Add(new Image(Color.White).Hidden());
+        var button = Root.Add(new Button().Size(200));
+        Root.StartRoutine(new[] { Wait.Seconds(99) }.GetEnumerator());
+        hidden.SpinTo(360, 1).Loop();
+        Run(0.1f);
+        Pixel(0, 0);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Run(0.5f);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.False(Stage.NeedsRedraw);
+
+        button.X = 1;
+        Assert.True(Stage.NeedsRedraw);
+    }
+
+    [Fact]
+    public void DrawingFollowsOrderGroupAlphaFillAndClipping()
+    {
+        var red = new Color(1, 0, 0);
+        Root.Add(new Image(Color.White).FullScreen());
+        Root.Add(new Image(red) { FillAmount = 0.5f }.Size(400).At(0, 500));
+        Root.Add(new Node { GroupAlpha = 0.5f }.Size(200).Clipped().With(new Image(Color.Black).Size(600)));
+
+        Assert.Equal(SKColors.Red, Pixel(-100, 500));
+        Assert.Equal(SKColors.White, Pixel(100, 500));
+        Assert.InRange(Pixel(0, 0).Red, 126, 129);
+        Assert.Equal(SKColors.White, Pixel(200, 0));
+    }
+
+    [Fact]
+    public void ASpriteIsPaintedOnceHoweverItMoves()
+    {
+        int paints = 0;
+        var image = Root.Add(new Image(new Sprite(100, 100, (_, _) => paints++)));
+        foreach (float step in new[] { 0.2f, 0.7f, 1.1f })
+        {
+            image.Scaled(step).Rotated(step * 90).At(step * 100, 0);
+            Pixel(0, 0);
+        }
+
+        Assert.Equal(1, paints);
+    }
+
+    [Fact]
+    public void TextWrapsShrinksAndReadsMarkupOnlyWhenAsked()
+    {
+        var style = new TextStyle(FontWeight.Bold, 50, Color.White);
+        float word = new Label("red", style).TextSize.X;
+
+        Assert.Equal(word, new Label("<color=red>red</color>", style).Rich().TextSize.X, 0.01f);
+        Assert.True(new Label("<color=red>red</color>", style).TextSize.X > 4 * word);
+        Near(new Vector2(word, 170), new Label("red red red", style).Wrapped().Size(word + 10, 0).TextSize);
+        Assert.InRange(new Label("red red", style).Size(1.5f * word, 60).TextSize.X, 1.4f * word, 1.5f * word);
+    }
+
+    private SKColor Pixel(int x, int y)
+    {
+        using var bitmap = new SKBitmap(108, 192);
+        using var canvas = new SKCanvas(bitmap);
+        Stage.Draw(canvas, bitmap.Width, bitmap.Height);
+        return bitmap.GetPixel(54 + x / 10, 96 - y / 10);
+    }
+}

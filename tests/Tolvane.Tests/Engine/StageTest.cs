@@ -1,0 +1,36 @@
+namespace Tolvane.Tests.Engine;
+
+/// <summary>A bare stage, stepped at 100 frames a second so that times in a test are whole frames.</summary>
+public abstract class StageTest
+{
+    protected StageTest() => Log.Written += (level, message) => Logged.Add((level, message));
+
+    protected Stage Stage { get; } = new(TimeProvider.System, seed: 1);
+
+    protected Node Root => Stage.Root;
+
+    protected List<(LogLevel Level, string Message)> Logged { get; } = [];
+
+    protected static void Near(Vector2 expected, Vector2 actual) =>
+        Assert.True(Vector2.Distance(expected, actual) < 0.01f, $"Expected {expected}, found {actual}.");
+
+    protected void Run(float seconds)
+    {
+        for (int frame = 0; frame < MathF.Round(seconds * 100); frame++) Stage.Update(0.01f);
+    }
+
+    protected void Click(float x, float y) => Drag(new Vector2(x, y));
+
+    protected void Drag(params Vector2[] path)
+    {
+        Stage.Pointer.Move(path[0]);
+        Stage.Pointer.Press();
+        foreach (var point in path)
+        {
+            Stage.Pointer.Move(point);
+            Run(0.01f);
+        }
+
+        Stage.Pointer.Release();
+    }
+}
