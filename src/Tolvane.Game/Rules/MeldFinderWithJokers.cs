@@ -1,0 +1,128 @@
+namespace Tolvane.Rules;
+
+/// <summary>
+/// Decides which cards of a hand form melds. A meld is a set (three or four of a rank) or a run (three or more of a suit in a row);
+/// a joker stands for any card.
+/// </summary>
+public static partial class MeldFinderWithJokers
+{
+    public const int MinMeldSize = 3;
+    public const int MaxSetSize = 4;
+
+    /// <summary>One meld of a split. <see cref="StartRank"/> and <see cref="RunLength"/> count jokers too, and are 0 for a set.</summary>
+    /// <param name="Cards">The naturals in hand order, then the jokers.</param>
+    public sealed record Meld(List<Card> Cards, int JokersUsed, bool IsSet, int StartRank, int RunLength)
+    {
+        public int Value => Cards.Points();
+    }
+
+    /// <summary>The split that melds the most points: sets first, then runs by suit and rank.</summary>
+    /// <param name="onlyUseNeededJokers">
+    /// Of equally good splits, take the one with the fewest jokers. Otherwise one that melds the whole hand is preferred.
+    /// </param>
+    public static List<Meld> FindBestMeldCombination(IReadOnlyList<Card> hand, bool onlyUseNeededJokers = false)
+    {
+        var melds = new List<Meld>();
+        var nextJoker = 0;
+        foreach (var candidate in new Search(hand, onlyUseNeededJokers).Run())
+        {
+            var cards = new List<Card>(candidate.Size);
+            for (var rest = candidate.Naturals; rest != 0; rest &= rest - 1)
+            {
+                cards.Add(hand[BitOperations.TrailingZeroCount(rest)]);
+            }
+
+            for (; cards.Count < candidate.Size; nextJoker++)
+            {
+                if (hand[nextJoker]._CardInfo.IsJoker)
+                {
+                    cards.Add(hand[nextJoker]);
+                }
+            }
+
+            var isSet = candidate.StartRank == 0;
+            melds.Add(new Meld(cards, candidate.Jokers, isSet, candidate.StartRank, isSet ? 0 : candidate.Size));
+        }
+
+        return melds;
+    }
+
+    /// <summary>The hand in display order: each meld of its split as one block, then the deadwood from low to high.</summary>
+    public static List<Card> SortByMelds(IReadOnlyList<Card> hand, IReadOnlyList<Meld> melds)
+    {
+        List<Card> melded = [.. melds.SelectMany(meld => meld.IsSet ? meld.Cards.OrderBy(card => card._CardInfo.Suit) : LayOutRun(meld))];
+        return [.. melded, .. hand.Except(melded).OrderBy(card => card._CardInfo.Rank)];
+    }
+
+    private static IEnumerable<Card> LayOutRun(Meld run)
+    {
+        var jokers = new Queue<Card>(run.Cards.Jokers());
+        foreach (var rank in Enumerable.Range(run.StartRank, run.RunLength))
+        {
+            yield return run.Cards.Find(card => card._CardInfo.Rank == (Rank)rank) ?? jokers.Dequeue();
+        }
+    }
+
+    /// <summary>The melds of a hand as its owner arranged it, left to right: only neighbours can meld.</summary>
+    public static List<List<Card>> FindOptimalMelds(IReadOnlyList<Card> hand)
+    {
+        List<Card> row = [.. hand];
+        var bestFrom = new int[row.Count + 1];
+        var meldAt = new List<Card>?[row.Count];
+        for (var start = row.Count - 1; start >= 0; start--)
+        {
+            bestFrom[start] = bestFrom[start + 1];
+            for (var end = start + MinMeldSize; end <= row.Count; end++)
+            {
+                var segment = row[start..end];
+                var total = segment.Points() + bestFrom[end];
+
+                // A joker joins the meld beside it when that costs nothing.
+                var isBetter = total > bestFrom[start] || (total == bestFrom[start] && segment.Jokers().Any());
+                if (isBetter && (IsSet(segment) || TryRunRemoval(segment, out _)))
+                {
+                    bestFrom[start] = total;
+                    meldAt[start] = segment;
+                }
+            }
+        }
+
+        var melds = new List<List<Card>>();
+        for (var i = 0; i < row.Count; i += meldAt[i]?.Count ?? 1)
+        {
+            if (meldAt[i] is { } meld)
+            {
+                melds.Add(meld);
+            }
+        }
+
+        return melds;
+    }
+
+    /// <summary>Whether the row, read left to right, is an ascending or descending run, and the deadwood that removes.</summary>
+    public static bool TryRunRemoval(IReadOnlyList<Card> seg, out int removal)
+    {
+        var isRun = seg.Count >= MinMeldSize && seg.SharedSuit() is not null && (CountsBy(seg, 1) || CountsBy(seg, -1));
+        removal = isRun ? seg.Points() : 0;
+        return isRun;
+    }
+
+    private static bool IsSet(List<Card> segment) => segment.Count <= MaxSetSize && segment.SharedRank() is not null;
+
+    private static bool CountsBy(IReadOnlyList<Card> row, int step)
+    {
+        var (position, natural) = row.Index().First(entry => !entry.Item._CardInfo.IsJoker);
+        var rank = natural._CardInfo.Rank - (position * step);
+        foreach (var card in row)
+        {
+            if (rank is < Rank.Ace or > Rank.King || !(card._CardInfo.IsJoker || card._CardInfo.Rank == rank))
+            {
+                return false;
+            }
+
+            rank += step;
+        }
+
+        return true;
+    }
+}
