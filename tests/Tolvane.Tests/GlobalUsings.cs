@@ -1,3 +1,4 @@
+global using Tolvane.Core;
 global using Tolvane.Engine;
 global using Tolvane.Engine.Effects;
 global using Tolvane.Engine.Input;
@@ -7,3 +8,4 @@ global using Tolvane.Engine.Scene;
 global using Tolvane.Engine.Text;
 global using Tolvane.Engine.Tweening;
 global using Tolvane.Engine.Ui;
+global using Tolvane.Rules;
