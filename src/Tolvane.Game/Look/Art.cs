@@ -1,7 +1,6 @@
 using System.Collections.Concurrent;
 using System.Numerics;
 using Tolvane.Core;
-using Tolvane.Engine.Rendering;
 
 namespace Tolvane.Look;
 
