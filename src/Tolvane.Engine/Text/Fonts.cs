@@ -15,7 +15,7 @@ public static class Fonts
         new(Typefaces[(int)weight].Value, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, BaselineSnap = false };
 
     /// <summary>Shapes a line at a font size of 1; clusters are indices into the text.</summary>
-    internal static (ushort Id, int Cluster, float Advance)[] Shape(string text, FontWeight weight)
+    public static (ushort Id, int Cluster, float Advance)[] Shape(string text, FontWeight weight)
     {
         const float Size = 512;
         using var font = Create(weight, Size);

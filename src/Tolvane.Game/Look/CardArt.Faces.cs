@@ -1,0 +1,104 @@
+using SkiaSharp;
+using Tolvane.Core;
+using Tolvane.Look.Painting;
+
+namespace Tolvane.Look;
+
+// A fanned hand shows only the left half of each card, so that side belongs to one large index and the picture sits to its right.
+public static partial class CardArt
+{
+    private const float IndexX = 31;
+    private const float IndexMaxWidth = 48;
+    private const float FieldX = 98;
+    private const float ColumnOffset = 23;
+
+    private static readonly SKColor RedInk = 0xFFD8182F;
+    private static readonly SKColor BlackInk = 0xFF191B2B;
+
+    private static void PaintFace(SKCanvas canvas, Suit suit, Rank rank)
+    {
+        var pip = SuitPip(suit);
+        if (rank == Rank.Ace)
+        {
+            canvas.Stamp(Art.Load($"cards/ace-{FileName(suit)}"), 92, 132, 96);
+        }
+        else if (rank >= Rank.Jack)
+        {
+            PaintFullCard(canvas, $"{FileName(rank)}-{FileName(suit)}");
+        }
+        else
+        {
+            PaintPips(canvas, pip, (int)rank);
+        }
+
+        var index = rank is Rank.Ace or >= Rank.Jack ? rank.ToString()[..1] : ((int)rank).ToString();
+        PaintIndex(canvas, index, 60, 55, suit is Suit.Heart or Suit.Diamond ? RedInk : BlackInk);
+        canvas.Stamp(pip, IndexX, 85, 40);
+    }
+
+    private static void PaintJoker(SKCanvas canvas)
+    {
+        PaintFullCard(canvas, "jester");
+        const string word = "JOKER";
+        for (var i = 0; i < word.Length; i++)
+        {
+            PaintIndex(canvas, word[i..(i + 1)], 30, 32 + i * 24.5f, 0xFF6A2CC0, x: 22);
+        }
+    }
+
+    private static void PaintFullCard(SKCanvas canvas, string picture)
+    {
+        using var card = new SKRoundRect(Bounds, Radius);
+        canvas.Save();
+        canvas.ClipRoundRect(card, antialias: true);
+        canvas.Stamp(Art.Load($"cards/{picture}"), Width / 2, Height / 2, Width);
+        canvas.Restore();
+    }
+
+    private static void PaintIndex(SKCanvas canvas, string text, float size, float baseline, SKColor color, float x = IndexX)
+    {
+        using var glyphs = Lettering.Outline(text, size, tracking: -0.07f);
+        canvas.Save();
+        canvas.Translate(x, baseline);
+        canvas.Scale(Math.Min(1, IndexMaxWidth / glyphs.TightBounds.Width), 1);
+        canvas.Fill(glyphs, color);
+        canvas.Restore();
+    }
+
+    private static void PaintPips(SKCanvas canvas, Sprite pip, int count)
+    {
+        var (size, reach) = count switch
+        {
+            <= 3 => (44f, 58f),
+            <= 6 => (33f, 64f),
+            _ => (29f, 70f),
+        };
+        foreach (var (column, row) in PipPlaces(count))
+        {
+            canvas.Stamp(pip, FieldX + column * ColumnOffset, Height / 2 + row * reach, size, row > 0 ? 180 : 0);
+        }
+    }
+
+    /// <summary>The traditional arrangement, with columns and rows from -1 to 1.</summary>
+    private static IEnumerable<(int Column, float Row)> PipPlaces(int count)
+    {
+        float[] sides = count switch
+        {
+            <= 3 => [],
+            <= 5 => [-1, 1],
+            <= 8 => [-1, 0, 1],
+            _ => [-1, -1 / 3f, 1 / 3f, 1],
+        };
+        float[] middle = count switch
+        {
+            2 => [-1, 1],
+            3 => [-1, 0, 1],
+            5 or 9 => [0],
+            7 => [-0.5f],
+            8 => [-0.5f, 0.5f],
+            10 => [-2 / 3f, 2 / 3f],
+            _ => [],
+        };
+        return sides.SelectMany(row => new[] { (-1, row), (1, row) }).Concat(middle.Select(row => (0, row)));
+    }
+}
