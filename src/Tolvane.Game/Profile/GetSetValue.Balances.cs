@@ -1,0 +1,88 @@
+using System.Globalization;
+
+namespace Tolvane.Profile;
+
+public static partial class GetSetValue
+{
+    const string GoldKey = "GOLD_ID";
+    const string GemsKey = "GEMS_ID";
+    const string GoldEarnedKey = "TOTALGOLD_ID";
+
+    public static event Action<int>? OnGoldUpdate;
+    public static event Action<int>? OnGemsUpdate;
+    public static event Action<int>? OnTotalGoldEarned;
+
+    /// <summary>The gold balance. Rewards go through <see cref="EarnGold"/> instead.</summary>
+    public static int TotalGold
+    {
+        get => ReadBalance(GoldKey);
+        set
+        {
+            int previous = TotalGold;
+            WriteBalance(GoldKey, value);
+            TrackInventory(previous, value, "Gold");
+            OnGoldUpdate.Raise(value);
+        }
+    }
+
+    public static int TotalGems
+    {
+        get => ReadBalance(GemsKey);
+        set
+        {
+            int previous = TotalGems;
+            WriteBalance(GemsKey, value);
+            //WIRE gems sound
+            TrackInventory(previous, value, "Gems");
+            OnGemsUpdate.Raise(value);
+        }
+    }
+
+    /// <summary>Gold earned over the player's lifetime.</summary>
+    public static int TotalGoldEarn
+    {
+        get => ReadBalance(GoldEarnedKey);
+        set
+        {
+            WriteBalance(GoldEarnedKey, value);
+            OnTotalGoldEarned.Raise(value);
+        }
+    }
+
+    /// <summary>Says why the next change of gold or gems happens, and by how much, for the reports sent to the backend.</summary>
+    public static void SetAudit(string source, int amount) => (Source, TransactionAmount) = (source, amount);
+
+    /// <summary>Grants gold: the balance, the lifetime total, the sound and the earn-gold mission.</summary>
+    public static void EarnGold(int amount)
+    {
+        TotalGold += amount;
+        TotalGoldEarn += amount;
+        //WIRE gold sound
+    }
+
+    static int ReadBalance(string key)
+    {
+        if (Prefs.HasKey(key))
+        {
+            // Someone who edits the file by hand may well leave the quotes out.
+            string text = Prefs.GetString(key, Prefs.GetInt(key).ToString(CultureInfo.InvariantCulture));
+            if (int.TryParse(text, CultureInfo.InvariantCulture, out int balance))
+                return balance;
+            DamagedText.SetAside(key);
+        }
+
+        Prefs.SetString(key, "0");
+        return 0;
+    }
+
+    static void WriteBalance(string key, int value)
+    {
+        Prefs.SetString(key, value.ToString(CultureInfo.InvariantCulture));
+        PrefsSaver.RequestSave();
+    }
+
+    static void TrackInventory(int previous, int value, string type)
+    {
+        //WIRE inventory
+    }
+}

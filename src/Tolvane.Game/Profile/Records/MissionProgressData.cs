@@ -1,0 +1,8 @@
+namespace Tolvane.Profile.Records;
+
+/// <summary>The mission under way. Ids start at 1; one past the last means that the day's missions are done.</summary>
+public sealed class MissionProgressData
+{
+    public int MissionID = 1;
+    public int ProgressCount;
+}
