@@ -25,7 +25,7 @@ public static class DayClock
 
     public static DateTime Now() => UseLocalTime ? Clock.LocalNow : Clock.UtcNow;
 
-    public static long NowUnix() => new DateTimeOffset(Clock.UtcNow).ToUnixTimeSeconds();
+    public static long NowUnix() => Clock.UnixSeconds;
 
     /// <summary>Whole days from 1970-01-01 to today.</summary>
     public static int TodayOrdinal() => (Now().Date - DateTime.UnixEpoch).Days;

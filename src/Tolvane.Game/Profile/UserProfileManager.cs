@@ -3,7 +3,10 @@ namespace Tolvane.Profile;
 /// <summary>Owns the live profile record. The rest of the game reads and writes it through <see cref="GetSetValue"/>.</summary>
 public static class UserProfileManager
 {
-    public static UserProfileData _UserProfileData { get; set; } = new();
+    static UserProfileData? _live;
+
+    /// <summary>Loaded on first use, so that a write before <see cref="Init"/> cannot replace the saved profile with a fresh one.</summary>
+    public static UserProfileData _UserProfileData { get => _live ??= LoadJson(); set => _live = value; }
 
     /// <summary>Derived from the match history and never stored.</summary>
     public static Streak GamePlayedStreak { get; set; } = new();
@@ -30,7 +33,7 @@ public static class UserProfileManager
 
     internal static void ResetStatics()
     {
-        _UserProfileData = new UserProfileData();
+        _live = null;
         GamePlayedStreak = new Streak();
     }
 }
