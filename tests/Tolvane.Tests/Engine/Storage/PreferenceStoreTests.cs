@@ -1,0 +1,127 @@
+namespace Tolvane.Tests.Engine.Storage;
+
+public sealed class PreferenceStoreTests : IDisposable
+{
+    readonly TempFolder _folder = new();
+
+    string FilePath => _folder["prefs.json"];
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void TextsAndIntegersKeepTheirKindInOneReadableObject()
+    {
+        var store = Open();
+        store.SetString("name", "Zoë \"<3\"");
+        store.SetString("gold", "7");
+        store.SetInt("axes", -2);
+        store.SetInt("gone", 1);
+        store.DeleteKey("gone");
+        store.Save();
+
+        Assert.Equal(
+            """
+            {
+              "axes": -2,
+              "gold": "7",
+              "name": "Zoë \"<3\""
+            }
+
+            """,
+            File.ReadAllText(FilePath),
+            ignoreLineEndingDifferences: true);
+        store = Open();
+        Assert.Equal(("Zoë \"<3\"", "7", -2), (store.GetString("name"), store.GetString("gold"), store.GetInt("axes")));
+        Assert.Equal((9, "none"), (store.GetInt("gold", 9), store.GetString("axes", "none")));
+    }
+
+    [Fact]
+    public void OnlyARealChangeIsWritten()
+    {
+        var store = SaveLevels(1);
+        File.Delete(FilePath);
+
+        store.SetInt("level", 1);
+        store.DeleteKey("absent");
+        Assert.True(store.Save());
+        Assert.False(File.Exists(FilePath));
+
+        store.DeleteAll();
+        store.Save();
+        Assert.Equal("{}", File.ReadAllText(FilePath).Trim());
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"level\": 2")]
+    [InlineData("\0\0\0\0")]
+    [InlineData("null")]
+    [InlineData("[1]")]
+    [InlineData("{\"level\": {}}")]
+    [InlineData("{\"level\": 1.5}")]
+    [InlineData("{\"level\": 99999999999}")]
+    [InlineData("{\"level\": \"\\ud800\"}")]
+    public void ADamagedFileIsKeptAsideAndThePreviousCopyLoads(string damage)
+    {
+        SaveLevels(1, 2);
+        File.WriteAllText(FilePath, damage);
+
+        Assert.Equal(1, Open().GetInt("level"));
+        Assert.Equal(1, Open().GetInt("level"));
+
+        SaveLevels(3, 4);
+        Assert.Equal(4, Open().GetInt("level"));
+        Assert.Equal(damage, File.ReadAllText(FilePath + ".damaged-1"));
+    }
+
+    [Fact]
+    public void WithNoGoodCopyTheStoreIsEmptyAndNoDamagedFileIsLost()
+    {
+        File.WriteAllText(FilePath + ".damaged-1", "first");
+        File.WriteAllText(FilePath, "second");
+        File.WriteAllText(FilePath + ".previous", "third");
+
+        Assert.False(Open().HasKey("level"));
+        Assert.Equal(["first", "second", "third"], Directory.GetFiles(_folder.Path).Select(File.ReadAllText).Order());
+    }
+
+    [Fact]
+    public void AWriteThatWasCutOffDoesNoHarm()
+    {
+        SaveLevels(1);
+        File.WriteAllText(FilePath + ".tmp", "{\"level\": 2, \"a long text that was cut o");
+
+        Assert.Equal(1, Open().GetInt("level"));
+        SaveLevels(3);
+        Assert.Equal(3, Open().GetInt("level"));
+    }
+
+    [Fact]
+    public void ASnapshotBringsBackEveryKeyAndNoOther()
+    {
+        var store = SaveLevels(1);
+        var snapshot = store.Snapshot();
+        store.DeleteAll();
+        store.SetInt("other", 5);
+        store.Save();
+
+        store.Restore(snapshot);
+        store.Save();
+
+        Assert.Equal((1, false), (Open().GetInt("level"), Open().HasKey("other")));
+    }
+
+    PreferenceStore Open() => PreferenceStore.Open(_folder.Path);
+
+    PreferenceStore SaveLevels(params int[] levels)
+    {
+        var store = Open();
+        foreach (int level in levels)
+        {
+            store.SetInt("level", level);
+            Assert.True(store.Save());
+        }
+
+        return store;
+    }
+}

@@ -1,0 +1,78 @@
+namespace Tolvane.Tests.Profile;
+
+public sealed class PrefsSaverTests : IDisposable
+{
+    static readonly Dictionary<string, (Action Change, Func<bool> Kept)> Changes = new()
+    {
+        ["profile"] = (() => GetSetValue.RateGive = true, () => GetSetValue.RateGive),
+        ["gold"] = (() => GetSetValue.TotalGold = 40, () => GetSetValue.TotalGold == 40),
+        ["gems"] = (() => GetSetValue.TotalGems = 7, () => GetSetValue.TotalGems == 7),
+        ["live event"] = (() => PrefrenceManager.getsetbubble = 9, () => PrefrenceManager.getsetbubble == 9),
+        ["claim"] = (() => GetSetValue.MarkNeedPowerClaimedByVideo(true, 1), () => GetSetValue.IsNeedPowerClaimedToday(true, 1)),
+    };
+
+    readonly TempFolder _folder = new();
+    readonly FreshStore _store;
+
+    public PrefsSaverTests()
+    {
+        _store = new FreshStore(_folder.Path);
+        PrefsSaver.Start(_store.Stage.Root);
+    }
+
+    public static TheoryData<string> ChangeNames => [.. Changes.Keys];
+
+    public void Dispose() => _folder.Dispose();
+
+    [Theory]
+    [MemberData(nameof(ChangeNames))]
+    public void AChangeOnItsOwnReachesTheDiskWithTheNextFlush(string name)
+    {
+        GameTime.Scale = 0;
+        Changes[name].Change();
+
+        _store.Run(2.8f);
+        Assert.False(File.Exists(_folder["prefs.json"]));
+        _store.Run(0.4f);
+
+        _store.Restart();
+        Assert.True(Changes[name].Kept());
+    }
+
+    [Theory]
+    [InlineData("pause")]
+    [InlineData("focus")]
+    [InlineData("quit")]
+    public void LeavingSavesWhatLaterHandlersStoredWithoutAskingForASave(string signal)
+    {
+        Lifecycle.PauseChanged += _ => Prefs.SetString("left by", "pause");
+        Lifecycle.FocusChanged += _ => Prefs.SetString("left by", "focus");
+        Lifecycle.Quitting += () => Prefs.SetString("left by", "quit");
+
+        Lifecycle.SetPaused(signal == "pause");
+        Lifecycle.SetFocus(signal != "focus");
+        if (signal == "quit")
+            Lifecycle.Quit();
+
+        _store.Restart();
+        Assert.Equal(signal, Prefs.GetString("left by"));
+    }
+
+    [Fact]
+    public void AFailedWriteKeepsTheOldFileIsReportedOnceAndIsTriedAgain()
+    {
+        GetSetValue.TotalGold = 1;
+        PrefsSaver.FlushNow();
+        var obstacle = Directory.CreateDirectory(_folder["prefs.json.tmp"]);
+
+        GetSetValue.TotalGold = 2;
+        _store.Run(7);
+        Assert.Equal("1", PreferenceStore.Open(_folder.Path).GetString("GOLD_ID"));
+        Assert.Contains("Could not save", Assert.Single(_store.Problems));
+
+        obstacle.Delete();
+        _store.Run(3);
+        _store.Restart();
+        Assert.Equal(2, GetSetValue.TotalGold);
+    }
+}
