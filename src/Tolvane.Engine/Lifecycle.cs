@@ -22,40 +22,30 @@ public static class Lifecycle
     {
         if (paused == IsPaused) return;
         IsPaused = paused;
-        Raise(PauseChanged, paused);
-        if (paused) Raise(Settled);
+        PauseChanged.Raise(paused);
+        if (paused) Settled.Raise();
     }
 
     public static void SetFocus(bool focused)
     {
         if (focused == HasFocus) return;
         HasFocus = focused;
-        Raise(FocusChanged, focused);
-        if (!focused) Raise(Settled);
+        FocusChanged.Raise(focused);
+        if (!focused) Settled.Raise();
     }
 
     public static void Quit()
     {
-        Raise(Quitting);
-        Raise(Settled);
+        Quitting.Raise();
+        Settled.Raise();
     }
 
-    public static void ReportLowMemory() => Raise(LowMemory);
+    public static void ReportLowMemory() => LowMemory.Raise();
 
     internal static void Reset()
     {
         PauseChanged = FocusChanged = null;
         Quitting = LowMemory = Settled = null;
         (IsPaused, HasFocus) = (false, true);
-    }
-
-    private static void Raise(Action? handlers)
-    {
-        foreach (var handler in Delegate.EnumerateInvocationList(handlers)) Log.Guard(handler);
-    }
-
-    private static void Raise(Action<bool>? handlers, bool value)
-    {
-        foreach (var handler in Delegate.EnumerateInvocationList(handlers)) Log.Guard(() => handler(value));
     }
 }

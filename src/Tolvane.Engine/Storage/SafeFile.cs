@@ -35,7 +35,7 @@ public sealed class SafeFile(string path)
         {
             // Callers retry every few seconds: one report for each run of failures is enough.
             if (!_failing)
-                Console.Error.WriteLine($"Could not save {Path}: {e.Message}");
+                Log.Warning($"Could not save {Path}: {e.Message}");
             _failing = true;
         }
 
@@ -67,7 +67,7 @@ public sealed class SafeFile(string path)
         }
         catch (Exception e) when (e is JsonException or FormatException)
         {
-            Console.Error.WriteLine($"{path} is damaged and was kept as {SetAside(path)}. {e.Message}");
+            Log.Warning($"{path} is damaged and was kept as {SetAside(path)}. {e.Message}");
             return null;
         }
     }

@@ -6,5 +6,10 @@ public static class GameStatics
     public static void Reset()
     {
         Key.ResetStatics();
+        UserProfileManager.ResetStatics();
+        GetSetValue.ResetStatics();
+        PrefrenceManager.ResetStatics();
+        PrefsSaver.ResetStatics();
+        DayClock.ResetStatics();
     }
 }

@@ -50,6 +50,9 @@ public static class Art
     /// <inheritdoc cref="MaleAvatars"/>
     public static IReadOnlyList<Sprite> FemaleAvatars { get; } = Avatars("female");
 
+    /// <summary>The pictures as a stored avatar index counts them.</summary>
+    public static IReadOnlyList<Sprite> AllAvatars { get; } = [.. MaleAvatars, .. FemaleAvatars];
+
     /// <summary>The picture Assets/Art/<paramref name="path"/>.svg; the same sprite on every call.</summary>
     /// <exception cref="InvalidDataException">There is no such picture.</exception>
     public static Sprite Load(string path) => Cache.GetOrAdd(path, Read);

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Tolvane.Look;
 using Tolvane.Platform;
 
 namespace Tolvane.Profile;
@@ -24,10 +25,13 @@ public static partial class GetSetValue
         set
         {
             Store(ref Record._AvatarData._SelectedAvatarID, value);
-            //WIRE avatar
+            OnProfileAvatarUpdate?.Raise(AvatarPicture);
             OnProfileAvatarIndexUpdate.Raise(value);
         }
     }
+
+    /// <summary>The picture of <see cref="AvatarIndex"/>. The nearest one stands in when a stored index is out of range.</summary>
+    public static Sprite AvatarPicture => Art.AllAvatars[Math.Clamp(AvatarIndex, 0, Art.AllAvatars.Count - 1)];
 
     public static float SoundVolume
     {

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Tolvane.Look;
 
 namespace Tolvane.Tests.Profile;
 
@@ -41,6 +42,18 @@ public sealed class GetSetValueTests
         Assert.Equal(["gold 10"], _heard);
         Assert.Equal(10, GetSetValue.TotalGoldEarn);
         Assert.Contains("broken screen", Assert.Single(_store.Problems));
+    }
+
+    [Fact]
+    public void AnAvatarIndexOutOfRangeShowsTheNearestPicture()
+    {
+        var pictures = new List<Sprite>();
+        GetSetValue.OnProfileAvatarUpdate += pictures.Add;
+
+        foreach (int index in new[] { -1, Art.MaleAvatars.Count, 999 })
+            GetSetValue.AvatarIndex = index;
+
+        Assert.Equal([Art.MaleAvatars[0], Art.FemaleAvatars[0], Art.FemaleAvatars[^1]], pictures);
     }
 
     [Theory]

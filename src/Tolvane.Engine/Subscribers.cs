@@ -1,4 +1,4 @@
-namespace Tolvane.Core;
+namespace Tolvane.Engine;
 
 /// <summary>Raises events so that a subscriber that throws is logged, and stops neither the others nor the raiser.</summary>
 public static class Subscribers
@@ -8,7 +8,7 @@ public static class Subscribers
     public static void Raise<T>(this Action<T>? subscribers, T value) =>
         CallEach(subscribers, value, static (subscriber, argument) => subscriber(argument));
 
-    static void CallEach<TDelegate, T>(TDelegate? subscribers, T value, Action<TDelegate, T> call) where TDelegate : Delegate
+    private static void CallEach<TDelegate, T>(TDelegate? subscribers, T value, Action<TDelegate, T> call) where TDelegate : Delegate
     {
         foreach (TDelegate subscriber in Delegate.EnumerateInvocationList(subscribers))
         {
