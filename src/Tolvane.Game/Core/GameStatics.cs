@@ -6,6 +6,8 @@ public static class GameStatics
     public static void Reset()
     {
         Key.ResetStatics();
+        Initializer.ResetStatics();
+        ViewManager.ResetStatics();
         UserProfileManager.ResetStatics();
         GetSetValue.ResetStatics();
         PrefrenceManager.ResetStatics();

@@ -3,7 +3,7 @@ namespace Tolvane.Platform;
 /// <summary>The game's one way to the outside. Whoever boots the game attaches the services and settings first.</summary>
 public static class Host
 {
-    static IHostServices? s_services;
+    private static IHostServices? s_services;
 
     public static IHostServices Services => s_services ?? throw new InvalidOperationException("No host is attached.");
 

@@ -1,0 +1,7 @@
+// OUTLINE
+namespace Tolvane.Backend;
+
+public sealed partial class DeleteScreen : View
+{
+    public override void Init() { }
+}

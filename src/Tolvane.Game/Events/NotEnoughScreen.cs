@@ -1,0 +1,7 @@
+// OUTLINE
+namespace Tolvane.Events;
+
+public sealed partial class NotEnoughScreen : View
+{
+    public override void Init() { }
+}

@@ -1,0 +1,7 @@
+// OUTLINE
+namespace Tolvane.Progression.Shop;
+
+public static partial class IapUi
+{
+    public static string Price(string productId) => "";
+}

@@ -1,0 +1,9 @@
+// OUTLINE
+namespace Tolvane.Services;
+
+public sealed partial class InAppReviewManager : GameNode
+{
+    public void Init() { }
+
+    public void RequestReview() { }
+}

@@ -1,0 +1,13 @@
+// OUTLINE
+namespace Tolvane.Services;
+
+public sealed partial class NotificationHandle : GameNode
+{
+    public Func<bool>? CheckDailyMissionRewardUnclaimed { get; set; }
+
+    public Func<bool>? CheckAnyDailyMissionIncomplete { get; set; }
+
+    public Func<bool>? CheckAnyVillageItemUpgradeable { get; set; }
+
+    public void Init() { }
+}

@@ -1,0 +1,6 @@
+// OUTLINE
+namespace Tolvane.Services;
+
+public sealed partial class TransferAppScreen : GameNode
+{
+}

@@ -1,0 +1,7 @@
+// OUTLINE
+namespace Tolvane.Shell;
+
+public sealed partial class HowToPlayScreen : View
+{
+    public override void Init() { }
+}

@@ -1,0 +1,127 @@
+namespace Tolvane.Shell;
+
+/// <summary>The composition root: owns every manager and screen, and drives start-up and the hand-over after a login.</summary>
+public sealed partial class Initializer : Node
+{
+    /// <summary>The running game; null where rules or stored data are used without one.</summary>
+    public static Initializer? Current { get; private set; }
+
+    public static Initializer Instance => Current ?? throw new InvalidOperationException("The scene has not been built yet.");
+
+    /// <summary>Initialises everything that needs the player's data. Runs once, after the first login.</summary>
+    public void AfterLoginInit()
+    {
+        GetSetValue.powerTutorialIndex.Clear();
+
+        _NotificationHandle.Init();
+        _OffersService.Init();
+        ViewManager.Init(m_allViews);
+        _BottomBar.Init();
+        _VillageView.Init();
+        _GamePlayPowerPerform.Init();
+        _PlayingManager.Init();
+        _CardManager.Init();
+        _LoadAndSaveMissionData.Init();
+        _ToolTipManager.Init();
+        _SoundManager.Init();
+        _InAppReviewManager.Init();
+        _EventCycleManager.Init();
+
+        PublishLoadedValues("LoginScreen");
+
+        _UrlRequester.UpdateTrue();
+        _UrlRequester.UpdateEventSubscribe();
+        _UrlRequester.SyncDailyBonusToServer();
+    }
+
+    /// <summary>Brings the running game in line with another account's data, after a sign-in or a log-out.</summary>
+    public void InitFromSetting()
+    {
+        GetSetValue.powerTutorialIndex.Clear();
+
+        _EventCycleManager.Init();
+        _VillageView.DataAfterLoadAgain();
+        Screen<SettingScreen>().HideDirect();
+        Screen<DailyBonusScreen>().DataAfterLoadAgain();
+        Screen<Dashboard>().DataAfterLoadAgain();
+        Screen<GamePlayScreen>().DataAfterLoadAgain();
+        Screen<PowerScreen>().DataAfterLoadAgain();
+        Screen<ShopScreen>().DataAfterLoadAgain();
+        _LoadAndSaveMissionData.DataAfterLoadAgain();
+
+        PublishLoadedValues("SettingScreen");
+
+        _OffersService.NotifyLevel(GetSetValue.GamePlayStreak.TotalWins + 1);
+        _UrlRequester.UpdateEventSubscribe();
+        _UrlRequester.SyncDailyBonusToServer();
+    }
+
+    /// <summary>Offers the notification pop-up, at most once a day and only while the permission is missing.</summary>
+    public void OpenNotificationPopUp()
+    {
+        if (GetSetValue.IsNotificationEnabled() || GetSetValue.IsNotiScreenShowDay == DayClock.TodayOrdinal())
+            return;
+
+        ViewManager.ShowOverlay<NotificationScreen>();
+        GetSetValue.IsNotiScreenShowDay = DayClock.TodayOrdinal();
+    }
+
+    public void RequestAuthorization()
+    {
+        // The system's dialog may send the game to the background, which must count as neither an exit nor a return.
+        GetSetValue.IsBackGround = true;
+        if (!Host.Services.HasNotificationPermission)
+        {
+            _AdsIntegration.IsNotiAndRevivew = true;
+            Host.Services.RequestNotificationPermission();
+        }
+
+        GetSetValue.IsBackGround = false;
+    }
+
+    internal static int TargetFrameRate(double refreshRate) =>
+        double.IsFinite(refreshRate) ? (int)Math.Clamp(refreshRate, 60, 120) : 60;
+
+    internal static void ResetStatics()
+    {
+        Current = null;
+        OnCoreServicesReady = null;
+    }
+
+    protected override void OnStart() => BeforeLoginInit();
+
+    private void BeforeLoginInit()
+    {
+        Log.Chatter = false;
+        Lifecycle.LowMemory += OnLowMemory;
+        Host.Services.TargetFrameRate = TargetFrameRate(Host.Services.DisplayRefreshRate);
+        DayClock.Initialize(useLocalTime: false, this);
+
+        NetWatcher.OnConnectivityChanged += OnConnectivityChanged;
+        TryBootServices();
+
+        UserProfileManager.Init();
+        _LoginManager.Init();
+        _SplashScreen.Init();
+        _LoginScreen.Init();
+        _SplashScreen.Active = true;
+        _SplashScreen.InitShow();
+
+        PrefsSaver.Start(this);
+    }
+
+    /// <summary>Sets the followed values to themselves, so that every screen that has subscribed shows them.</summary>
+    private static void PublishLoadedValues(string loginFrom)
+    {
+        GetSetValue.Source = $"All Data Set And Assign After Login  ||  Login From {loginFrom}";
+        GetSetValue.Init();
+    }
+
+    private void OnLowMemory()
+    {
+        Log.Warning("Initializer: Application.lowMemory - releasing caches.");
+        Log.Guard(_AdsIntegration.ReleaseNonEssentialAds);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+    }
+}

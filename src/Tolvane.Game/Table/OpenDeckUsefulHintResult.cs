@@ -1,0 +1,7 @@
+// OUTLINE
+namespace Tolvane.Table;
+
+public sealed partial class OpenDeckUsefulHintResult
+{
+    public bool IsUseful { get; set; }
+}

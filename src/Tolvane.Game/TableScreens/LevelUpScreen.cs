@@ -1,0 +1,7 @@
+// OUTLINE
+namespace Tolvane.TableScreens;
+
+public sealed partial class LevelUpScreen : View
+{
+    public override void Init() { }
+}
