@@ -17,20 +17,19 @@ public static class Brand
 
     private static void PaintLogo(SKCanvas canvas)
     {
-        Sprite[] fan =
+        (Sprite Card, float Degrees)[] fan =
         [
-            CardArt.Face(Suit.Diamond, Rank.Ten),
-            CardArt.Face(Suit.Club, Rank.Jack),
-            CardArt.Face(Suit.Heart, Rank.Queen),
-            CardArt.Face(Suit.Spade, Rank.Ace),
-            CardArt.Face(Suit.Diamond, Rank.King),
+            (CardArt.Back, -27),
+            (CardArt.Back, 27),
+            (CardArt.Face(Suit.Club, Rank.Jack), -17),
+            (CardArt.Face(Suit.Heart, Rank.Queen), 0),
+            (CardArt.Face(Suit.Spade, Rank.King), 17),
         ];
-        const float reach = 560;
-        for (var i = 0; i < fan.Length; i++)
+        const float reach = 600;
+        foreach (var (card, degrees) in fan)
         {
-            var degrees = (i - fan.Length / 2) * 14f;
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
-            canvas.Stamp(fan[i], Width / 2 + reach * sin, 190 + reach * (1 - cos), 220, degrees);
+            canvas.Stamp(card, Width / 2 + reach * sin, 180 + reach * (1 - cos), 230, degrees);
         }
 
         canvas.Stamp(Art.Load("wordmark"), Width / 2, 460, Width);

@@ -7,10 +7,10 @@ namespace Tolvane.Look;
 // A fanned hand shows only the left half of each card, so that side belongs to one large index and the picture sits to its right.
 public static partial class CardArt
 {
-    private const float IndexX = 31;
-    private const float IndexMaxWidth = 48;
-    private const float FieldX = 98;
-    private const float ColumnOffset = 23;
+    private const float IndexX = 29;
+    private const float IndexMaxWidth = 44;
+    private const float FieldX = 98.5f;
+    private const float ColumnOffset = 21.5f;
 
     private static readonly SKColor RedInk = 0xFFD8182F;
     private static readonly SKColor BlackInk = 0xFF191B2B;
@@ -18,22 +18,20 @@ public static partial class CardArt
     private static void PaintFace(SKCanvas canvas, Suit suit, Rank rank)
     {
         var pip = SuitPip(suit);
-        if (rank == Rank.Ace)
-        {
-            canvas.Stamp(Art.Load($"cards/ace-{FileName(suit)}"), 92, 132, 96);
-        }
-        else if (rank >= Rank.Jack)
+        if (rank is Rank.Ace or >= Rank.Jack)
         {
             PaintFullCard(canvas, $"{FileName(rank)}-{FileName(suit)}");
         }
         else
         {
+            // The panel keeps the index's suit from being counted among the pips.
+            PaintFullCard(canvas, "pip-panel");
             PaintPips(canvas, pip, (int)rank);
         }
 
         var index = rank is Rank.Ace or >= Rank.Jack ? rank.ToString()[..1] : ((int)rank).ToString();
         PaintIndex(canvas, index, 60, 55, suit is Suit.Heart or Suit.Diamond ? RedInk : BlackInk);
-        canvas.Stamp(pip, IndexX, 85, 40);
+        canvas.Stamp(pip, IndexX, 86, 39);
     }
 
     private static void PaintJoker(SKCanvas canvas)
@@ -69,9 +67,10 @@ public static partial class CardArt
     {
         var (size, reach) = count switch
         {
-            <= 3 => (44f, 58f),
-            <= 6 => (33f, 64f),
-            _ => (29f, 70f),
+            <= 3 => (46f, 58f),
+            <= 6 => (31f, 66f),
+            <= 8 => (29f, 70f),
+            _ => (26f, 73f),
         };
         foreach (var (column, row) in PipPlaces(count))
         {

@@ -71,7 +71,7 @@ public static partial class CardArt
         canvas =>
         {
             // The wash lets a meld read as one block even where its cards hide each other's frames.
-            canvas.Fill(Bounds, Radius, color.WithAlpha(14), color.WithAlpha(18), color.WithAlpha(64));
+            canvas.Fill(Bounds, Radius, color.Fade(0.05f), color.Fade(0.06f), color.Fade(0.18f));
             PaintFrame(canvas, color, edge);
         },
         bleed: 5);

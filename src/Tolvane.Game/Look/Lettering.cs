@@ -26,6 +26,7 @@ public static class Lettering
 {
     private const float CapHeight = 0.711f;
     private const float Tracking = 0.035f;
+    private const float EmblemScale = 1.15f;
 
     /// <summary>
     /// One line of capitals as a sprite just large enough for it. Keep the sprite: every call makes a new one.
@@ -37,8 +38,9 @@ public static class Lettering
     {
         using var glyphs = Outline(text, size, Tracking, arch);
         var margin = size * 0.13f;
-        var crest = emblem is null ? 0 : emblem.Size.Y - 12;
-        var width = MathF.Ceiling(Math.Max(glyphs.TightBounds.Width + 2 * margin, emblem?.Size.X ?? 0));
+        var bleed = emblem is null ? size * 0.1f : 56;
+        var crest = emblem is null ? 0 : emblem.Size.Y * EmblemScale - 30;
+        var width = MathF.Ceiling(Math.Max(glyphs.TightBounds.Width + 2 * margin, emblem?.Size.X * EmblemScale ?? 0));
         var baseline = crest + margin - glyphs.TightBounds.Top;
         var height = MathF.Ceiling(baseline + glyphs.TightBounds.Bottom + size * 0.2f);
         return Collage.Picture(
@@ -47,13 +49,15 @@ public static class Lettering
             {
                 if (emblem is not null)
                 {
-                    canvas.Stamp(emblem, width / 2, emblem.Size.Y / 2, emblem.Size.X);
+                    var centre = new SKPoint(width / 2, emblem.Size.Y * EmblemScale / 2);
+                    canvas.Radial(centre, centre.Y + bleed, style.Light.Fade(0.8f), style.Main.Fade(0.45f), style.Main.Fade(0));
+                    canvas.Stamp(emblem, centre.X, centre.Y, emblem.Size.X * EmblemScale);
                 }
 
                 canvas.Translate(width / 2, baseline);
                 Paint(canvas, text, style, size, arch);
             },
-            bleed: size * 0.15f);
+            bleed);
     }
 
     /// <summary>The outline of a line of text, centred on x = 0 with its baseline at y = 0.</summary>
@@ -74,21 +78,27 @@ public static class Lettering
         const int sideSteps = 4;
         var depth = size * 0.075f;
         using var word = Outline(text, size, Tracking, arch);
+        using var spine = Spine(text, size, arch);
 
-        void Layer(float drop, SKColor color, float spread)
+        void Layer(float drop, SKColor color, float spread, bool solid = false)
         {
             canvas.Save();
             canvas.Translate(0, drop);
             canvas.Stroke(word, 2 * spread * size, color);
             canvas.Fill(word, color);
+            if (solid)
+            {
+                canvas.Stroke(spine, (2 * spread + 0.3f) * size, color);
+            }
+
             canvas.Restore();
         }
 
-        Layer(depth * 1.7f, 0x40000000, 0.125f);
-        Layer(depth, SKColors.White, 0.12f);
-        Layer(0, SKColors.White, 0.12f);
-        Layer(depth, style.Edge, 0.09f);
-        Layer(0, style.Edge, 0.09f);
+        Layer(depth * 1.7f, 0x40000000, 0.125f, solid: true);
+        Layer(depth, SKColors.White, 0.12f, solid: true);
+        Layer(0, SKColors.White, 0.12f, solid: true);
+        Layer(depth, style.Edge, 0.09f, solid: true);
+        Layer(0, style.Edge, 0.09f, solid: true);
         for (var step = sideSteps; step > 0; step--)
         {
             Layer(depth * step / sideSteps, style.Side, 0.022f);
@@ -113,12 +123,36 @@ public static class Lettering
         }
     }
 
+    /// <summary>A line through the middle of each word's letters; stroked, it closes the specks that their outlines leave open.</summary>
+    private static SKPath Spine(string text, float size, float arch)
+    {
+        using var line = new SKPathBuilder();
+        var previousRight = float.NegativeInfinity;
+        foreach (var (glyph, place) in Glyphs(text, size, Tracking, arch))
+        {
+            var box = place.MapRect(glyph.TightBounds);
+            var startsWord = box.Left - previousRight > size / 4;
+            if (startsWord)
+            {
+                line.MoveTo(box.MidX, box.MidY);
+            }
+
+            line.LineTo(box.MidX, box.MidY);
+            previousRight = box.Right;
+        }
+
+        return line.Detach();
+    }
+
     /// <summary>Each letter's outline, valid until the next is taken, and its place on the arch.</summary>
     private static IEnumerable<(SKPath Glyph, SKMatrix Place)> Glyphs(string text, float size, float tracking, float arch)
     {
         using var font = Fonts.Create(FontWeight.Black, size);
         var shaped = Fonts.Shape(text, FontWeight.Black);
         var half = (shaped.Sum(letter => letter.Advance + tracking) - tracking) * size / 2;
+
+        // A short word bends no tighter than a long one.
+        var span = Math.Max(half, 1.6f * size);
         var pen = -half;
         foreach (var (id, _, advance) in shaped)
         {
@@ -127,7 +161,7 @@ public static class Lettering
             {
                 var middle = glyph.TightBounds.MidX;
                 var x = pen + middle;
-                var slope = 2 * arch * size * x / (half * half);
+                var slope = 2 * arch * size * x / (span * span);
                 yield return (glyph, SKMatrix.CreateTranslation(-middle, 0)
                     .PostConcat(SKMatrix.CreateRotation(MathF.Atan(slope)))
                     .PostConcat(SKMatrix.CreateTranslation(x, slope * x / 2)));
