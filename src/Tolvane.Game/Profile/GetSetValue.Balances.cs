@@ -32,7 +32,8 @@ public static partial class GetSetValue
         {
             int previous = TotalGems;
             WriteBalance(GemsKey, value);
-            //WIRE gems sound
+            if (value > previous)
+                Initializer.Current?._SoundManager.GemsAddSound();
             TrackInventory(previous, value, "Gems");
             OnGemsUpdate.Raise(value);
         }
@@ -57,7 +58,9 @@ public static partial class GetSetValue
     {
         TotalGold += amount;
         TotalGoldEarn += amount;
-        //WIRE gold sound
+        if (amount > 0)
+            Initializer.Current?._SoundManager.GoldAddSound();
+        Initializer.Current?._LoadAndSaveMissionData.OnEarnGold(amount);
     }
 
     static int ReadBalance(string key)
@@ -83,6 +86,7 @@ public static partial class GetSetValue
 
     static void TrackInventory(int previous, int value, string type)
     {
-        //WIRE inventory
+        if (Exe)
+            Initializer.Current?._UrlRequester.SendInventoryExe(previous, value, value, type);
     }
 }

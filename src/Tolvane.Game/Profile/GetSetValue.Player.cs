@@ -1,6 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Tolvane.Look;
-using Tolvane.Platform;
 
 namespace Tolvane.Profile;
 

@@ -168,6 +168,12 @@ public static partial class GetSetValue
         }
     }
 
+    public static void NormalPowerAddTime(int index, int minute) =>
+        NormalPowerRewards.GrantInfiniteForPower(index, TimeSpan.FromMinutes(minute));
+
+    public static void SuperPowerAddTime(int index, int minute) =>
+        SuperPowerRewards.GrantInfiniteForPower(index, TimeSpan.FromMinutes(minute));
+
     /// <summary>The day on which the power was last taken by watching an advert; 0 for never.</summary>
     public static int GetNeedPowerClaimDay(bool isSuper, int index) => Prefs.GetInt(NeedPowerClaimKey(isSuper, index));
 

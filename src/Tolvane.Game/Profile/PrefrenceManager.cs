@@ -159,6 +159,6 @@ public static class PrefrenceManager
         Prefs.SetInt(key, value);
         PrefsSaver.RequestSave();
         changed.Raise(value);
-        //WIRE MarkDirty
+        EventCloudSync.MarkDirty(area);
     }
 }

@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Tolvane.Look;
 
 namespace Tolvane.Tests.Profile;
 
