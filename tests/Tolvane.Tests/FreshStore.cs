@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Tolvane.Playtest;
 
 namespace Tolvane.Tests;
 

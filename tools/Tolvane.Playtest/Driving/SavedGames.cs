@@ -1,0 +1,28 @@
+namespace Tolvane.Playtest.Driving;
+
+/// <summary>Saved data that would take long to reach by playing.</summary>
+public static class SavedGames
+{
+    /// <summary>A player who has won every match so far, has seen the tutorials due by then and has had today's daily bonus.</summary>
+    public static void Returning(int wins)
+    {
+        GetSetValue.IsWelcomeScreenShowed = true;
+        GetSetValue.FeedBackGive = GetSetValue.RateGive = true;
+        for (int win = 0; win < wins; win++)
+        {
+            StreakStats.RecordMatchResult(won: true);
+            GetSetValue.UpdatePointCycleAfterGame(isWin: true, out _, out _, out _, out _);
+        }
+
+        GetSetValue.DailyBonusStartOrdinal = GetSetValue.DailyBonusLastClaimOrdinal = DayClock.TodayOrdinal();
+        GetSetValue.CurrentTutorialNumber = Math.Min(wins + 1, 4);
+        if (wins < 3) return;
+
+        GetSetValue.UserTutorialFlow = false;
+        GetSetValue.IsVillageTutorialShowed = GetSetValue.WelcomeBonusCollected = true;
+        PrefrenceManager.getsetFruitMarketTutorial = PrefrenceManager.getsetDiceEventTutorial = false;
+        PrefrenceManager.getsetBubbleEventTutorial = false;
+        foreach (var power in Enum.GetValues<NormalPowerType>()[1..]) GetSetValue.AddNormalPowerTutorialIndex(power);
+        foreach (var power in Enum.GetValues<SuperPowerType>()[1..]) GetSetValue.AddSuperPowerTutorialIndex(power);
+    }
+}

@@ -1,0 +1,52 @@
+namespace Tolvane.Playtest.Touring;
+
+/// <summary>Plays to every screen and pop-up and saves a picture of each. Every leg starts games of its own.</summary>
+public sealed class Tour(string folder)
+{
+    public static IReadOnlyList<(string Name, Action<Tour> Walk)> Legs { get; } =
+    [
+        // shell
+
+        // table
+
+        // bot
+
+        // results
+
+        // powers
+
+        // daily
+
+        // shop
+
+        // village
+
+        // events
+
+        // account
+
+        // services
+    ];
+
+    private string _leg = "";
+
+    public int Screens { get; private set; }
+
+    /// <summary>Walks one leg, or all of them.</summary>
+    public void Run(string? only = null)
+    {
+        foreach (var (name, walk) in Legs.Where(leg => only is null || leg.Name == only))
+        {
+            _leg = name;
+            walk(this);
+        }
+    }
+
+    /// <summary>Lets the screen settle, then saves it as "leg-name.png".</summary>
+    public void Shoot(GameDriver game, string name, float settle = 1)
+    {
+        game.Run(settle);
+        game.Screenshot(Path.Combine(folder, $"{_leg}-{name}.png"));
+        Screens++;
+    }
+}
