@@ -57,7 +57,9 @@ public static class BotExchangeCard
         return cards.FindAll(card => IsMelded(card._CardInfo));
 
         bool IsMelded(CardInfo card) =>
-            stats.RankCount(card.Rank) >= MeldFinderWithJokers.MinMeldSize || stats.NeighbourCount(card, 1) == 2 || stats.ChainCount(card) > 0;
+            stats.RankCount(card.Rank) >= MeldFinderWithJokers.MinMeldSize
+            || stats.NeighbourCount(card, 1) == 2
+            || stats.ChainCount(card) > 0;
     }
 
     private static List<Card> PickWorst(IEnumerable<Card> candidates, int count, HandStats hand, HandStats bothHands) =>

@@ -104,7 +104,8 @@ public static class HandBuildingUtils
     }
 
     private static IEnumerable<List<Card>> BySuit(IReadOnlyList<Card> pool) =>
-        CardIdentifier.NaturalSuits.Select(suit => pool.Where(card => card._CardInfo.Suit == suit).OrderBy(card => card._CardInfo.Rank).ToList());
+        from suit in CardIdentifier.NaturalSuits
+        select pool.Where(card => card._CardInfo.Suit == suit).OrderBy(card => card._CardInfo.Rank).ToList();
 
     private static List<Card> PickUnconnected(IEnumerable<Card> cards, int count)
     {
