@@ -26,7 +26,7 @@ public sealed partial class LocalServices(string dataFolder, GameSettings settin
 
     public void OpenUrl(string? url)
     {
-        if (Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https") Browser?.Invoke(address);
+        if (WebAddress.Parse(url) is { } address) Browser?.Invoke(address);
         else if (!string.IsNullOrEmpty(url)) Log.Warning("An address was not opened: only http and https are allowed.");
     }
 

@@ -1,1 +1,44 @@
-return 0;
+using System.CommandLine;
+using Tolvane.Desktop.Startup;
+
+namespace Tolvane.Desktop;
+
+static class Program
+{
+    static int Main(string[] args) => Run(args, Console.Out, Console.Error);
+
+    /// <summary>Returns 0 after an orderly quit, 1 when the game cannot start or go on, and 2 for a bad command line.</summary>
+    internal static int Run(string[] args, TextWriter output, TextWriter error)
+    {
+        var dataDir = new Option<string>("--data-dir")
+        {
+            Description = "The folder for the saved game, settings.json and the logs",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => DataFolder.DefaultPath,
+        };
+        var command = new RootCommand("Tolvane: Gin Rummy against a bot, with powers, a village and live events.") { dataDir };
+        command.SetAction(parsed => DesktopApp.Play(parsed.GetRequiredValue(dataDir), error));
+
+        ParseResult result = command.Parse(args);
+        if (result.Errors.Count > 0)
+        {
+            error.WriteLine($"tolvane: {result.Errors[0].Message} Try --help.");
+            return 2;
+        }
+
+        try
+        {
+            return result.Invoke(new InvocationConfiguration { Output = output, Error = error, EnableDefaultExceptionHandler = false });
+        }
+        catch (StartupException e)
+        {
+            error.WriteLine($"tolvane: {e.Message}");
+            return 1;
+        }
+        catch (Exception e) when (Log.Sink is not null)
+        {
+            Log.Exception(e);
+            return 1;
+        }
+    }
+}

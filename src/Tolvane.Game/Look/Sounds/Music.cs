@@ -9,11 +9,11 @@ static class Music
     const float Beat = 60f / 84;
     const float Swing = 0.62f;
 
-    static readonly Timbre Piano = new(new(1, 1), new(1.002f, 0.3f), new(2, 0.3f, 1.6f), new(3, 0.08f, 2.6f), new(7, 0.015f, 9))
+    static readonly Timbre Piano = new(new(1, 1), new(1.002f, 0.3f), new(2, 0.4f, 1.4f), new(3, 0.16f, 2), new(5, 0.05f, 4))
     { AttackSeconds = 0.008f };
 
     static readonly Timbre Bass = new(new(1, 1), new(2, 0.5f, 1.3f), new(3, 0.18f, 2), new(4, 0.06f, 3)) { AttackSeconds = 0.012f };
-    static readonly Timbre Vibes = new(new(1, 1), new(1.005f, 0.18f), new(4, 0.1f, 4)) { AttackSeconds = 0.005f };
+    static readonly Timbre Vibes = new(new(1, 1), new(1.005f, 0.18f), new(2, 0.08f, 2), new(4, 0.12f, 4)) { AttackSeconds = 0.005f };
 
     /// <summary>Each bar has two bass notes, a chord, and the tune in eighths.</summary>
     static readonly (string Bass, string Chord, string Tune)[] Bars =
@@ -69,7 +69,7 @@ static class Music
         foreach (int eighth in (int[])[0, 2, 3, 4, 6, 7])
         {
             bool backbeat = eighth is 2 or 6;
-            s.Noise(at + Eighth(eighth), backbeat ? 0.22f : 0.09f, 5200, 3800, backbeat ? 0.03f : 0.016f, peak: 0.1f, pan: -0.35f);
+            s.Noise(at + Eighth(eighth), backbeat ? 0.22f : 0.09f, 5200, 3800, backbeat ? 0.045f : 0.024f, peak: 0.1f, pan: -0.35f);
         }
     }
 

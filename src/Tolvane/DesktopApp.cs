@@ -1,0 +1,86 @@
+using System.Diagnostics;
+using SkiaSharp;
+using Tolvane.Desktop.Sdl;
+using Tolvane.Desktop.Startup;
+using Tolvane.Engine.Audio;
+using Tolvane.Engine.Rendering;
+using Tolvane.Local;
+using Tolvane.Look;
+using Tolvane.Platform;
+
+namespace Tolvane.Desktop;
+
+/// <summary>One run of the game on a desktop, from taking the data folder to the quit.</summary>
+static class DesktopApp
+{
+    const int IconSize = 128;
+    const int PausedFrameRate = 10;
+
+    /// <exception cref="StartupException">The data folder, the settings or the display cannot be used.</exception>
+    public static void Play(string dataDir, TextWriter error)
+    {
+        using var signals = new QuitSignals();
+        using var folder = DataFolder.Open(dataDir);
+        GameSettings settings = SettingsFile.Load(folder.Path);
+        LocalServices services = OpenServices(folder, settings);
+        Log.Sink = new ErrorLog(folder.FileNamed(ErrorLog.FileName), error).Write;
+
+        // The first picture pays for loading the SVG reader; let that happen while the window opens.
+        Sprite iconSprite = Art.Load("icon");
+        Task<SKBitmap> icon = Task.Run(() => iconSprite.ToBitmap(IconSize, IconSize));
+
+        using var window = new GameWindow();
+        services.DisplayRefreshRate = window.RefreshRate;
+        services.Browser = GameWindow.OpenUrl;
+
+        Stage stage = TolvaneGame.Boot(services, settings, folder.Preferences, TimeProvider.System, Random.Shared.Next());
+        GameWindow.ShareClipboard(stage.Keyboard);
+        using (SKBitmap pixels = icon.Result)
+            window.Show(pixels);
+
+        try
+        {
+            window.Frame(stage, 0);
+            RunFrames(window, stage, services, signals);
+        }
+        finally
+        {
+            Lifecycle.Quit();
+        }
+    }
+
+    static LocalServices OpenServices(DataFolder folder, GameSettings settings)
+    {
+        try
+        {
+            return new LocalServices(folder.Path, settings);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw DataFolder.Unusable(folder.Path, e);
+        }
+    }
+
+    static void RunFrames(GameWindow window, Stage stage, IHostServices services, QuitSignals signals)
+    {
+        // A sound server can be slow to answer, so it is only asked once the first frame is up.
+        using var audio = SdlAudioDevice.TryOpen();
+        if (audio is not null)
+            AudioChannel.Device = audio;
+
+        var pacer = new FramePacer();
+        var clock = Stopwatch.StartNew();
+        TimeSpan previous = TimeSpan.Zero;
+        while (!window.CloseRequested && !signals.Raised)
+        {
+            TimeSpan now = clock.Elapsed;
+            window.Frame(stage, (float)(now - previous).TotalSeconds);
+            previous = now;
+            audio?.Update(Lifecycle.IsPaused);
+            TimeSpan wait = pacer.NextWait(clock.Elapsed, Lifecycle.IsPaused ? PausedFrameRate : services.TargetFrameRate);
+            SDL.SDL3.SDL_DelayNS((ulong)wait.TotalNanoseconds);
+        }
+
+        AudioChannel.Device = new SilentAudioDevice();
+    }
+}

@@ -1,0 +1,2 @@
+global using Tolvane.Engine;
+global using Tolvane.Engine.Scene;

@@ -1,0 +1,124 @@
+using SDL;
+using SkiaSharp;
+using Tolvane.Desktop.Startup;
+using static SDL.SDL3;
+
+namespace Tolvane.Desktop.Sdl;
+
+/// <summary>The native window: it feeds a stage its input and shows its frames. Use it from the main thread only.</summary>
+sealed unsafe partial class GameWindow : IDisposable
+{
+    const string Title = "Tolvane";
+    const int SmallestHeight = 480;
+
+    readonly SDL_Window* _window;
+    readonly IWindowSurface _surface;
+    bool _stale = true;
+
+    /// <param name="height">The height to open at; about nine tenths of the display's when null.</param>
+    /// <param name="vsync">Whether showing a frame waits for the display.</param>
+    /// <exception cref="StartupException">There is no display, or it refuses a window.</exception>
+    public GameWindow(int? height = null, bool vsync = true)
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+        SDL_SetHint(SDL_HINT_APP_NAME, Title);
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw Failure($"no display to open a window on ({SDL_GetError()}).");
+
+        height ??= FittingHeight();
+        GlSurface.RequestFormat();
+        _window = Create(height.Value, SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (_window is not null && GlSurface.TryCreate(_window, vsync) is { } gl)
+        {
+            _surface = gl;
+        }
+        else
+        {
+            Log.Warning("OpenGL is not available; drawing on the processor instead.");
+            SDL_DestroyWindow(_window);
+            _window = Create(height.Value, 0);
+            if (_window is null)
+                throw Failure($"cannot open a window ({SDL_GetError()}).");
+            _surface = new CpuSurface(_window);
+        }
+
+        SDL_SetWindowMinimumSize(_window, WidthFor(SmallestHeight), SmallestHeight);
+    }
+
+    /// <summary>In hertz; 0 when the display reports none.</summary>
+    public double RefreshRate
+    {
+        get
+        {
+            SDL_DisplayMode* mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(_window));
+            return mode is null ? 0 : mode->refresh_rate;
+        }
+    }
+
+    public bool CloseRequested { get; private set; }
+
+    /// <summary>Hands the address to the desktop's browser. No shell is involved.</summary>
+    public static void OpenUrl(Uri address)
+    {
+        if (!SDL_OpenURL(address.AbsoluteUri))
+            Log.Warning($"Could not open {address.Host} in a browser: {SDL_GetError()}");
+    }
+
+    /// <summary>Shows the window, which stays hidden until there is something to draw in it.</summary>
+    /// <param name="icon">Premultiplied RGBA.</param>
+    public void Show(SKBitmap icon)
+    {
+        using var straight = new SKBitmap(icon.Info.WithColorType(SKColorType.Bgra8888).WithAlphaType(SKAlphaType.Unpremul));
+        using SKPixmap pixels = icon.PeekPixels();
+        pixels.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);
+        SDL_Surface* surface = SDL_CreateSurfaceFrom(
+            icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, straight.GetPixels(), straight.RowBytes);
+        SDL_SetWindowIcon(_window, surface);
+        SDL_DestroySurface(surface);
+        SDL_ShowWindow(_window);
+    }
+
+    /// <summary>One frame: input, update, and a redraw if anything changed. Returns whether it drew.</summary>
+    public bool Frame(Stage stage, float seconds)
+    {
+        ReadEvents(stage);
+        stage.Update(seconds);
+        FollowCursor(stage.Pointer.Cursor);
+        FollowTextField(stage.Keyboard.Focused);
+        if (Lifecycle.IsPaused || !(_stale || stage.NeedsRedraw))
+            return false;
+
+        _stale = false;
+        _surface.Present(stage);
+        return true;
+    }
+
+    public void Dispose()
+    {
+        _surface.Dispose();
+        SDL_DestroyWindow(_window);
+        SDL_Quit();
+    }
+
+    static SDL_Window* Create(int height, SDL_WindowFlags flags) => SDL_CreateWindow(Title, WidthFor(height), height,
+        flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+
+    /// <summary>A multiple of 16, so that the canvas fills the window to the pixel.</summary>
+    static int FittingHeight()
+    {
+        SDL_Rect usable;
+        int height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) ? usable.h * 9 / 10 : 960;
+        return Math.Max(SmallestHeight, height / 16 * 16);
+    }
+
+    static int WidthFor(int height) => height * 9 / 16;
+
+    static StartupException Failure(string message)
+    {
+        SDL_Quit();
+        return new StartupException(message);
+    }
+}

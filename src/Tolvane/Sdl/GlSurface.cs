@@ -1,0 +1,95 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Tolvane.Desktop.Sdl;
+
+/// <summary>Skia drawing straight into a window's OpenGL frame buffer.</summary>
+sealed unsafe class GlSurface : IWindowSurface
+{
+    const int StencilBits = 8;
+    const long CacheBytes = 96 << 20;
+
+    readonly SDL_Window* _window;
+    readonly SDL_GLContextState* _context;
+    readonly GRGlInterface _functions;
+    readonly GRContext _skia;
+    GRBackendRenderTarget? _target;
+    SKSurface? _surface;
+
+    GlSurface(SDL_Window* window, SDL_GLContextState* context, GRGlInterface functions, GRContext skia)
+    {
+        _window = window;
+        _context = context;
+        _functions = functions;
+        _skia = skia;
+        skia.SetResourceCacheLimit(CacheBytes);
+    }
+
+    /// <summary>Must come before the window is created.</summary>
+    public static void RequestFormat()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
+    }
+
+    /// <summary>Null when the machine has no OpenGL that Skia can use.</summary>
+    public static GlSurface? TryCreate(SDL_Window* window, bool vsync)
+    {
+        SDL_GLContextState* context = SDL_GL_CreateContext(window);
+        if (context is null)
+            return null;
+
+        // GLX answers every name with some address, and Skia would call the EGL ones.
+        var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        if (functions is null || GRContext.CreateGl(functions) is not { } skia)
+        {
+            functions?.Dispose();
+            SDL_GL_DestroyContext(context);
+            return null;
+        }
+
+        SDL_GL_SetSwapInterval(vsync ? 1 : 0);
+        return new GlSurface(window, context, functions, skia);
+    }
+
+    public void Present(Stage stage)
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(_window, &width, &height);
+        if (_target is null || _target.Width != width || _target.Height != height)
+        {
+            DropSurface();
+            var frameBuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+            _target = new GRBackendRenderTarget(width, height, 0, StencilBits, frameBuffer);
+            _surface = SKSurface.Create(_skia, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+
+        if (_surface is null)
+            return;
+
+        stage.Draw(_surface.Canvas, width, height);
+        _skia.Flush();
+        SDL_GL_SwapWindow(_window);
+    }
+
+    public void ReleaseCaches() => _skia.PurgeResources();
+
+    public void Dispose()
+    {
+        DropSurface();
+
+        // Cached pictures outlive the window and must not call into a context that is gone.
+        _skia.AbandonContext(releaseResources: true);
+        _skia.Dispose();
+        _functions.Dispose();
+        SDL_GL_DestroyContext(_context);
+    }
+
+    void DropSurface()
+    {
+        _surface?.Dispose();
+        _target?.Dispose();
+    }
+}

@@ -1,0 +1,101 @@
+using Tolvane.Desktop.Startup;
+using Tolvane.Platform;
+
+namespace Tolvane.Tests.Desktop;
+
+public sealed class StartupTests : IDisposable
+{
+    const string Secrets = """
+        "cipherKey": "0123456789abcdef0123456789abcdef", "cipherIv": "000102030405060708090a0b0c0d0e0f", "accessCode": "abc123"
+        """;
+
+    readonly TempFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    [Theory]
+    [InlineData("--help", "--data-dir")]
+    [InlineData("--version", ".")]
+    public void HelpAndVersionAnswerWithoutStartingTheGame(string option, string expected)
+    {
+        var output = new StringWriter();
+        Assert.Equal(0, Tolvane.Desktop.Program.Run([option], output, TextWriter.Null));
+        Assert.Contains(expected, output.ToString());
+    }
+
+    [Theory]
+    [InlineData("--nonsense")]
+    [InlineData("--data-dir")]
+    public void ABadCommandLineIsOneLine(string option) => Assert.Contains(option, Refusal(option));
+
+    [Theory]
+    [InlineData("""{ "onlien": false }""", "\"onlien\"")]
+    [InlineData("""{ "online": "yes" }""", "\"online\"")]
+    [InlineData("""{ "termsUrl": 5 }""", "\"termsUrl\"")]
+    [InlineData("""{ "storeUrl": "file:///etc/passwd" }""", "\"storeUrl\"")]
+    [InlineData("""{ "probeUrl": "example.com" }""", "\"probeUrl\"")]
+    [InlineData("""{ "backendUrl": "https://example.com" }""", "\"cipherKey\"")]
+    [InlineData($$"""{ "backendUrl": "http://example.com", {{Secrets}} }""", "\"backendUrl\"")]
+    [InlineData("""{ "cipherKey": "hunter2" }""", "\"cipherKey\"")]
+    [InlineData("""{ "cipherIv": "hunter2hunter2hunter2hunter2hunt" }""", "\"cipherIv\"")]
+    [InlineData("""{ "accessCode": "hunter2&x=1" }""", "\"accessCode\"")]
+    [InlineData("{\n\"cipherKey\": hunter2 }", "line 2")]
+    [InlineData("[]", "object")]
+    [InlineData("", "not valid JSON")]
+    public void ABadSettingStopsTheStartAndIsNamedButNotQuoted(string json, string named)
+    {
+        File.WriteAllText(_folder[SettingsFile.FileName], json);
+        string line = Refusal("--data-dir", _folder.Path);
+        Assert.Contains(named, line);
+        Assert.DoesNotContain("hunter2", line);
+    }
+
+    [Theory]
+    [InlineData("https://example.com/api")]
+    [InlineData("http://127.0.0.1:8080")]
+    public void GoodSettingsLoadAndTheRestKeepTheirDefaults(string backend)
+    {
+        Assert.Equal(new GameSettings(), SettingsFile.Load(_folder.Path));
+
+        File.WriteAllText(_folder[SettingsFile.FileName], $$"""{ "backendUrl": "{{backend}}", {{Secrets}}, "isTest": true }""");
+        GameSettings settings = SettingsFile.Load(_folder.Path);
+        Assert.Equal((backend, "abc123", true, true), (settings.BackendUrl, settings.AccessCode, settings.IsTest, settings.Online));
+    }
+
+    [Fact]
+    public void AFolderServesOneInstanceAtATime()
+    {
+        using (DataFolder.Open(_folder.Path))
+            Assert.Contains("already running", Refusal("--data-dir", _folder.Path));
+
+        DataFolder.Open(_folder.Path).Dispose();
+    }
+
+    [Fact]
+    public void AFolderThatCannotBeMadeIsOneLine()
+    {
+        string file = _folder["file"];
+        File.WriteAllText(file, "");
+        Assert.Contains("cannot use the data folder", Refusal("--data-dir", Path.Combine(file, "data")));
+    }
+
+    [Fact]
+    public void ErrorsReachTheConsoleAndTheFileButChatterDoesNot()
+    {
+        var console = new StringWriter();
+        string path = _folder[ErrorLog.FileName];
+        var log = new ErrorLog(path, console);
+        log.Write(LogLevel.Info, "chatter");
+        log.Write(LogLevel.Error, "broken");
+
+        Assert.Equal("error: broken", console.ToString().Trim());
+        Assert.EndsWith("error: broken", Assert.Single(File.ReadAllLines(path)));
+    }
+
+    static string Refusal(params string[] args)
+    {
+        var error = new StringWriter();
+        Assert.NotEqual(0, Tolvane.Desktop.Program.Run(args, TextWriter.Null, error));
+        return Assert.Single(error.ToString().TrimEnd().Split('\n'));
+    }
+}
