@@ -1,0 +1,61 @@
+namespace Tolvane.Look;
+
+/// <summary>A speech bubble. Its pivot is the tip of its tail: place that on what it speaks of, and it grows from there.</summary>
+public class Bubble : Image
+{
+    private readonly Side _tail;
+    private readonly float _tailOffset;
+    private Routine? _autoClose;
+
+    /// <param name="tailOffset">The tail's distance from the middle of its edge, to the right or upwards.</param>
+    public Bubble(float width, float height, Side tail = Side.Bottom, float tailOffset = 0)
+    {
+        (_tail, _tailOffset) = (tail, tailOffset);
+        Sprite = Shapes.Bubble(tail, tailOffset);
+        Size = new Vector2(width, height);
+    }
+
+    /// <summary>Pops the bubble in, from nothing even if it is open already.</summary>
+    /// <param name="seconds">How long it stays; until closed when left out.</param>
+    public void Open(float? seconds = null)
+    {
+        CloseAtOnce();
+        Active = true;
+        this.ScaleTo(1, 0.25f, Ease.OutBack);
+        if (seconds is { } stay && IsVisible) _autoClose = StartRoutine(AutoCloseCR(stay));
+    }
+
+    public void Close()
+    {
+        _autoClose?.Stop();
+        if (!Active) return;
+        this.KillTweens();
+        this.ScaleTo(0, 0.15f, Ease.InBack).OnComplete(CloseAtOnce);
+    }
+
+    public void CloseAtOnce()
+    {
+        this.KillTweens();
+        SetScale(0);
+        Active = false;
+    }
+
+    protected override void OnResized()
+    {
+        var reach = Size / 2 + new Vector2(Shapes.TailLength);
+        var tip = _tail switch
+        {
+            Side.Bottom => new Vector2(_tailOffset, -reach.Y),
+            Side.Top => new Vector2(_tailOffset, reach.Y),
+            Side.Left => new Vector2(-reach.X, _tailOffset),
+            _ => new Vector2(reach.X, _tailOffset),
+        };
+        Pivot = Anchor.Center + tip / Size;
+    }
+
+    private IEnumerator AutoCloseCR(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        Close();
+    }
+}
