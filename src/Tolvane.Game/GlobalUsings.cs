@@ -26,6 +26,7 @@ global using Tolvane.Progression.Shop;
 global using Tolvane.Rules;
 global using Tolvane.Services;
 global using Tolvane.Shell;
+global using Tolvane.Shell.Widgets;
 global using Tolvane.Table;
 global using Tolvane.TableScreens;
 global using Tolvane.TableScreens.Powers;

@@ -1,5 +1,3 @@
-using Tolvane.Core;
-
 namespace Tolvane.Look;
 
 /// <summary>The entrance and exit that pop-ups share: a dim, perhaps a panel, and parts that pop in one after another.</summary>
