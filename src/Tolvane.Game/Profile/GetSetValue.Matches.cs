@@ -76,9 +76,12 @@ public static partial class GetSetValue
 
     /// <summary>The target of the next match.</summary>
     public static int CurrentPointCyclePoint =>
-        IsoldLogic ? CurrentPointCycleList[PointCycleIndex]
+        FollowsPointCycle ? CurrentPointCycleList[PointCycleIndex]
         : GamePlayStreak.TotalWins < BeginnerWins ? (int)PointSystem.TurboPlay
         : CurrentPoint;
+
+    // A configuration that names no target would have every match won after one hand.
+    static bool FollowsPointCycle => IsoldLogic || CurrentPoint <= 0;
 
     public static void SyncWinPointWithPointCycle() => Key.WinPoint = CurrentPointCyclePoint;
 
@@ -88,7 +91,7 @@ public static partial class GetSetValue
         bool isWin, out int eventCycle, out int eventPoint, out int eventTotalPlay, out int eventTotalWin)
     {
         (int cycle, int point) = (PointCycleNumber, CurrentPointCyclePoint);
-        if (IsoldLogic)
+        if (FollowsPointCycle)
             AdvancePointCycle(isWin);
         SyncWinPointWithPointCycle();
 

@@ -1,12 +1,37 @@
-// OUTLINE
 namespace Tolvane.TableScreens.Powers;
 
+// What is fixed before a match: its target, the bot's difficulty and the bot's super power.
 public sealed partial class PowerScreen
 {
-    // Carries the Play button's look for the new target; the super-power screen follows it too.
-    public event Action<PointSystem>? OnUpdatePointSystem { add { } remove { } }
+    private const int TutorialWins = 3;
 
-    public void SetPoint() { }
+    private PointSystem m_currentPoint = PointSystem.TurboPlay;
 
-    public void BotUseSuperPower() { }
+    /// <summary>Raised by every <see cref="SetPoint"/>, so that the Play buttons can take the look of the new target.</summary>
+    public event Action<PointSystem>? OnUpdatePointSystem;
+
+    public void SetPoint()
+    {
+        GetSetValue.SyncWinPointWithPointCycle();
+        m_currentPoint = MatchSetup.GetPointSystemByPoint(Key.WinPoint);
+        SetDifficultyByPointCycle();
+
+        if (GetSetValue.UserTutorialFlow)
+        {
+            GetSetValue.CurrentTutorialNumber = GetSetValue.GamePlayStreak.Level;
+            if (GetSetValue.GamePlayStreak.TotalWins >= TutorialWins) GetSetValue.UserTutorialFlow = false;
+        }
+
+        OnUpdatePointSystem.Raise(m_currentPoint);
+    }
+
+    /// <summary>May arm the bot. Call it after the seats were reset for the match.</summary>
+    public void BotUseSuperPower()
+    {
+        var powers = MatchSetup.BotSuperPowers(GetSetValue.GamePlayStreak, m_currentPoint, m_playingManager._DifficultyLevel, Rng.Value);
+        if (powers.Count > 0) m_playingManager._BotPlayer._SuperPowerType = Rng.Pick(powers);
+    }
+
+    private static void SetDifficultyByPointCycle() =>
+        m_playingManager._DifficultyLevel = MatchSetup.Difficulty(GetSetValue.PointCycleNumber, GetSetValue.GamePlayStreak.Last5Results);
 }
