@@ -30,6 +30,14 @@ public sealed class PointCycleTests
         Assert.Equal((0, 0), (GetSetValue.PointCycleIndex, GetSetValue.PointCycleTotalPlay));
     }
 
+    [Fact]
+    public void WithoutARemoteTargetTheCycleStaysInCharge()
+    {
+        (GetSetValue.IsoldLogic, GetSetValue.CurrentPoint) = (false, 0);
+
+        Assert.Equal([10, 10, 10, 10, 10, 30, 30], Play("WWWWWWW"));
+    }
+
     [Theory]
     [InlineData(-3, -1, 10)]
     [InlineData(1, 99, 100)]
