@@ -22,7 +22,8 @@ sealed unsafe partial class GameWindow
     static EditKey? ToEditKey(SDL_Keycode key, SDL_Keymod modifiers)
     {
         // AltGr arrives as Ctrl+Alt on Windows, and types a letter.
-        bool command = (modifiers & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 && (modifiers & SDL_Keymod.SDL_KMOD_ALT) == 0;
+        bool command = (modifiers & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0
+            && (modifiers & SDL_Keymod.SDL_KMOD_ALT) == 0;
         return key switch
         {
             SDL_Keycode.SDLK_LEFT => EditKey.Left,

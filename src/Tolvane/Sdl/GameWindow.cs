@@ -25,6 +25,9 @@ sealed unsafe partial class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
+
+        // Under window managers that intercept and replay presses, XInput2 reports a very quick tap twice.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw Failure($"no display to open a window on ({SDL_GetError()}).");
 
@@ -42,6 +45,9 @@ sealed unsafe partial class GameWindow : IDisposable
             _window = Create(height.Value, 0);
             if (_window is null)
                 throw Failure($"cannot open a window ({SDL_GetError()}).");
+
+            // Asking for the pixels may make SDL recreate the window, which flickers once it is shown.
+            SDL_GetWindowSurface(_window);
             _surface = new CpuSurface(_window);
         }
 
