@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using SkiaSharp;
 using Tolvane.Desktop.Sdl;
 using Tolvane.Desktop.Startup;
@@ -21,19 +22,26 @@ static class DesktopApp
     {
         using var signals = new QuitSignals();
         using var folder = DataFolder.Open(dataDir);
+
+        // The runtime remembers what the last start needed, and compiles it ahead on another core.
+        ProfileOptimization.SetProfileRoot(folder.Path);
+        ProfileOptimization.StartProfile("startup.cache");
+
         GameSettings settings = SettingsFile.Load(folder.Path);
         LocalServices services = OpenServices(folder, settings);
         Log.Sink = new ErrorLog(folder.FileNamed(ErrorLog.FileName), error).Write;
 
-        // The first picture pays for loading the SVG reader; let that happen while the window opens.
+        // Building the scene, loading the SVG reader and opening the window each take a while, and none needs the others.
         Sprite iconSprite = Art.Load("icon");
         Task<SKBitmap> icon = Task.Run(() => iconSprite.ToBitmap(IconSize, IconSize));
+        Task<Stage> boot = Task.Run(
+            () => TolvaneGame.Boot(services, settings, folder.Preferences, TimeProvider.System, Random.Shared.Next()));
 
         using var window = new GameWindow();
         services.DisplayRefreshRate = window.RefreshRate;
         services.Browser = GameWindow.OpenUrl;
 
-        Stage stage = TolvaneGame.Boot(services, settings, folder.Preferences, TimeProvider.System, Random.Shared.Next());
+        Stage stage = boot.Result;
         GameWindow.ShareClipboard(stage.Keyboard);
         using (SKBitmap pixels = icon.Result)
             window.Show(pixels);
