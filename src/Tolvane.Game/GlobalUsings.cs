@@ -3,6 +3,7 @@ global using Tolvane.Core;
 global using Tolvane.Engine;
 global using Tolvane.Engine.Effects;
 global using Tolvane.Engine.Input;
+global using Tolvane.Engine.Net;
 global using Tolvane.Engine.Rendering;
 global using Tolvane.Engine.Routines;
 global using Tolvane.Engine.Scene;

@@ -11,8 +11,6 @@ public sealed partial class LocalServices(string dataFolder, GameSettings settin
 
     public string DataFolder => dataFolder;
 
-    public bool IsNetworkReachable { get; set; } = settings.Online;
-
     public double DisplayRefreshRate { get; set; }
 
     public int TargetFrameRate { get; set; } = 60;

@@ -1,11 +1,93 @@
-// OUTLINE
 namespace Tolvane.Backend;
 
-public sealed partial class NetWatcher : GameNode
+/// <summary>
+/// Knows whether the internet really answers. It probes at the start, when the machine's network comes or goes, and for a while after
+/// the player returns to the game. Without a probe address it takes the machine's word.
+/// </summary>
+public sealed class NetWatcher : GameNode
 {
-    public static event Action<bool>? OnConnectivityChanged { add { } remove { } }
+    private const float TimeoutSeconds = 5;
+    private const float SampleDurationSeconds = 60;
 
-    public static bool IsOnline => Host.Settings.Online;
+    private static readonly Wait SampleInterval = Wait.RealSeconds(1);
+    private static readonly Wait ReachabilityPollInterval = Wait.RealSeconds(2);
 
-    public static void BroadcastCurrentState() { }
+    private Routine? _resumeSampler;
+
+    public static event Action<bool>? OnConnectivityChanged;
+
+    public static bool IsOnline { get; private set; }
+
+    /// <summary>False until the first probe has ended. Before that, "not online" only means "not known yet".</summary>
+    public static bool HasProbed { get; private set; }
+
+    /// <summary>Makes every subscriber read the state again.</summary>
+    public static void BroadcastCurrentState() => OnConnectivityChanged.Raise(IsOnline);
+
+    internal static void ResetStatics()
+    {
+        OnConnectivityChanged = null;
+        IsOnline = HasProbed = false;
+    }
+
+    protected override void OnStart()
+    {
+        Lifecycle.PauseChanged += paused => StartResumeSamplingWindow(resumed: !paused);
+        Lifecycle.FocusChanged += StartResumeSamplingWindow;
+        StartRoutine(ProbeNow());
+        StartRoutine(CoPollReachability());
+    }
+
+    private static IEnumerator ProbeNow()
+    {
+        bool online = Key.IsNetworkAvailable();
+        if (Host.Settings.ProbeUrl is { } checkUrl)
+        {
+            using var call = Host.Services.Internet.Get(checkUrl, TimeoutSeconds);
+            yield return call;
+            online = call.Reply.Succeeded;
+        }
+
+        HasProbed = true;
+        if (online == IsOnline)
+            yield break;
+
+        IsOnline = online;
+        BroadcastCurrentState();
+    }
+
+    private IEnumerator CoPollReachability()
+    {
+        bool lastReachability = Key.IsNetworkAvailable();
+        while (true)
+        {
+            yield return ReachabilityPollInterval;
+            if (Key.IsNetworkAvailable() == lastReachability)
+                continue;
+
+            lastReachability = !lastReachability;
+            StartRoutine(ProbeNow());
+        }
+    }
+
+    private void StartResumeSamplingWindow(bool resumed)
+    {
+        if (!resumed)
+            return;
+
+        _resumeSampler?.Stop();
+        _resumeSampler = StartRoutine(CoResumeSamplingWindow());
+    }
+
+    private static IEnumerator CoResumeSamplingWindow()
+    {
+        bool baseline = IsOnline;
+        for (double end = GameTime.UnscaledTime + SampleDurationSeconds; GameTime.UnscaledTime < end;)
+        {
+            yield return ProbeNow();
+            if (IsOnline != baseline)
+                yield break;
+            yield return SampleInterval;
+        }
+    }
 }

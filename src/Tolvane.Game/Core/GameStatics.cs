@@ -13,5 +13,6 @@ public static class GameStatics
         PrefrenceManager.ResetStatics();
         PrefsSaver.ResetStatics();
         DayClock.ResetStatics();
+        NetWatcher.ResetStatics();
     }
 }
