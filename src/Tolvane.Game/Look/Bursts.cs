@@ -5,10 +5,12 @@ namespace Tolvane.Look;
 /// <summary>Ready-made emitters. The looping ones play whenever they are shown; the one-shots wait for <c>Play</c>.</summary>
 public static class Bursts
 {
-    private static readonly Sprite[] Paper = [Small(Shapes.Rounded(3), 30, 18), Small(Shapes.Rounded(3), 38, 11), Small(Shapes.Rounded(10), 20, 20)];
+    private static readonly Sprite[] Paper =
+        [Small(Shapes.Rounded(3), 30, 18), Small(Shapes.Rounded(3), 38, 11), Small(Shapes.Rounded(10), 20, 20)];
     private static readonly Sprite[] Twinkles = [Shapes.Twinkle];
     private static readonly Sprite[] Puffs = [Small(Shapes.Glow, 110, 110)];
-    private static readonly Color[] Party = [Theme.Gold.Light, Theme.Red.Light, Theme.Green.Light, Theme.Blue.Light, Theme.Violet.Light, Color.White];
+    private static readonly Color[] Party =
+        [Theme.Gold.Light, Theme.Red.Light, Theme.Green.Light, Theme.Blue.Light, Theme.Violet.Light, Color.White];
     private static readonly Color[] Golden = [Color.White, Theme.Sunlight, Theme.Gold.Light];
 
     /// <summary>Paper raining over the whole screen, for as long as it is shown.</summary>
@@ -25,9 +27,15 @@ public static class Bursts
     }).Size(Canvas.Width, 0).At(0, Canvas.Height / 2 + 30);
 
     /// <summary>Twinkles all over a rectangle, for as long as it is shown.</summary>
-    public static Particles Sparkles(float width, float height) =>
-        new Particles(new ParticleStyle(Twinkles) { Rate = 7, Colors = Golden, Speed = (5, 30), Spin = (-40, 40), Scale = (0.5f, 1.1f), EndScale = 0.3f })
-            .Size(width, height);
+    public static Particles Sparkles(float width, float height) => new Particles(new ParticleStyle(Twinkles)
+    {
+        Rate = 7,
+        Colors = Golden,
+        Speed = (5, 30),
+        Spin = (-40, 40),
+        Scale = (0.5f, 1.1f),
+        EndScale = 0.3f,
+    }).Size(width, height);
 
     /// <summary>Twinkles left behind whatever carries the emitter.</summary>
     public static Particles Trail(Color? color = null) => new Particles(new ParticleStyle(Twinkles)
@@ -54,8 +62,15 @@ public static class Bursts
     });
 
     /// <summary>A ring of twinkles, for something that appears or is collected.</summary>
-    public static Particles Stars() =>
-        OneShot(new ParticleStyle(Twinkles) { Burst = 18, Colors = Golden, Life = (0.45f, 0.8f), Speed = (300, 750), Drag = 3.5f, EndScale = 0.3f });
+    public static Particles Stars() => OneShot(new ParticleStyle(Twinkles)
+    {
+        Burst = 18,
+        Colors = Golden,
+        Life = (0.45f, 0.8f),
+        Speed = (300, 750),
+        Drag = 3.5f,
+        EndScale = 0.3f,
+    });
 
     public static Particles Dust(Color? color = null) => OneShot(new ParticleStyle(Puffs)
     {
@@ -84,5 +99,6 @@ public static class Bursts
 
     private static Particles OneShot(ParticleStyle style) => new(style) { PlaysOnEnable = false };
 
-    private static Sprite Small(Sprite sprite, float width, float height) => new(width, height, (canvas, size) => sprite.Paint(canvas, SKRect.Create(size)));
+    private static Sprite Small(Sprite sprite, float width, float height) =>
+        new(width, height, (canvas, size) => sprite.Paint(canvas, SKRect.Create(size)));
 }

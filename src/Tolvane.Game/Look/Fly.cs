@@ -19,11 +19,7 @@ public static class Fly
             var spot = item.Position + Angles.Direction(i * 137.5f) * 130 * MathF.Sqrt((i + 0.5f) / count);
             float rest = i * Stagger;
             item.ScaleTo(1, Scatter, Ease.OutBack);
-            item.MoveTo(spot, Scatter).OnComplete(() => item.MoveWorldTo(counter.WorldPosition, Travel, Ease.InBack).Delay(rest).OnComplete(() =>
-            {
-                item.Destroy();
-                counter.PunchScale(0.12f, 0.1f);
-            }));
+            item.MoveTo(spot, Scatter).OnComplete(() => Land(item, counter, rest));
         }
 
         return Tween.Value(0, 1, Scatter + Travel + count * Stagger, _ => { });
@@ -41,4 +37,11 @@ public static class Fly
         (node.Active, node.GroupAlpha, node.Position) = (false, 1, home);
         yield return Wait.EndOfFrame;
     }
+
+    private static void Land(Node item, Node counter, float delay) =>
+        item.MoveWorldTo(counter.WorldPosition, Travel, Ease.InBack).Delay(delay).OnComplete(() =>
+        {
+            item.Destroy();
+            counter.PunchScale(0.12f, 0.1f);
+        });
 }

@@ -16,7 +16,8 @@ public static partial class Kit
     public static CaptionButton RoundButton(string name, ButtonStyle style, Sprite icon, float size = 116) =>
         new CaptionButton(name, style, "", icon, radius: float.MaxValue).Size(size);
 
-    public static CaptionButton SquareButton(string name, ButtonStyle style, Sprite icon, float size = 116) => Button(name, style, "", icon).Size(size);
+    public static CaptionButton SquareButton(string name, ButtonStyle style, Sprite icon, float size = 116) =>
+        Button(name, style, "", icon).Size(size);
 
     /// <summary>The red cross, already placed on the top right corner of its panel.</summary>
     public static CaptionButton CloseButton() => RoundButton("Close", ButtonStyle.Red, Glyphs.Close, 108).At(Anchor.TopRight, -26, -26);
@@ -32,7 +33,8 @@ public static partial class Kit
     public static Counter Timer(float width = 280, float height = 64) =>
         new("Timer", Shapes.Outlined(Glyphs.Clock, Theme.Heading.OutlineColor), width, height, iconOverhangs: false);
 
-    public static ProgressBar ProgressBar(float width, float height = 52, Swatch? swatch = null) => new(width, height, swatch ?? Theme.Green);
+    public static ProgressBar ProgressBar(float width, float height = 52, Swatch? swatch = null) =>
+        new(width, height, swatch ?? Theme.Green);
 
     public static Slider Slider(string name, float width)
     {

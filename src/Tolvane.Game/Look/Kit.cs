@@ -18,7 +18,8 @@ public static partial class Kit
     public static Image Dialog(string title, float width, float height, Swatch? ribbon = null) =>
         Panel(width, height).With(Ribbon(title, Math.Min(width - 170, 780), ribbon).At(Anchor.Top, 0, -8));
 
-    public static Ribbon Ribbon(string title, float width = 760, Swatch? swatch = null) => new Ribbon(title, swatch ?? Theme.Violet).Size(width, 170);
+    public static Ribbon Ribbon(string title, float width = 760, Swatch? swatch = null) =>
+        new Ribbon(title, swatch ?? Theme.Violet).Size(width, 170);
 
     /// <summary>A hollow in a cream panel.</summary>
     public static Image Well(float width, float height) => new Image(Shapes.Well).Size(width, height);
@@ -27,7 +28,8 @@ public static partial class Kit
     public static Image DarkWell(float width, float height) => new Image(Shapes.DarkWell).Size(width, height);
 
     /// <summary>A raised card, cream unless told otherwise.</summary>
-    public static Image Tile(float width, float height, Swatch? swatch = null) => new Image(Shapes.Tile(swatch ?? Theme.Cream)).Size(width, height);
+    public static Image Tile(float width, float height, Swatch? swatch = null) =>
+        new Image(Shapes.Tile(swatch ?? Theme.Cream)).Size(width, height);
 
     public static Image Pill(float width, float height = 72) => new Image(Shapes.Pill).Size(width, height);
 
@@ -37,7 +39,8 @@ public static partial class Kit
 
     public static Image Rule(float width, Color? color = null) => new Image(Shapes.Rule).Size(width, 4).Tinted(color ?? Theme.Cream.Deep);
 
-    public static Bubble Bubble(float width, float height, Side tail = Side.Bottom, float tailOffset = 0) => new(width, height, tail, tailOffset);
+    public static Bubble Bubble(float width, float height, Side tail = Side.Bottom, float tailOffset = 0) =>
+        new(width, height, tail, tailOffset);
 
     /// <summary>One line. Give it a size and it shrinks to fit.</summary>
     public static Label Label(string text, TextStyle style) => new(text, style);
@@ -68,7 +71,8 @@ public static partial class Kit
     public static Image Glow(float size, Color? color = null) => new Image(Shapes.Glow).Size(size).Tinted(color ?? Theme.Sunlight);
 
     /// <summary>A slowly turning sunburst to put behind a prize.</summary>
-    public static Image Rays(float size, Color? color = null) => new TurningImage(Shapes.Rays, -18).Size(size).Tinted(color ?? Theme.Sunlight);
+    public static Image Rays(float size, Color? color = null) =>
+        new TurningImage(Shapes.Rays, -18).Size(size).Tinted(color ?? Theme.Sunlight);
 
     public static Image Spinner(float size = 150) => new TurningImage(Shapes.Spinner, -300).Size(size);
 

@@ -1,6 +1,6 @@
 namespace Tolvane.Look;
 
-/// <summary>The four shades that give a coloured shape its depth: the face runs from light to mid, above a deep lip, inside an outline.</summary>
+/// <summary>The shades that give a shape depth: its face runs from light to mid, above a deep lip, inside an outline.</summary>
 public sealed record Swatch(Color Light, Color Mid, Color Deep, Color Outline)
 {
     public Swatch(string light, string mid, string deep, string outline)
@@ -60,5 +60,6 @@ public static class Theme
     public static readonly TextStyle LightNote = InkNote.Colored(Mist);
 
     /// <summary>White letters outlined to match the shape they stand on.</summary>
-    public static TextStyle Outlined(Swatch on, float size) => Heading with { Size = size, OutlineColor = on.Outline, ShadowColor = on.Outline };
+    public static TextStyle Outlined(Swatch on, float size) =>
+        Heading with { Size = size, OutlineColor = on.Outline, ShadowColor = on.Outline };
 }

@@ -1,7 +1,6 @@
 using SkiaSharp;
-using Tolvane.Look.Painting;
 
-namespace Tolvane.Look;
+namespace Tolvane.Look.Painting;
 
 public static partial class Shapes
 {
@@ -11,7 +10,8 @@ public static partial class Shapes
         canvas.Fill(box.Inset(-2), 0, Theme.Midnight, Color.Lerp(Theme.Midnight, Theme.Dusk, 0.6f), Theme.Dusk);
         Harlequin(canvas, box);
         var centre = new SKPoint(box.MidX, box.Height * 0.42f);
-        canvas.Radial(centre, box.Width * 0.8f, Theme.Violet.Mid.WithAlpha(0.4f), Theme.Violet.Mid.WithAlpha(0.14f), Theme.Violet.Mid.WithAlpha(0));
+        var light = Theme.Violet.Mid;
+        canvas.Radial(centre, box.Width * 0.8f, light.WithAlpha(0.4f), light.WithAlpha(0.14f), light.WithAlpha(0));
         canvas.Radial(centre, box.Height * 0.75f, Black(0), Black(0), Black(0.5f));
 
         // Steps of two irrational numbers scatter the stars evenly without touching the game's random source.
@@ -38,7 +38,8 @@ public static partial class Shapes
     {
         float r = box.Width / 2;
         canvas.Translate(r, r);
-        using var fade = SKShader.CreateRadialGradient(default, r, [White(0.9f), White(0.55f), White(0.18f), White(0)], SKShaderTileMode.Clamp);
+        SKColor[] outwards = [White(0.9f), White(0.55f), White(0.18f), White(0)];
+        using var fade = SKShader.CreateRadialGradient(default, r, outwards, SKShaderTileMode.Clamp);
         using var soft = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, r / 140);
         using var paint = new SKPaint { IsAntialias = true, Shader = fade, MaskFilter = soft };
         for (int ray = 0; ray < 20; ray++)
@@ -61,7 +62,8 @@ public static partial class Shapes
         {
             float lead = (float)i / Beads, r = box.Width * (0.035f + 0.06f * lead), y = -box.Width * 0.39f;
             canvas.RotateDegrees(360f / Beads);
-            canvas.Fill(new SKRect(-r, y - r, r, y + r), r, Color.Lerp(Theme.Gold.Mid, Theme.Gold.Light, lead).WithAlpha(0.2f + 0.8f * lead));
+            var color = Color.Lerp(Theme.Gold.Mid, Theme.Gold.Light, lead);
+            canvas.Fill(new SKRect(-r, y - r, r, y + r), r, color.WithAlpha(0.2f + 0.8f * lead));
         }
     });
 
@@ -75,7 +77,8 @@ public static partial class Shapes
     /// <summary>A thin rule that fades at both ends, to tint.</summary>
     public static Sprite Rule => Once(nameof(Rule), 700, 4, 0, (canvas, box) =>
     {
-        using var fade = SKShader.CreateLinearGradient(default, new SKPoint(box.Right, 0), [White(0), White(1), White(1), White(0)], SKShaderTileMode.Clamp);
+        SKColor[] along = [White(0), White(1), White(1), White(0)];
+        using var fade = SKShader.CreateLinearGradient(default, new SKPoint(box.Right, 0), along, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = fade };
         canvas.DrawRect(box, paint);
     });

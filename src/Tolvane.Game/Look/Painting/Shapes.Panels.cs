@@ -1,7 +1,6 @@
 using SkiaSharp;
-using Tolvane.Look.Painting;
 
-namespace Tolvane.Look;
+namespace Tolvane.Look.Painting;
 
 /// <summary>The edge of a speech bubble that carries its tail.</summary>
 public enum Side { Bottom, Top, Left, Right }
@@ -45,7 +44,7 @@ public static partial class Shapes
     /// <summary>A banner with folded tails. Its band arches by <see cref="RibbonDrop"/>.</summary>
     public static Sprite Ribbon(Swatch swatch) => Once((nameof(Ribbon), swatch), 760, 170, 24, (canvas, box) =>
     {
-        float h = box.Height, half = box.Width / 2, band = h * 0.72f, end = half - h * 0.42f;
+        float h = box.Height, half = box.Width / 2, band = h * 0.78f, end = half - h * 0.42f;
         canvas.Translate(half, 0);
         for (int side = 0; side < 2; side++)
         {
@@ -57,7 +56,8 @@ public static partial class Shapes
         string Arch(float y, int way) => $"{-way * end} {y + drop}Q0 {y - drop} {way * end} {y + drop}";
         SKPath Strip(float top, float bottom) => Brush.Path($"M{Arch(top, 1)}L{Arch(bottom, -1)}Z");
 
-        using SKPath whole = Strip(0, band), face = Strip(0, band - 10), gloss = Strip(14, band * 0.46f), trim = Brush.Path($"M{Arch(11, 1)}M{Arch(band - 20, 1)}");
+        using SKPath whole = Strip(0, band), face = Strip(0, band - 10), gloss = Strip(12, band * 0.46f);
+        using var trim = Brush.Path($"M{Arch(10, 1)}M{Arch(band - 18, 1)}");
         canvas.Shadow(whole, 6, 12, Black(0.4f));
         canvas.Stroke(whole, 9, swatch.Outline);
         canvas.Fill(whole, swatch.Deep);
@@ -71,7 +71,7 @@ public static partial class Shapes
     public static float RibbonDrop(float x, float width, float height) => height * 0.5f * x * x / (width * width);
 
     /// <param name="offset">The tail's distance from the middle of its edge, to the right or upwards.</param>
-    public static Sprite Bubble(Side tail, float offset = 0) => Once((nameof(Bubble), tail, offset), 520, 170, TailLength + 26, (canvas, box) =>
+    public static Sprite Bubble(Side tail, float offset = 0) => Once((nameof(Bubble), tail, offset), 520, 170, 60, (canvas, box) =>
     {
         const float Half = 28, Sunk = 6;
         using var body = Brush.Rounded(box, Theme.TileRadius);
@@ -117,8 +117,10 @@ public static partial class Shapes
 
     private static void RibbonTail(SKCanvas canvas, Swatch swatch, SKSize size, float end, float band)
     {
-        float tip = size.Width / 2 - 4, root = end - size.Height * 0.26f, top = size.Height * 0.27f, bottom = size.Height - 8;
-        using var tail = Brush.Path($"M{root} {top - 6}L{tip} {top + 6}L{tip - size.Height * 0.2f} {(top + bottom) / 2 + 4}L{tip - 6} {bottom + 4}L{root} {bottom - 8}Z");
+        float tip = size.Width / 2 - 4, root = end - size.Height * 0.26f, top = size.Height * 0.29f, bottom = size.Height - 2;
+        using var tail = Brush.Path(
+            $"M{root} {top - 6}L{tip} {top + 6}L{tip - size.Height * 0.2f} {(top + bottom) / 2 + 4}" +
+            $"L{tip - 6} {bottom + 4}L{root} {bottom - 8}Z");
         using var fold = Brush.Path($"M{root} {bottom - 8}L{end} {band + RibbonDrop(end, size.Width, size.Height)}L{root} {band}Z");
         canvas.Shadow(tail, 5, 9, Black(0.35f));
         canvas.Stroke(tail, 9, swatch.Outline);

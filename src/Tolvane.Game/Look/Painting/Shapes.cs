@@ -1,8 +1,7 @@
 using System.Collections.Concurrent;
 using SkiaSharp;
-using Tolvane.Look.Painting;
 
-namespace Tolvane.Look;
+namespace Tolvane.Look.Painting;
 
 /// <summary>
 /// The kit's pictures. Each is painted at the size of the image that shows it, so corners and rims never stretch.
@@ -13,20 +12,8 @@ public static partial class Shapes
     private static readonly ConcurrentDictionary<object, Sprite> Made = [];
 
     /// <summary>A thick glossy key. A radius larger than the shape makes it round.</summary>
-    public static Sprite Key(Swatch swatch, float radius = Theme.ButtonRadius) => Once((nameof(Key), swatch, radius), 420, 140, 24, (canvas, box) =>
-    {
-        float side = Math.Min(box.Width, box.Height);
-        float corner = radius > side ? side / 2 : Math.Min(radius, side * 0.32f);
-        float edge = Math.Clamp(side * 0.035f, 3, 5);
-        canvas.Shadow(box, corner, 6, 7, Black(0.35f));
-        canvas.Fill(box, corner, swatch.Outline);
-        canvas.Fill(box.Inset(edge), corner - edge, swatch.Deep);
-
-        var face = box.Inset(edge, edge, edge, edge + LipOf(side));
-        canvas.Fill(face, corner - edge, swatch.Light, swatch.Mid);
-        canvas.Stroke(face.Inset(1.5f), corner - edge - 1.5f, 3, White(0.75f), White(0.1f), swatch.Light.WithAlpha(0.55f));
-        Gloss(canvas, face, corner - edge);
-    });
+    public static Sprite Key(Swatch swatch, float radius = Theme.ButtonRadius) =>
+        Once((nameof(Key), swatch, radius), 420, 140, 24, (canvas, box) => PaintKey(canvas, box, swatch, radius));
 
     /// <summary>A raised card to put things on.</summary>
     public static Sprite Tile(Swatch swatch) => Once((nameof(Tile), swatch), 240, 280, 20, (canvas, box) =>
@@ -37,9 +24,10 @@ public static partial class Shapes
         canvas.Fill(box.Inset(4), Corner - 4, swatch.Deep);
 
         var face = box.Inset(4, 4, 4, 14);
+        float shine = swatch == Theme.Night ? 0.3f : 1;
         canvas.Fill(face, Corner - 4, Color.Lerp(swatch.Light, swatch.Mid, 0.2f), swatch.Mid);
-        canvas.Stroke(face.Inset(1.5f), Corner - 5.5f, 3, White(swatch == Theme.Night ? 0.25f : 0.65f), White(0.08f));
-        canvas.Radial(new SKPoint(face.MidX, face.MidY), Math.Min(face.Width, face.Height) * 0.5f, White(swatch == Theme.Night ? 0.06f : 0.3f), White(0));
+        canvas.Stroke(face.Inset(1.5f), Corner - 5.5f, 3, White(0.65f * shine), White(0.08f));
+        canvas.Radial(new SKPoint(face.MidX, face.MidY), Math.Min(face.Width, face.Height) / 2, White(0.3f * shine), White(0));
     });
 
     /// <summary>A small round-ended sticker with a white rim, for counts and tags.</summary>
@@ -47,7 +35,7 @@ public static partial class Shapes
     {
         canvas.Shadow(box, box.Height, 3, 4, Black(0.4f));
         canvas.Fill(box, box.Height, Color.White, Theme.Cream.Mid);
-        canvas.Fill(box.Inset(4), box.Height, Color.Lerp(swatch.Light, swatch.Mid, 0.25f), swatch.Mid, Color.Lerp(swatch.Mid, swatch.Deep, 0.5f));
+        canvas.Fill(box.Inset(4), box.Height, swatch.Light, swatch.Mid, Color.Lerp(swatch.Mid, swatch.Deep, 0.5f));
     });
 
     /// <summary>The coloured part of a bar of the given height; it keeps its round ends as it fills.</summary>
@@ -62,7 +50,8 @@ public static partial class Shapes
         { Border = new Vector2(height / 2, 0) });
 
     /// <summary>A white rounded rectangle, to tint.</summary>
-    public static Sprite Rounded(float radius) => Once((nameof(Rounded), radius), 100, 100, 0, (canvas, box) => canvas.Fill(box, radius, Color.White));
+    public static Sprite Rounded(float radius) =>
+        Once((nameof(Rounded), radius), 100, 100, 0, (canvas, box) => canvas.Fill(box, radius, Color.White));
 
     /// <summary>A glowing gold frame that marks what is current or chosen.</summary>
     public static Sprite Highlight(float radius = Theme.TileRadius) => Once((nameof(Highlight), radius), 240, 280, 36, (canvas, box) =>
@@ -98,6 +87,21 @@ public static partial class Shapes
 
     /// <summary>How much of a key's height is its lip; what stands on the key is lifted by half of it.</summary>
     public static float LipOf(float side) => Math.Clamp(side * 0.09f, 5, 15);
+
+    private static void PaintKey(SKCanvas canvas, SKRect box, Swatch swatch, float radius)
+    {
+        float side = Math.Min(box.Width, box.Height);
+        float corner = radius > side ? side / 2 : Math.Min(radius, side * 0.32f);
+        float edge = Math.Clamp(side * 0.035f, 3, 5);
+        canvas.Shadow(box, corner, 6, 7, Black(0.35f));
+        canvas.Fill(box, corner, swatch.Outline);
+        canvas.Fill(box.Inset(edge), corner - edge, swatch.Deep);
+
+        var face = box.Inset(edge, edge, edge, edge + LipOf(side));
+        canvas.Fill(face, corner - edge, swatch.Light, swatch.Mid);
+        canvas.Stroke(face.Inset(1.5f), corner - edge - 1.5f, 3, White(0.75f), White(0.1f), swatch.Light.WithAlpha(0.55f));
+        Gloss(canvas, face, corner - edge);
+    }
 
     private static void Gloss(SKCanvas canvas, SKRect face, float corner)
     {

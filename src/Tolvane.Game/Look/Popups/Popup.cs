@@ -1,4 +1,4 @@
-namespace Tolvane.Look;
+namespace Tolvane.Look.Popups;
 
 /// <summary>
 /// A screen that opens over a dim. Its layout names the panel with <see cref="Frame"/> and the parts that pop in with

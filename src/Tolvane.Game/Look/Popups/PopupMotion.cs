@@ -1,4 +1,4 @@
-namespace Tolvane.Look;
+namespace Tolvane.Look.Popups;
 
 /// <summary>The entrance and exit that pop-ups share: a dim, perhaps a panel, and parts that pop in one after another.</summary>
 /// <param name="group">Takes no input until the entrance has ended.</param>

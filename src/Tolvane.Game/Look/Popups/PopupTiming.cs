@@ -1,4 +1,4 @@
-namespace Tolvane.Look;
+namespace Tolvane.Look.Popups;
 
 /// <summary>The seconds of a pop-up's entrance and exit, in the order they pass. Vary a preset with <c>with</c>.</summary>
 public sealed record PopupTiming

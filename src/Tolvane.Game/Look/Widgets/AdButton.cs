@@ -1,4 +1,4 @@
-namespace Tolvane.Look;
+namespace Tolvane.Look.Widgets;
 
 /// <summary>
 /// A watch-an-ad button and the grey twin that stands in for it while no ad can be offered.

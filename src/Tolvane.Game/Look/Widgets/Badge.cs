@@ -1,4 +1,4 @@
-namespace Tolvane.Look;
+namespace Tolvane.Look.Widgets;
 
 /// <summary>A sticker that is round for one character and widens for more.</summary>
 public sealed class Badge : Image

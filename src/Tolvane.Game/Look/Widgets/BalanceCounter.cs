@@ -1,4 +1,4 @@
-namespace Tolvane.Look;
+namespace Tolvane.Look.Widgets;
 
 /// <summary>A counter that follows one of the player's balances for as long as it is shown.</summary>
 public sealed class BalanceCounter : Counter

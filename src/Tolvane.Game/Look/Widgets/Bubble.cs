@@ -1,4 +1,4 @@
-namespace Tolvane.Look;
+namespace Tolvane.Look.Widgets;
 
 /// <summary>A speech bubble. Its pivot is the tip of its tail: place that on what it speaks of, and it grows from there.</summary>
 public class Bubble : Image
@@ -35,9 +35,16 @@ public class Bubble : Image
 
     public void CloseAtOnce()
     {
+        _autoClose = null;
         this.KillTweens();
         SetScale(0);
         Active = false;
+    }
+
+    // Its timer ends with its screen, so a timed bubble would otherwise still be there when the screen comes back.
+    protected override void OnDisable()
+    {
+        if (_autoClose is not null) CloseAtOnce();
     }
 
     protected override void OnResized()

@@ -1,4 +1,4 @@
-namespace Tolvane.Look;
+namespace Tolvane.Look.Widgets;
 
 /// <summary>A glossy button whose icon and caption stay centred and inside it, whatever its size and text.</summary>
 public class CaptionButton : Button
@@ -7,7 +7,8 @@ public class CaptionButton : Button
     private readonly Sprite? _symbol;
     private readonly float _radius;
 
-    public CaptionButton(string name, ButtonStyle style, string caption, Sprite? icon = null, float radius = Theme.ButtonRadius) : base(name)
+    public CaptionButton(string name, ButtonStyle style, string caption, Sprite? icon = null, float radius = Theme.ButtonRadius)
+        : base(name)
     {
         (_symbol, _radius) = (icon is not null && Glyphs.Contains(icon) ? icon : null, radius);
         Icon = new Image(icon) { Active = icon is not null };
@@ -41,11 +42,14 @@ public class CaptionButton : Button
     {
         Caption.Style = Theme.Outlined(Kit.SwatchOf(Style), Math.Clamp(Height * 0.4f, 30, 84));
         Caption.Active = !IsIconOnly;
-        Icon.Size = new Vector2(Height * (_symbol is null ? 0.64f : 0.56f));
+        Icon.Size = new Vector2(Height * (_symbol is null ? 0.66f : IsIconOnly ? 0.6f : 0.54f));
         _content.Y = Shapes.LipOf(Math.Min(Width, Height)) / 2 + 1;
         OnChildrenChanged();
     }
 
-    protected override void OnChildrenChanged() =>
-        _content.SetScale(IsIconOnly || _content.Width <= 0 ? 1 : Math.Clamp((Width - Math.Min(Height * 0.42f, 60)) / _content.Width, 0, 1));
+    protected override void OnChildrenChanged()
+    {
+        float room = Math.Max(Width - Math.Min(Height * 0.45f, 64), 0);
+        _content.SetScale(IsIconOnly || _content.Width <= room ? 1 : room / _content.Width);
+    }
 }

@@ -1,4 +1,4 @@
-namespace Tolvane.Look;
+namespace Tolvane.Look.Widgets;
 
 /// <summary>A chest in a row of prizes. Its picture is a node of its own, so that it can leave its place to be opened.</summary>
 public sealed class Chest : Button

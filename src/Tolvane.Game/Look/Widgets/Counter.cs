@@ -1,4 +1,4 @@
-namespace Tolvane.Look;
+namespace Tolvane.Look.Widgets;
 
 /// <summary>An amount in a pill, with its picture on the left end.</summary>
 public class Counter : Image
@@ -7,7 +7,8 @@ public class Counter : Image
     {
         Name = name;
         Size = new Vector2(width, height);
-        Icon = Add(iconOverhangs ? Kit.Icon(icon, height * 1.3f).At(Anchor.Left, height * 0.3f) : Kit.Icon(icon, height * 0.72f).At(Anchor.Left, height * 0.55f));
+        var (scale, x) = iconOverhangs ? (1.3f, 0.3f) : (0.72f, 0.55f);
+        Icon = Add(Kit.Icon(icon, height * scale).At(Anchor.Left, height * x));
         Label = Add(Kit.Label("", Theme.Number.Sized(Math.Max(30, height * 0.58f))));
         FitLabel(height * 0.35f);
     }

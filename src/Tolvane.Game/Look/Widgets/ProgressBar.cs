@@ -1,4 +1,4 @@
-namespace Tolvane.Look;
+namespace Tolvane.Look.Widgets;
 
 /// <summary>A track with a fill and a text across it. Set or tween the <see cref="Image.FillAmount"/> of <see cref="Bar"/>.</summary>
 public sealed class ProgressBar : Image

@@ -1,4 +1,4 @@
-namespace Tolvane.Look;
+namespace Tolvane.Look.Widgets;
 
 /// <summary>The tooltip of a chest or a gift: a bubble that is as wide as the prizes shown in it. It starts hidden.</summary>
 public sealed class RewardBubble : Bubble
@@ -9,6 +9,7 @@ public sealed class RewardBubble : Bubble
         : base(TileSize, TileSize * 1.15f + 36, tail, tailOffset)
     {
         Tiles = [.. rewards.Select(reward => new RewardTile(reward.Icon, reward.Amount, TileSize))];
+        foreach (var tile in Tiles) tile.Amount.Style = Theme.InkHeading.Sized(36);
         Add(new Row(14).With(Tiles));
         Active = false;
     }

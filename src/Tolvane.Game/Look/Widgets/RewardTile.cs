@@ -1,4 +1,4 @@
-namespace Tolvane.Look;
+namespace Tolvane.Look.Widgets;
 
 /// <summary>A prize: its picture above its amount, on a coloured card or bare.</summary>
 public sealed class RewardTile : Node
@@ -12,8 +12,9 @@ public sealed class RewardTile : Node
         Icon = Add(Kit.Icon(icon, size * (card is null ? 0.84f : 0.68f)).At(0, size * 0.14f));
 
         float fontSize = Math.Max(32, size * 0.23f);
-        var style = card is null || card == Theme.Cream ? Theme.Number.Sized(fontSize) : Theme.Outlined(card, fontSize);
-        Amount = Add(Kit.Label(amount, style).Size(size * (card is null ? 1 : 0.84f), fontSize).At(0, -size * (card is null ? 0.4f : 0.35f)));
+        var style = card is null ? Theme.Number : card == Theme.Cream ? Theme.InkHeading : Theme.Outlined(card, fontSize);
+        var (width, y) = card is null ? (size, -0.4f * size) : (0.82f * size, -0.35f * size);
+        Amount = Add(Kit.Label(amount, style.Sized(fontSize)).Size(width, fontSize).At(0, y));
     }
 
     public Image Icon { get; }

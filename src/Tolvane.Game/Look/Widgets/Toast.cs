@@ -1,4 +1,4 @@
-namespace Tolvane.Look;
+namespace Tolvane.Look.Widgets;
 
 /// <summary>A short message that pops in, stays a moment and leaves by itself. It starts hidden.</summary>
 public sealed class Toast : Image

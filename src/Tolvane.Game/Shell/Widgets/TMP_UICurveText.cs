@@ -46,7 +46,9 @@ public sealed class TMP_UICurveText : Label
 
     private float Weight(Glyph glyph)
     {
-        var (scale, padding) = glyph.Character is ' ' or '\u00A0' ? (WordSpacingScale, ExtraWordPadding) : (LetterSpacingScale, ExtraLetterPadding);
+        var (scale, padding) = glyph.Character is ' ' or '\u00A0'
+            ? (WordSpacingScale, ExtraWordPadding)
+            : (LetterSpacingScale, ExtraLetterPadding);
         return Math.Max(glyph.Advance * Math.Max(scale, 0) + Math.Max(padding, 0), Tiny);
     }
 }
