@@ -67,17 +67,19 @@ public static partial class GetSetValue
         _ => 0,
     };
 
-    public static void IncrementUpgradeCount(int index)
+    public static void SetUpgradeCount(int index, int level)
     {
         switch (index)
         {
-            case 0: TowerUpGradeCount++; break;
-            case 1: FarmUpGradeCount++; break;
-            case 2: HorseUpGradeCount++; break;
-            case 3: GharUpGradeCount++; break;
-            case 4: WindMillUpGradeCount++; break;
+            case 0: TowerUpGradeCount = level; break;
+            case 1: FarmUpGradeCount = level; break;
+            case 2: HorseUpGradeCount = level; break;
+            case 3: GharUpGradeCount = level; break;
+            case 4: WindMillUpGradeCount = level; break;
         }
     }
+
+    public static void IncrementUpgradeCount(int index) => SetUpgradeCount(index, GetUpgradeCount(index) + 1);
 
     public static void ResetAllUpgradeCounts()
     {

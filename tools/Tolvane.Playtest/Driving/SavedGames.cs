@@ -3,6 +3,14 @@ namespace Tolvane.Playtest.Driving;
 /// <summary>Saved data that would take long to reach by playing.</summary>
 public static class SavedGames
 {
+    /// <summary>The village with this index, its five objects at these levels, and gold to spend on it.</summary>
+    public static void Village(int village, int[] levels, int gold)
+    {
+        GetSetValue.CurrentVillageCount = village;
+        GetSetValue.TotalGold = gold;
+        for (int index = 0; index < levels.Length; index++) GetSetValue.SetUpgradeCount(index, levels[index]);
+    }
+
     /// <summary>A player who has won every match so far, has seen the tutorials due by then and has had today's daily bonus.</summary>
     public static void Returning(int wins)
     {

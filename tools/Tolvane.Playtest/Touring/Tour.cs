@@ -19,7 +19,7 @@ public sealed class Tour(string folder)
 
         // shop
 
-        // village
+        ("village", VillageLeg.Walk),
 
         // events
 
