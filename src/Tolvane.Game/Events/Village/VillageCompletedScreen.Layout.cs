@@ -23,10 +23,10 @@ public sealed partial class VillageCompletedScreen
 
         // A snapshot of the finished village: the part of the backdrop that holds the five plots.
         m_postcardBuildings = [.. Enumerable.Range(0, VillageData.ObjectCount).Select(_ => BuildingSite.NewPicture())];
-        m_postcardIMG = new Image().FullScreen().Scaled(0.62f).At(0, -30).With(m_postcardBuildings);
-        var ribbon = Kit.Ribbon("", 720).At(0, -150);
+        m_postcardIMG = new Image().FullScreen().Scaled(0.62f).At(0, 0).With(m_postcardBuildings);
+        var ribbon = Kit.Ribbon("", 720).At(0, -165);
         m_villageNameTXT = ribbon.Title;
-        Add(Pops(Kit.Panel(760, 800).At(0, 250).Rotated(2))).With(new Node().Size(668, 708).Clipped().With(m_postcardIMG));
+        Add(Pops(Kit.Panel(760, 800).At(0, 250))).With(new Node().Size(668, 708).Clipped().With(m_postcardIMG));
         Add(Pops(ribbon));
 
         m_rewardTiles = [Reward(-140), Reward(140)];

@@ -45,7 +45,7 @@ public sealed partial class VillageView
                 Kit.Icon(Art.GoldPile(2), 190).At(-280, 0),
                 Kit.Paragraph("Out of gold? Win matches to earn more, then come back and keep building!", 540, 200).At(100, 0)));
 
-        m_playNowBTN = Add(Kit.Button("Play", ButtonStyle.Confirm, "PLAY NOW", Glyphs.Play).Size(480, 140).At(Anchor.Bottom, 0, 108).Hidden())
+        m_playNowBTN = Add(Kit.Button("Play", ButtonStyle.Gold, "PLAY NOW", Glyphs.Play).Size(480, 140).At(Anchor.Bottom, 0, 108).Hidden())
             .OnClick(PlayNowBtnClick);
 
         m_dashboardMarker = Kit.Seal(Glyphs.Up, Theme.Green, 84).Named("UpgradeHint").At(Anchor.TopRight, -20, -10).Hidden();
