@@ -30,6 +30,8 @@ global using Tolvane.Progression.Shop;
 global using Tolvane.Rules;
 global using Tolvane.Services;
 global using Tolvane.Shell;
+global using Tolvane.Shell.Home;
+global using Tolvane.Shell.Tutorial;
 global using Tolvane.Shell.Widgets;
 global using Tolvane.Table;
 global using Tolvane.TableScreens;

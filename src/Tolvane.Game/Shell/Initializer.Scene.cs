@@ -4,6 +4,7 @@ namespace Tolvane.Shell;
 public sealed partial class Initializer
 {
     private readonly View[] m_allViews;
+    private readonly View[] m_popUps;
 
     public Initializer()
         : base("Game")
@@ -25,6 +26,7 @@ public sealed partial class Initializer
             new OutOfGold(), new PowerScreen(), new SerchingScreen(), new NeedPowerScreen(), new OutOfGems(),
             new PurchasedScreen(), new MissionRewardScreen(), new NotificationScreen(), new AlertScreen(), new NoAdAlertScreen(),
         ];
+        m_popUps = popups;
         m_allViews = [.. tabs, .. panels, .. popups];
 
         // Managers that draw nothing here. They stay active, so their routines outlive any screen.
@@ -43,6 +45,8 @@ public sealed partial class Initializer
 
     /// <summary>The whole canvas.</summary>
     public Node _Canvas => this;
+
+    public bool IsPopUpOpen => Array.Exists(m_popUps, static popUp => popUp.Active);
 
     /// <summary>Above the tutorial overlay, for the button that skips the tutorial.</summary>
     public Node SkipLayer { get; } = new("SkipLayer");

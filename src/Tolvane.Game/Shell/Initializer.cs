@@ -102,7 +102,6 @@ public sealed partial class Initializer : Node
 
         UserProfileManager.Init();
         _LoginManager.Init();
-        _SplashScreen.Init();
         _LoginScreen.Init();
         _SplashScreen.Active = true;
         _SplashScreen.InitShow();

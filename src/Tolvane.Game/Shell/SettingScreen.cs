@@ -5,5 +5,7 @@ public sealed partial class SettingScreen : View
 {
     public void HideDirect() { }
 
+    public void LoginIdenifier() { }
+
     public override void Init() { }
 }

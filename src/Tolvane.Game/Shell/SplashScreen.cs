@@ -1,17 +1,45 @@
-// OUTLINE
 namespace Tolvane.Shell;
 
+/// <summary>The first thing on screen. It starts the login, and afterwards runs the loading bar that leads to the home screen.</summary>
 public sealed partial class SplashScreen : GameNode
 {
-    public void Init() { }
+    private readonly Image m_loadingFillBarIMG;
 
-    public void InitShow() => StartRoutine(LoaderFillBar());
+    /// <summary>Starts a login: at start-up, and again after a log-out.</summary>
+    public void InitShow()
+    {
+        m_loadingFillBarIMG.FillAmount = 1;
+        StartRoutine(LoaderFillBar());
+    }
 
-    public void ShowLoader() => m_dashboard.StepByStepShowPanel();
+    public void ShowLoader()
+    {
+        m_loadingFillBarIMG.FillAmount = 0;
+        StartRoutine(ShowLoaderCR());
+    }
 
-    private IEnumerator LoaderFillBar()
+    private static IEnumerator LoaderFillBar()
     {
         yield return Key.Wait01;
-        m_loginManager.GuestLogin();
+        if (GetSetValue.IsWelcomeScreenShowed)
+        {
+            GetSetValue.IsUserCreated = true;
+            m_loginScreen.ExistingUserLogin();
+        }
+        else
+        {
+            m_urlRequester.SendNewUserTracking();
+            m_loginManager.GuestLogin();
+        }
+    }
+
+    private IEnumerator ShowLoaderCR()
+    {
+        yield return Key.Wait02;
+        if (GetSetValue.GamePlayStreak.TotalWins == 1) Initializer.Instance.RequestAuthorization();
+
+        yield return m_loadingFillBarIMG.FillTo(1, Rng.Range(1.5f, 2.5f));
+        yield return Key.Wait05;
+        m_dashboard.StepByStepShowPanel();
     }
 }

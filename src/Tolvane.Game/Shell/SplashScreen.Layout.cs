@@ -1,0 +1,70 @@
+using SkiaSharp;
+using Tolvane.Look.Painting;
+
+namespace Tolvane.Shell;
+
+public sealed partial class SplashScreen
+{
+    private const float TableHeight = 860;
+
+    /// <summary>The near edge of a card table, with a winning hand and its takings.</summary>
+    private static readonly Sprite Table = Collage.Picture(new Vector2(Canvas.Width, TableHeight), canvas =>
+    {
+        PaintFelt(canvas);
+        canvas.Stamp(Art.GoldPile(3), 130, 190, 270);
+        canvas.Stamp(Art.GemPile(2), 950, 190, 260);
+        PaintHand(canvas);
+        canvas.Stamp(Art.Coin, 92, 520, 84, -18);
+        canvas.Stamp(Art.Gem, 990, 530, 80, 16);
+    });
+
+    public SplashScreen()
+    {
+        var bar = Kit.ProgressBar(720, 56, Theme.Gold).At(Anchor.Bottom, 0, 200);
+        m_loadingFillBarIMG = bar.Bar;
+
+        this.FullScreen().With(
+            Kit.Backdrop(),
+            Kit.Rays(1400, Theme.Violet.Light.WithAlpha(0.55f)).At(0, 380),
+            Kit.Glow(1000, Theme.Sunlight.WithAlpha(0.35f)).At(0, 400),
+            new Image(Table).At(Anchor.Bottom, 0, TableHeight / 2),
+            new Image(Brand.Logo).At(0, 380),
+            Bursts.Sparkles(980, 760).At(0, 400),
+            bar,
+            Kit.Label("Shuffling the cards…", Theme.Outlined(Theme.Green, 40)).At(Anchor.Bottom, 0, 120));
+    }
+
+    private static void PaintFelt(SKCanvas canvas)
+    {
+        static SKPath Edge(float top) => Brush.Path($"M-40 {top + 170}Q540 {top - 150} 1120 {top + 170}V{TableHeight + 40}H-40Z");
+        using SKPath rim = Edge(110), felt = Edge(156);
+
+        canvas.Shadow(rim, 24, -10, Theme.Shade.WithAlpha(0.7f));
+        canvas.Fill(rim, 0xFFC9813C, 0xFF6B3513, 0xFF4A220A);
+        canvas.Stroke(rim, 6, 0xFFF0B86C, 0xFF6B3513);
+        canvas.Stroke(felt, 14, Theme.Gold.Light, Theme.Gold.Deep);
+        canvas.Fill(felt, 0xFF17874A, 0xFF0B5A32, 0xFF052E1C);
+        canvas.Save();
+        canvas.ClipPath(felt, antialias: true);
+        canvas.Radial(new SKPoint(540, 330), 560, 0x664FE08A, 0x004FE08A);
+        canvas.Restore();
+    }
+
+    private static void PaintHand(SKCanvas canvas)
+    {
+        const float Reach = 760;
+        Rank[] run = [Rank.Seven, Rank.Eight, Rank.Nine, Rank.Ten];
+        Sprite[] hand =
+        [
+            CardArt.Face(Suit.Club, Rank.Ace), CardArt.Face(Suit.Diamond, Rank.Ace), CardArt.Face(Suit.Spade, Rank.Ace),
+            .. run.Select(rank => CardArt.Face(Suit.Heart, rank)),
+            CardArt.Face(Suit.Spade, Rank.King), CardArt.Face(Suit.Club, Rank.King), CardArt.Face(Suit.Diamond, Rank.King),
+        ];
+        for (int i = 0; i < hand.Length; i++)
+        {
+            float degrees = (i - 4.5f) * 4.8f;
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
+            canvas.Stamp(hand[i], 540 + Reach * sin, 370 + Reach * (1 - cos), 176, degrees);
+        }
+    }
+}

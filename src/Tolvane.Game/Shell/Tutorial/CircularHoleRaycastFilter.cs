@@ -1,0 +1,57 @@
+namespace Tolvane.Shell.Tutorial;
+
+/// <summary>Swallows every click but those inside one hole, and keeps the hole in the dim in step with it.</summary>
+public sealed class CircularHoleRaycastFilter : Node
+{
+    /// <summary>How far beyond the hole a click still goes through.</summary>
+    internal const float Padding = 4;
+
+    private static readonly Vector2 SuperPowerPlayButton = new(0, -225);
+
+    private readonly TutorialHoleSoftController softController;
+    private bool _isCircle;
+
+    public CircularHoleRaycastFilter(TutorialHoleSoftController dim)
+    {
+        softController = dim;
+        CatchesPointer = true;
+        Add(Hole);
+    }
+
+    /// <summary>Marks the hole. It has no size until the first one is cut.</summary>
+    public Node Hole { get; } = new("Hole");
+
+    public void SetCircle(Node target, Vector2 size) => Cut(CentreOf(target), size, isCircle: true);
+
+    public void SetCircleClick(Node rect) => SetCircle(rect, SizeOf(rect));
+
+    public void SetRectangleClick(Node rect, float size, bool isDragging)
+    {
+        Cut(CentreOf(rect), SizeOf(rect) * size, isCircle: false);
+        if (isDragging) softController.MaterialChangeForTutorial();
+    }
+
+    public void ChangeSuperSelectionPart(Node rect) => Cut(SuperPowerPlayButton, SizeOf(rect), isCircle: false);
+
+    public void SetDownRect() => Cut(Hole.Position + new Vector2(0, 5), Hole.Size, _isCircle);
+
+    protected override bool Contains(Vector2 localPoint)
+    {
+        if (Hole.Size == Vector2.Zero) return true;
+
+        var opening = Rect.Around(Hole.Position, Hole.Size).Grown(Padding);
+        bool inside = _isCircle ? ((localPoint - opening.Center) / (opening.Size / 2)).LengthSquared() <= 1 : opening.Contains(localPoint);
+        return !inside;
+    }
+
+    private static Vector2 CentreOf(Node target) => target.ToCanvas(target.LocalRect.Center);
+
+    // Never less than its own size: a target that is still popping in must not leave a hole too small to click.
+    private static Vector2 SizeOf(Node target) => target.Size * Vector2.Max(target.WorldScale, Vector2.One);
+
+    private void Cut(Vector2 centre, Vector2 size, bool isCircle)
+    {
+        (Hole.Position, Hole.Size, _isCircle) = (centre, size, isCircle);
+        softController.ApplyHole(Rect.Around(centre, size));
+    }
+}

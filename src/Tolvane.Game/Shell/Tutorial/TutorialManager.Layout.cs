@@ -1,0 +1,81 @@
+namespace Tolvane.Shell.Tutorial;
+
+public sealed partial class TutorialManager
+{
+    private const float HandSize = 170;
+
+    private readonly Sprite[] m_cardSP =
+    [
+        CardArt.Face(Suit.Spade, Rank.Queen), CardArt.Face(Suit.Spade, Rank.King),
+        CardArt.Face(Suit.Heart, Rank.Four), CardArt.Face(Suit.Club, Rank.Ten),
+    ];
+
+    private readonly Node[] m_normalPowerTutorialTextGO =
+    [
+        PowerText(NormalPowerType.Exchange, "Exchange", "Swap up to three of your cards for your opponent's. Try it!"),
+        PowerText(NormalPowerType.Joker, "Joker", "Turn one of your cards into a joker that fits any meld. Try it!"),
+        PowerText(NormalPowerType.Magnet, "Magnet", "Pull the card you need most out of either pile. Try it!"),
+        PowerText(NormalPowerType.Freeze, "Freeze", "Freeze your opponent and keep playing until the ice melts. Try it!"),
+        PowerText(NormalPowerType.StopTurn, "Extra Turn", "Your opponent sits one out, and you play again. Try it!"),
+        PowerText(NormalPowerType.PickCard, "Peek", "Look at six hidden cards and take the one you like. Try it!"),
+    ];
+
+    private readonly Node m_TutorialPanelGO;
+    private readonly TutorialHoleSoftController m_blackFadeIMG = new TutorialHoleSoftController().FullScreen().Tinted(Theme.Shade);
+    private readonly CircularHoleRaycastFilter m_filter;
+    private readonly SpotFollowUI m_spot;
+    private readonly ToolTipMirror m_toolTip = new();
+    private readonly Node m_handRect = new Node("Hand").Hidden().With(new TappingHand());
+    private readonly Image m_handDeckRect = new Image(CardArt.Back).Named("CarriedCard").Hidden().With(Glove(new Image(Art.Hand)).At(10, -30));
+    private readonly Label m_playingToolTipTXT = Kit.Paragraph("", 780, 170);
+    private readonly Bubble m_playingGO;
+    private readonly Bubble m_villageGO;
+
+    public TutorialManager()
+    {
+        m_filter = new CircularHoleRaycastFilter(m_blackFadeIMG).FullScreen();
+        m_spot = new SpotFollowUI { Target = m_filter.Hole }.FullScreen();
+        m_playingGO = Kit.Bubble(860, 230, Side.Bottom, -250).Named("PlayTip").At(-250, -440).Hidden().With(m_playingToolTipTXT);
+        m_villageGO = Kit.Bubble(860, 230, Side.Bottom, 250).Named("VillageTip").At(250, -440).Hidden()
+            .With(Kit.Paragraph("Wins bring gold, and gold builds your village. Let's go and have a look!", 780, 170));
+
+        m_TutorialPanelGO = Add(new Node("TutorialPanel").FullScreen().Hidden()).With(
+            [m_blackFadeIMG, m_filter, m_spot, m_toolTip, m_playingGO, m_villageGO, .. m_normalPowerTutorialTextGO, m_handRect, m_handDeckRect]);
+    }
+
+    private static Image Glove(Image hand) => hand.Size(HandSize).PivotAt(Art.HandTip);
+
+    private static Image PowerText(NormalPowerType power, string title, string text) => new Image(Shapes.Panel).Size(920, 270).Hidden().With(
+        Kit.Icon(Art.Power(power), 180).At(-325, 4),
+        Kit.Label(title, Theme.InkHeading).Aligned(Anchor.Left).Size(620, 64).At(100, 66),
+        Kit.Paragraph(text, 620, 110, Theme.InkBody.Sized(38)).Aligned(Anchor.Left).At(100, -30));
+
+    /// <summary>The glove, prodding at its parent's position.</summary>
+    private sealed class TappingHand : Image
+    {
+        public TappingHand() : base(Art.Hand) => Glove(this);
+
+        protected override void OnUpdate() => Position = new Vector2(9, -13) * (1 + (float)Math.Sin(GameTime.UnscaledTime * 6));
+    }
+
+    /// <summary>Shows a screen's own tip once more above the dim, where it can be read.</summary>
+    private sealed class ToolTipMirror : Node
+    {
+        private Node? _original;
+
+        public void Mirror(Node? original)
+        {
+            DestroyChildren();
+            _original = original;
+            if (original is not null) Add(original.Clone());
+            OnUpdate();
+        }
+
+        protected override void OnUpdate()
+        {
+            if (_original is null) return;
+            var copy = Children[0];
+            (copy.Active, copy.CanvasPosition, copy.WorldScale) = (_original.IsVisible, _original.CanvasPosition, _original.WorldScale);
+        }
+    }
+}
