@@ -11,8 +11,8 @@ public sealed partial class SplashScreen
     private static readonly Sprite Table = Collage.Picture(new Vector2(Canvas.Width, TableHeight), canvas =>
     {
         PaintFelt(canvas);
-        canvas.Stamp(Art.GoldPile(3), 130, 190, 270);
-        canvas.Stamp(Art.GemPile(2), 950, 190, 260);
+        canvas.Stamp(Art.GoldPile(3), 160, 205, 240);
+        canvas.Stamp(Art.GemPile(2), 925, 205, 230);
         PaintHand(canvas);
         canvas.Stamp(Art.Coin, 92, 520, 84, -18);
         canvas.Stamp(Art.Gem, 990, 530, 80, 16);
@@ -28,8 +28,8 @@ public sealed partial class SplashScreen
             Kit.Rays(1400, Theme.Violet.Light.WithAlpha(0.55f)).At(0, 380),
             Kit.Glow(1000, Theme.Sunlight.WithAlpha(0.35f)).At(0, 400),
             new Image(Table).At(Anchor.Bottom, 0, TableHeight / 2),
+            Bursts.Sparkles(1040, 1000).At(0, 400),
             new Image(Brand.Logo).At(0, 380),
-            Bursts.Sparkles(980, 760).At(0, 400),
             bar,
             Kit.Label("Shuffling the cards…", Theme.Outlined(Theme.Green, 40)).At(Anchor.Bottom, 0, 120));
     }

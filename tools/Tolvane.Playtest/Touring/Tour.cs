@@ -5,7 +5,7 @@ public sealed class Tour(string folder)
 {
     public static IReadOnlyList<(string Name, Action<Tour> Walk)> Legs { get; } =
     [
-        // shell
+        ("shell", ShellLeg.Walk),
 
         // table
 

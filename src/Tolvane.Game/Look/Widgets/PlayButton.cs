@@ -1,14 +1,14 @@
-namespace Tolvane.Look;
+namespace Tolvane.Look.Widgets;
 
 /// <summary>The button that starts a match. Each match target has a name, a colour and an emblem of its own.</summary>
 public sealed class PlayButton : Button
 {
     private const int WinsBeforeNames = 3;
 
-    private readonly Image _emblem = Kit.Icon(null, 128).At(-146, 10);
+    private readonly Image _emblem = Kit.Icon(null, 120).At(-144, 10);
     private readonly Label _points = Kit.Label("", Theme.Small).Hugging();
     private readonly Label _unit = Kit.Label("POINTS", Theme.Small).Hugging();
-    private readonly Label _caption = Kit.Label("", Theme.Heading).Size(280, 76).At(56, 32);
+    private readonly Label _caption = Kit.Label("", Theme.Heading).Size(266, 76).At(56, 32);
 
     public PlayButton() : base("Play")
     {

@@ -8,14 +8,12 @@ public sealed partial class BottomBar
 
     private static long CooldownLeft => GetSetValue.RewardedAdReadyUnix - DayClock.NowUnix();
 
-    private static bool CanShowAds => m_firebaseData.IsInitialized && NetWatcher.IsOnline && m_adsIntegration.IsInitialized;
-
     /// <summary>The gold that an ad is worth in the player's village.</summary>
     public int GoldCalculation() => GetSetValue.CurrentVillageCount * 50 + 100;
 
     private void RefreshAdButtons()
     {
-        m_noInternetGO.Active = !CanShowAds;
+        m_noInternetGO.Active = !AdButton.CanOfferAd;
         UpdateCooldownUI();
     }
 
@@ -28,7 +26,7 @@ public sealed partial class BottomBar
         if (!cooling) GetSetValue.ClearRewardedAdCooldown();
 
         // Only the look is disabled: a press still gets its answer.
-        m_adIcon.Greyscale = cooling || !CanShowAds;
+        m_adIcon.Greyscale = cooling || !AdButton.CanOfferAd;
         m_adHighlight.Active = !cooling && !m_noInternetGO.Active && GetSetValue.GamePlayStreak.TotalWins > 0;
     }
 
@@ -47,15 +45,12 @@ public sealed partial class BottomBar
         }
         else
         {
-            m_adsIntegration.ShowRewardedAd(OnAdWatched);
+            AdButton.ShowAd(VideoSource, OnAdWatched);
         }
     }
 
     private void OnAdWatched()
     {
-        GetSetValue.VideoWatchCounter++;
-        m_firebaseData.WatchVideoSource(VideoSource);
-        m_urlRequester.SendWatchVideoEvent(VideoSource);
         GiveAnyRandomReward();
         GetSetValue.StartRewardedAdCooldown(kRewardCooldownSeconds);
         UpdateCooldownUI();

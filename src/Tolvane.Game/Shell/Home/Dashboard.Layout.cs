@@ -23,10 +23,10 @@ public sealed partial class Dashboard
     private readonly Node m_leftRect;
     private readonly Node m_rightRect;
 
-    private readonly AvatarFrame m_dashBoardprofileIMG = new(140);
+    private readonly Avatar m_dashBoardprofileIMG = new(140);
     private readonly Label m_dashBoardNameTXT = Kit.Label("", Theme.Small.Sized(32)).Size(190, 50).At(18, 1);
-    private readonly Counter m_gold = Kit.Counter("GoldCounter", Art.Coin, 276, 68);
-    private readonly Counter m_gems = Kit.Counter("GemsCounter", Art.Gem, 222, 68);
+    private readonly Counter m_gold = Kit.Counter("GoldCounter", Art.Coin, 260, 66);
+    private readonly Counter m_gems = Kit.Counter("GemsCounter", Art.Gem, 216, 66);
     private readonly Particles m_goldParticle = Bursts.Stars();
     private readonly Particles m_gemsParticle = Bursts.Stars();
     private readonly Button m_profileBTN;
@@ -43,8 +43,8 @@ public sealed partial class Dashboard
     private readonly EventButton[] m_eventButtons;
 
     private readonly PlayButton m_playBTN = new PlayButton().At(Anchor.Bottom, -MainButtonX, MainButtonY);
-    private readonly Label m_villageNameTXT = Kit.Label("VILLAGE 01", Theme.Outlined(Theme.Gold, 50)).Size(270, 60).At(60, 36);
-    private readonly ProgressBar m_villageProgress = Kit.ProgressBar(260, 46).At(60, -26);
+    private readonly Label m_villageNameTXT = Kit.Label("VILLAGE 01", Theme.Outlined(Theme.Gold, 46)).Size(250, 60).At(62, 36);
+    private readonly ProgressBar m_villageProgress = Kit.ProgressBar(250, 46).At(62, -26);
     private readonly Button _DirectPlay = Kit.Button("DirectPlay", ButtonStyle.Quiet, "Direct play").Size(260, 80).At(Anchor.Bottom, 0, 540);
 
     private readonly Node m_welcomeGO;
@@ -60,8 +60,8 @@ public sealed partial class Dashboard
 
         m_profileBTN = new Button("Profile").Size(140).At(Anchor.TopLeft, 85, ProfileY)
             .With(Kit.Pill(250, 60).At(156, -10).Blocking().With(m_dashBoardNameTXT), m_dashBoardprofileIMG);
-        m_goldBTN = BalanceButton("Gold", m_gold, m_goldParticle).At(Anchor.Top, -2, SettingY);
-        m_gemsBTN = BalanceButton("Gems", m_gems, m_gemsParticle).At(Anchor.Top, 278, SettingY);
+        m_goldBTN = BalanceButton("Gold", m_gold, m_goldParticle).At(Anchor.Top, -8, SettingY);
+        m_gemsBTN = BalanceButton("Gems", m_gems, m_gemsParticle).At(Anchor.Top, 272, SettingY);
         m_topRect = new Node("TopBar").Size(Canvas.Width, 170).PivotAt(Anchor.Top).At(Anchor.Top)
             .With(m_profileBTN, m_goldBTN, m_gemsBTN, m_settingBTN);
 
@@ -71,7 +71,7 @@ public sealed partial class Dashboard
         m_rightRect = SideColumn("Right", 445, [m_dailyBonusBTN, .. m_eventButtons]);
 
         m_villageBTN.Size(440, 170).At(Anchor.Bottom, MainButtonX, MainButtonY)
-            .With(Kit.Icon(Art.House, 132).At(-142, 12), m_villageNameTXT, m_villageProgress);
+            .With(Kit.Icon(Art.House, 124).At(-138, 10), m_villageNameTXT, m_villageProgress);
 
         m_welcomeGO = new Node("Welcome").FullScreen().Hidden()
             .With([Kit.Dim(0.8f), Kit.Rays(1300, Theme.Violet.Light.WithAlpha(0.5f)).At(0, 440), .. m_allLogoRect, m_continueWelcomeBTN]);

@@ -30,7 +30,7 @@ public sealed partial class Dashboard : View
         GetSetValue.OnGoldUpdate += gold => m_gold.Label.Text = $"{gold}";
         GetSetValue.OnGemsUpdate += gems => m_gems.Label.Text = $"{gems}";
         GetSetValue.OnUserNameUpdate += name => m_dashBoardNameTXT.Text = name;
-        GetSetValue.OnProfileAvatarUpdate += picture => m_dashBoardprofileIMG.Portrait = picture;
+        GetSetValue.OnProfileAvatarUpdate += picture => m_dashBoardprofileIMG.Picture = picture;
         m_powerScreen.OnUpdatePointSystem += m_playBTN.ShowTarget;
         RefreshOfferButtons();
     }

@@ -10,7 +10,7 @@ public class SideButton : Button
         this.Size(170, 184).With(
             new Image(Shapes.Key(Theme.Gold, float.MaxValue)).Size(152).At(0, 12),
             new Image(Shapes.Tag(swatch)).Size(126).At(0, 18),
-            Kit.Icon(icon, 128).At(0, 24),
+            Kit.Icon(icon, 116).At(0, 22),
             Plate);
     }
 

@@ -27,7 +27,7 @@ public sealed partial class TutorialManager
     private readonly ToolTipMirror m_toolTip = new();
     private readonly Node m_handRect = new Node("Hand").Hidden().With(new TappingHand());
     private readonly Image m_handDeckRect = new Image(CardArt.Back).Named("CarriedCard").Hidden().With(Glove(new Image(Art.Hand)).At(10, -30));
-    private readonly Label m_playingToolTipTXT = Kit.Paragraph("", 780, 170);
+    private readonly Label m_playingToolTipTXT = Kit.Paragraph("", 720, 170);
     private readonly Bubble m_playingGO;
     private readonly Bubble m_villageGO;
 
