@@ -5,6 +5,7 @@ using Tolvane.Desktop.Sdl;
 using Tolvane.Desktop.Startup;
 using Tolvane.Engine.Audio;
 using Tolvane.Engine.Rendering;
+using Tolvane.Engine.Storage;
 using Tolvane.Local;
 using Tolvane.Look;
 using Tolvane.Platform;
@@ -22,20 +23,20 @@ static class DesktopApp
     {
         using var signals = new QuitSignals();
         using var folder = DataFolder.Open(dataDir);
+        GameSettings settings = SettingsFile.Load(folder.Path);
 
         // The runtime remembers what the last start needed, and compiles it ahead on another core.
         ProfileOptimization.SetProfileRoot(folder.Path);
         ProfileOptimization.StartProfile("startup.cache");
 
-        GameSettings settings = SettingsFile.Load(folder.Path);
-        LocalServices services = OpenServices(folder, settings);
         Log.Sink = new ErrorLog(folder.FileNamed(ErrorLog.FileName), error).Write;
+        PreferenceStore prefs = folder.Load(PreferenceStore.Open);
+        LocalServices services = folder.Load(path => new LocalServices(path, settings));
 
         // Building the scene, loading the SVG reader and opening the window each take a while, and none needs the others.
         Sprite iconSprite = Art.Load("icon");
         Task<SKBitmap> icon = Task.Run(() => iconSprite.ToBitmap(IconSize, IconSize));
-        Task<Stage> boot = Task.Run(
-            () => TolvaneGame.Boot(services, settings, folder.Preferences, TimeProvider.System, Random.Shared.Next()));
+        Task<Stage> boot = Task.Run(() => TolvaneGame.Boot(services, settings, prefs, TimeProvider.System, Random.Shared.Next()));
 
         using var window = new GameWindow();
         services.DisplayRefreshRate = window.RefreshRate;
@@ -54,18 +55,6 @@ static class DesktopApp
         finally
         {
             Lifecycle.Quit();
-        }
-    }
-
-    static LocalServices OpenServices(DataFolder folder, GameSettings settings)
-    {
-        try
-        {
-            return new LocalServices(folder.Path, settings);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            throw DataFolder.Unusable(folder.Path, e);
         }
     }
 

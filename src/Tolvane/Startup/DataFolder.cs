@@ -1,5 +1,3 @@
-using Tolvane.Engine.Storage;
-
 namespace Tolvane.Desktop.Startup;
 
 /// <summary>The folder with the player's data, held by this process alone until it is disposed.</summary>
@@ -13,19 +11,10 @@ sealed class DataFolder : IDisposable
     DataFolder(string path)
     {
         Path = Directory.CreateDirectory(path).FullName;
+        File.Create(FileNamed($"write-test-{Environment.ProcessId}"), 1, FileOptions.DeleteOnClose).Dispose();
 
         // The system drops the lock with the process, so a crash never leaves a stale one.
         _lock = new FileStream(FileNamed("lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-        try
-        {
-            File.Create(FileNamed("write-test"), 1, FileOptions.DeleteOnClose).Dispose();
-            Preferences = PreferenceStore.Open(Path);
-        }
-        catch
-        {
-            _lock.Dispose();
-            throw;
-        }
     }
 
     public static string DefaultPath => System.IO.Path.Combine(
@@ -33,14 +22,21 @@ sealed class DataFolder : IDisposable
 
     public string Path { get; }
 
-    public PreferenceStore Preferences { get; }
-
     /// <exception cref="StartupException">The folder cannot be written, or another instance holds it.</exception>
-    public static DataFolder Open(string path)
+    public static DataFolder Open(string path) => Access(path, () => new DataFolder(path));
+
+    /// <summary>Loads something from the folder; a file that cannot be read stops the start.</summary>
+    public T Load<T>(Func<string, T> load) => Access(Path, () => load(Path));
+
+    public string FileNamed(string name) => System.IO.Path.Combine(Path, name);
+
+    public void Dispose() => _lock.Dispose();
+
+    static T Access<T>(string path, Func<T> access)
     {
         try
         {
-            return new DataFolder(path);
+            return access();
         }
         catch (IOException e) when (LockedErrors.Contains(e.HResult))
         {
@@ -48,13 +44,7 @@ sealed class DataFolder : IDisposable
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw Unusable(path, e);
+            throw new StartupException($"cannot use the data folder {path}: {e.Message}");
         }
     }
-
-    public static StartupException Unusable(string path, Exception why) => new($"cannot use the data folder {path}: {why.Message}");
-
-    public string FileNamed(string name) => System.IO.Path.Combine(Path, name);
-
-    public void Dispose() => _lock.Dispose();
 }

@@ -57,7 +57,8 @@ public sealed class StartupTests : IDisposable
     {
         Assert.Equal(new GameSettings(), SettingsFile.Load(_folder.Path));
 
-        File.WriteAllText(_folder[SettingsFile.FileName], $$"""{ "backendUrl": "{{backend}}", {{Secrets}}, "isTest": true }""");
+        string json = $$"""{ "backendUrl": "{{backend}}", {{Secrets}}, "isTest": true }""";
+        File.WriteAllText(_folder[SettingsFile.FileName], json);
         GameSettings settings = SettingsFile.Load(_folder.Path);
         Assert.Equal((backend, "abc123", true, true), (settings.BackendUrl, settings.AccessCode, settings.IsTest, settings.Online));
     }
