@@ -10,6 +10,15 @@ public sealed partial class GameDriver
         return game;
     }
 
+    /// <summary>A player who has won the first match and follows the tutorial into the village.</summary>
+    public static GameDriver InVillageTutorial(int gold)
+    {
+        var game = AtHome(wins: 1, saved: () => GetSetValue.TotalGold = gold);
+        game.Get<Dashboard>().SetVillageClick();
+        game.Click("Dashboard/Village");
+        return game;
+    }
+
     public void OpenVillage()
     {
         Click("Dashboard/Village");

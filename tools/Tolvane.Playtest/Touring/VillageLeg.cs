@@ -5,6 +5,13 @@ public static class VillageLeg
 {
     public static void Walk(Tour tour)
     {
+        using (var game = GameDriver.InVillageTutorial(gold: 100))
+        {
+            tour.Shoot(game, "tutorial-upgrade");
+            game.Click("VillageView/Upgrade0");
+            tour.Shoot(game, "tutorial-play-now", 5);
+        }
+
         using (var game = GameDriver.InVillage(0, [0, 0, 0, 0, 0], gold: 195))
         {
             tour.Shoot(game, "empty");

@@ -48,6 +48,6 @@ public sealed partial class VillageView
         m_playNowBTN = Add(Kit.Button("Play", ButtonStyle.Gold, "PLAY NOW", Glyphs.Play).Size(480, 140).At(Anchor.Bottom, 0, 108).Hidden())
             .OnClick(PlayNowBtnClick);
 
-        m_dashboardMarker = Kit.Seal(Glyphs.Up, Theme.Green, 84).Named("UpgradeHint").At(Anchor.TopRight, -20, -10).Hidden();
+        m_dashboardMarker = Kit.Seal(Glyphs.Up, Theme.Green, 76).Named("UpgradeHint").At(Anchor.TopRight, -8, 10).Hidden();
     }
 }
