@@ -35,4 +35,7 @@ global using Tolvane.Shell.Tutorial;
 global using Tolvane.Shell.Widgets;
 global using Tolvane.Table;
 global using Tolvane.TableScreens;
+global using Tolvane.TableScreens.HandEnd;
 global using Tolvane.TableScreens.Powers;
+global using Tolvane.TableScreens.Result;
+global using Tolvane.TableScreens.ScoreBoard;

@@ -3,7 +3,7 @@ namespace Tolvane.TableScreens;
 /// <summary>A portrait above a name plate.</summary>
 public sealed class PlayerCard : Node
 {
-    private readonly Avatar _avatar = new(270);
+    private readonly Avatar _avatar = new(248);
 
     public PlayerCard() => this.With(_avatar, Kit.Pill(380).At(0, -165).With(NameLabel.Fill(26, 8)));
 

@@ -1,7 +1,0 @@
-// OUTLINE
-namespace Tolvane.TableScreens;
-
-public sealed partial class LevelUpScreen : View
-{
-    public override void Init() { }
-}
