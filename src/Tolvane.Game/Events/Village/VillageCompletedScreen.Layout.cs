@@ -40,7 +40,8 @@ public sealed partial class VillageCompletedScreen
             new Node().At(0, 200).With(Kit.Rays(1000), Kit.Icon(Art.Trophy, 480)),
             new Image(Farewell).Size(980, 220).At(0, 620),
             Kit.Label("All villages completed!", Theme.Title).Size(920, 100).At(0, -190),
-            Kit.Paragraph("You have built every village there is. Keep playing: each win still pays gold.", 820, 130, Theme.LightBody).At(0, -330),
+            Kit.Paragraph("You have built every village there is. Keep playing: each win still pays gold.", 820, 130, Theme.LightBody)
+                .At(0, -330),
             Kit.Button("Close", ButtonStyle.Confirm, "OKAY").At(0, -560).OnClick(OkayBtnClick),
         ];
         m_allVillageDone = Add(new Node("AllVillagesDone")).With(m_allVillageDoneRects);
@@ -53,7 +54,8 @@ public sealed partial class VillageCompletedScreen
     {
         m_villageNameTXT.Text = village.villageName;
         m_postcardIMG.Sprite = village.villageBackGrouund;
-        foreach (var (picture, item) in m_postcardBuildings.Zip(village.villageUpGradeObjectData.OrderByDescending(item => item.Plot.Value.Y)))
+        var backToFront = village.villageUpGradeObjectData.OrderByDescending(item => item.Plot.Value.Y);
+        foreach (var (picture, item) in m_postcardBuildings.Zip(backToFront))
             (picture.Sprite, picture.Position) = (item._objectPriceAndSprite[^1].sprite, item.Plot.Value);
     }
 }

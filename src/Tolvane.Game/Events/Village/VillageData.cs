@@ -13,7 +13,8 @@ public static class VillageData
     private static readonly string[] ObjectNames = ["tower", "farm", "horse", "ghar", "windmill"];
 
     /// <summary>In playing order.</summary>
-    public static IReadOnlyList<AllVillageData> allVillageDatas { get; } = [.. Content.Load<Table>("villages").AllVillageDatas.Select(Build)];
+    public static IReadOnlyList<AllVillageData> allVillageDatas { get; } =
+        [.. Content.Load<Table>("villages").AllVillageDatas.Select(Build)];
 
     private static AllVillageData Build(VillageRow row)
     {
@@ -23,12 +24,14 @@ public static class VillageData
             throw new InvalidDataException($"Every object of {row.VillageName} needs {LevelCount} prices, all but the last above 0.");
 
         var art = new VillageArt(row.Scene, row.Palette);
-        return new AllVillageData(row.VillageName, row.WinCoinReward, art.Backdrop(), [.. row.VillageUpGradeObjectData.Select(BuildObject)]);
+        var objects = row.VillageUpGradeObjectData.Select(BuildObject);
+        return new AllVillageData(row.VillageName, row.WinCoinReward, art.Backdrop(), [.. objects]);
 
         VillageUpGradeObject BuildObject(ObjectRow item)
         {
             string site = item.ObjectName is "farm" or "windmill" ? "site-left" : "site-right";
-            var levels = item.Prices.Select((price, level) => new SpriteAndPrice(price, art.Building(level == 0 ? site : item.ObjectName, level)));
+            var levels = item.Prices.Select((price, level) =>
+                new SpriteAndPrice(price, art.Building(level == 0 ? site : item.ObjectName, level)));
             return new VillageUpGradeObject(item.ObjectName, [.. levels], new Lazy<Vector2>(() => art.PlotOf(item.ObjectName)));
         }
     }

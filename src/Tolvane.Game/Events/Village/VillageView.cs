@@ -47,7 +47,8 @@ public sealed partial class VillageView : GameNode
         AllObjects.Where(index => !IsUpToDateUpGraded(index)).Select(PriceOf).FirstOrDefault(EventGoldWhenAllBuilt);
 
     /// <summary>The price of an object's first level, whatever level it has reached; 0 when there is no such object.</summary>
-    public int GetUpgradePriceByObjectIndex(int objectIndex) => Objects.ElementAtOrDefault(objectIndex)?._objectPriceAndSprite[0].price ?? 0;
+    public int GetUpgradePriceByObjectIndex(int objectIndex) =>
+        Objects.ElementAtOrDefault(objectIndex)?._objectPriceAndSprite[0].price ?? 0;
 
     private static void AdvanceSavedVillage()
     {

@@ -12,7 +12,8 @@ internal sealed class VillageArt
 {
     private static readonly string[] PieceFiles = ["land", "nature", "props", "architecture"];
     private static readonly ConcurrentDictionary<string, Figure> Files = new();
-    private static readonly Lazy<Dictionary<string, Figure>> SharedPieces = new(() => new(PieceFiles.SelectMany(n => Open($"pieces/{n}").Named())));
+    private static readonly Lazy<Dictionary<string, Figure>> SharedPieces =
+        new(() => new(PieceFiles.SelectMany(name => Open($"pieces/{name}").Named())));
     private static readonly VillageArt Plain = new(null, new Dictionary<string, string>());
 
     private readonly string? _scene;
