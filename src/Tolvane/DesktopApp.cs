@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime;
 using SkiaSharp;
 using Tolvane.Desktop.Sdl;
 using Tolvane.Desktop.Startup;
@@ -24,11 +23,6 @@ static class DesktopApp
         using var signals = new QuitSignals();
         using var folder = DataFolder.Open(dataDir);
         GameSettings settings = SettingsFile.Load(folder.Path);
-
-        // The runtime remembers what the last start needed, and compiles it ahead on another core.
-        ProfileOptimization.SetProfileRoot(folder.Path);
-        ProfileOptimization.StartProfile("startup.cache");
-
         Log.Sink = new ErrorLog(folder.FileNamed(ErrorLog.FileName), error).Write;
         PreferenceStore prefs = folder.Load(PreferenceStore.Open);
         LocalServices services = folder.Load(path => new LocalServices(path, settings));
