@@ -1,5 +1,5 @@
 // OUTLINE
-namespace Tolvane.TableScreens.Powers;
+namespace Tolvane.TableScreens.Powers.InPlay;
 
 public sealed partial class GamePlayPowerPerform : GameNode
 {

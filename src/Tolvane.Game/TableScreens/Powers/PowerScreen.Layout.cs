@@ -1,0 +1,67 @@
+namespace Tolvane.TableScreens.Powers;
+
+public sealed partial class PowerScreen
+{
+    private static readonly PopupTiming InfoTiming = PopupTiming.Panel with { PanelIn = 0, AfterPanel = 0, ItemIn = 0.25f };
+
+    private readonly SuperPower[] m_allSuperPowers = [.. PowerCatalog.Super.Select(power => new SuperPower(power))];
+    private readonly Image m_popUpRect;
+    private readonly Label m_levelTXT;
+    private readonly CaptionButton m_playBTN;
+    private readonly Image m_superPowerToolTipRect;
+    private readonly Label m_superPowerTutorialTXT;
+    private readonly Node m_infoPanelRect;
+    private readonly PopupMotion _infoMotion;
+
+    public PowerScreen()
+    {
+        var level = Kit.Badge("", Theme.Blue, 68).At(Anchor.Top, 0, -140);
+        m_levelTXT = level.Label;
+        m_playBTN = Kit.Button("Play", ButtonStyle.Confirm, "PLAY").Size(480, 160).At(Anchor.Bottom, 0, 140).OnClick(PlayBtnClick);
+
+        Add(BalanceCounter.Both());
+        m_popUpRect = Frame(Kit.Dialog("Super Powers", 960, 1490).At(0, -50).With(
+            level,
+            Kit.Label("Choose one for the whole match", Theme.InkBody).At(Anchor.Top, 0, -222),
+            new Grid(2, 44, 62).With(m_allSuperPowers).At(Anchor.Top, 0, -750),
+            m_playBTN,
+            Kit.RoundButton("Info", ButtonStyle.Blue, Glyphs.Info, 108).At(Anchor.BottomLeft, 126, 140).OnClick(InfoBtnClick),
+            Kit.CloseButton().OnClick(CloseBtnClick)));
+
+        m_superPowerTutorialTXT = Kit.Paragraph("", 760, 190, Theme.InkBody.Sized(40));
+        m_superPowerToolTipRect = Add(Kit.Tile(840, 240).Named("Tip").With(m_superPowerTutorialTXT.At(0, 6)).Hidden());
+
+        Node[] parts =
+        [
+            Kit.Ribbon("Super Powers").At(0, 740),
+            .. PowerCatalog.Super.Select(power => InfoRow(power).At(0, 470 - 320 * power.Index)),
+            Kit.Label("Click to continue", Theme.Heading).At(0, -780),
+        ];
+        var dim = Kit.Dim();
+        var page = new Node("Page").With(parts);
+        var anywhere = new Button("Continue") { ShowsFeedback = false }.FullScreen().OnClick(TapToContinueBtnClick);
+        m_infoPanelRect = Add(new Node("InfoPanel").FullScreen().With(dim, page, anywhere).Hidden());
+        _infoMotion = new PopupMotion(m_infoPanelRect, dim, InfoTiming) { Panel = page, Items = [.. parts] };
+    }
+
+    private static Node InfoRow(PowerInfo power) => Kit.Tile(940, 284).With(
+        Kit.Tile(220, 220, Theme.Violet).At(Anchor.Left, 140, 4).With(Kit.Icon(power.Picture, 180).At(0, 5)),
+        Kit.Label(power.Title, Theme.InkHeading).Aligned(Anchor.Left).Size(620, 70).At(125, 80),
+        Kit.Paragraph(power.Description, 620, 150, Theme.InkBody.Sized(36)).Aligned(Anchor.TopLeft).At(125, -36));
+
+    private void ShowTarget(PointSystem target) => m_playBTN.Style = target switch
+    {
+        PointSystem.BoostPlay => ButtonStyle.Blue,
+        PointSystem.ProPlay => ButtonStyle.Violet,
+        PointSystem.UltraPlay => ButtonStyle.Gold,
+        _ => ButtonStyle.Confirm,
+    };
+
+    /// <summary>Shows the tutorial's words just above a tile.</summary>
+    private void ShowTip(string text, Node tile)
+    {
+        m_superPowerTutorialTXT.Text = text;
+        m_superPowerToolTipRect.Y = tile.CanvasPosition.Y + (tile.Height + m_superPowerToolTipRect.Height) / 2 + 40;
+        m_superPowerToolTipRect.Active = true;
+    }
+}
