@@ -39,6 +39,8 @@ global using Tolvane.TableScreens.HandEnd;
 global using Tolvane.TableScreens.Powers;
 global using Tolvane.TableScreens.Powers.Catalog;
 global using Tolvane.TableScreens.Powers.InPlay;
+global using Tolvane.TableScreens.Powers.InPlay.Widgets;
+global using Tolvane.TableScreens.Powers.Panel;
 global using Tolvane.TableScreens.Powers.Tiles;
 global using Tolvane.TableScreens.Result;
 global using Tolvane.TableScreens.ScoreBoard;

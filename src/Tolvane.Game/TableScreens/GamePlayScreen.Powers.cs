@@ -1,28 +1,152 @@
-// OUTLINE
 namespace Tolvane.TableScreens;
 
+// The power list and the three tiles under the hand: when they may be used, and their tutorials.
 public sealed partial class GamePlayScreen
 {
-    // Called by Init: mounts the power list and the three tiles, and binds their buttons.
-    public void InitPowerPanel() { }
+    /// <summary>The turns to play between two powers.</summary>
+    public const int TurnsToCharge = 2;
 
-    public void RefreshPowerUI() { }
+    /// <summary>How many powers ads can pay for in one hand.</summary>
+    public const int AdClaimsPerHand = 3;
 
-    public void RefreshBottomBarPowerUI(int turnCount) { }
+    private readonly PowerList _powerList = new();
+    private readonly GamePlayBottomBarPower[] m_bottomBarPower = [.. PowerCatalog.Normal.Take(3).Select(power => new GamePlayBottomBarPower(power))];
+    private Routine? _listAnimation;
 
-    public void ResetPanel() { }
+    private static NormalPowerType ActivePower => m_gamePlayPowerPerform._NormalPowerType;
 
-    public void DeselectPower() { }
+    private IReadOnlyList<NormalPower> m_normalPowers => _powerList.Tiles;
 
-    public void SetTutorialDirect(NormalPowerType powerType) { }
+    /// <summary>Mounts the power list, the three tiles and the info pages, and binds their buttons.</summary>
+    public void InitPowerPanel()
+    {
+        // Under the hints, which say why a tile of the list was refused.
+        m_playingManager.HintLayer.Add(_powerList).MoveToBack();
+        foreach (var tile in m_normalPowers) tile.Init(OnNormalPowerClicked, _ => RefreshPowerUI());
+        foreach (var tile in m_bottomBarPower)
+            m_playingManager.PowerTileSlots[tile.Index].Add(tile.Fill()).Init(OnBottomBarPowerClick, _ => RefreshPowerUI());
 
-    public int GetNormalPowerCount(int index) => 0;
+        m_powerBTN.Clicked += PowerBtnClick;
+        _powerList.m_powerCloseBTN.Clicked += PowerCloseBtnClick;
+        InitInfoPanel();
+        RefreshPowerUI();
+    }
 
-    public bool TryUseRuntimePowerByBottomBar(NormalPowerType powerType, string useType, bool consumeCounter) => false;
+    public void RefreshPowerUI()
+    {
+        foreach (var tile in m_normalPowers) tile.Configure();
+        foreach (var tile in m_bottomBarPower) tile.Configure();
+    }
 
+    public void RefreshBottomBarPowerUI(int turnCount)
+    {
+        foreach (var tile in m_bottomBarPower)
+        {
+            tile.TurnCount = turnCount;
+            if (turnCount == TurnsToCharge && tile.Power.IsUnlocked) tile.PunchScale(0.5f, 0.25f, vibrato: 7, elasticity: 0.5f);
+        }
+
+        RefreshPowerUI();
+    }
+
+    /// <summary>Closes the list at once, and drops a power that was chosen but has not started.</summary>
+    public void ResetPanel()
+    {
+        _listAnimation?.Stop();
+        _powerList.ResetPanel();
+        m_infoBTN.Active = true;
+        DeselectPower();
+    }
+
+    public int GetNormalPowerCount(int index) => GetSetValue.GetNormalPowerCount(index);
+
+    /// <summary>A tutorial is due only at the level that unlocks its power. PickCard shares its level with StopTurn and has none.</summary>
     public bool IsAnyPowerUnlockAndTutorialLeft(out NormalPowerType powerType)
     {
-        powerType = NormalPowerType.None;
-        return false;
+        powerType = (NormalPowerType)PowerCatalog.JustUnlocked(PowerCatalog.Normal);
+        return powerType != NormalPowerType.None && !GetSetValue.IsAlreadyShowNormalPowerTutorial(powerType);
+    }
+
+    /// <summary>Points the tutorial at one of the three tiles under the hand.</summary>
+    public void SetTutorialDirect(NormalPowerType powerType)
+    {
+        RefreshPowerUI();
+        PointTutorialAt(m_bottomBarPower[(int)powerType - 1]);
+    }
+
+    /// <summary>Uses the power that the table suggested, and says whether it could.</summary>
+    /// <param name="consumeCounter">False when an ad has paid for it.</param>
+    public bool TryUseRuntimePowerByBottomBar(NormalPowerType powerType, string useType, bool consumeCounter)
+    {
+        if (powerType is < NormalPowerType.Exchange or > NormalPowerType.Freeze) return false;
+        var power = PowerCatalog.Of(powerType);
+        if (!CanUseRuntimePowerNow() || !power.IsUnlocked) return false;
+
+        if (!IsTutorialAboutAnother(power)) SelectPower(power, new Payment(useType, IsFree: true, consumeCounter), "FromAutoPopup");
+        return ActivePower == powerType;
+    }
+
+    private static void PointTutorialAt(PowerTile tile) => m_tutorialManager.SetNormalPowerTurorial(tile, tile.Index, direct: false);
+
+    /// <summary>The gate in front of every power. Where a refusal is not obvious, it shows a hint.</summary>
+    private bool CanUseRuntimePowerNow()
+    {
+        var table = m_playingManager;
+        table.HideRuntimePowerToggleOnAnyUserAction();
+
+        // An ad's reward can arrive at any moment, even after the table was left.
+        if (!GamePlayCanvas.TakesInput || table._OverState != OverState.None || Card.m_isDragging || DeckDragger.m_isDragging) return false;
+
+        bool myTurn = table._PlayState is PlayeState.MyPlayerTurn_PickCard or PlayeState.MyPlayerTurn_DiscardCard;
+        if (table._IsFirstRound && myTurn)
+            m_toolTipManager.ShowToolTip(m_toolTipManager._NotUsePowerInFirstTime);
+        else if (table._PlayState == PlayeState.BotTurn && !table._BotPlayer._BotUsePower)
+            m_toolTipManager.ShowToolTip(m_toolTipManager._WaitForTurn);
+
+        return myTurn && !table._IsFirstRound && table._MyPlayer.TurnCount >= TurnsToCharge && ActivePower == NormalPowerType.None;
+    }
+
+    private bool IsBeingTaught(out NormalPowerType taught) =>
+        IsAnyPowerUnlockAndTutorialLeft(out taught) && m_tutorialManager.IsShowPowerTutorial();
+
+    private bool IsTutorialAboutAnother(PowerInfo power) => IsBeingTaught(out var taught) && PowerCatalog.Of(taught) != power;
+
+    private void OnBottomBarPowerClick(PowerTile tile)
+    {
+        if (CanUseRuntimePowerNow()) OnNormalPowerClicked(tile);
+    }
+
+    private void PowerBtnClick()
+    {
+        if (CanUseRuntimePowerNow()) _listAnimation = StartRoutine(ShowNormalPowerToggle());
+    }
+
+    private void PowerCloseBtnClick()
+    {
+        m_soundManager.PowerListCloseSound();
+        _listAnimation = StartRoutine(HideNormalPowerToggle(then: null));
+    }
+
+    private IEnumerator ShowNormalPowerToggle()
+    {
+        GamePlayCanvas.Interactable = m_infoBTN.Active = false;
+        m_playingManager.StopAnyActionCR();
+        m_toolTipManager.HideAllToolTip();
+        DeselectPower();
+        RefreshPowerUI();
+        yield return _powerList.Open();
+        if (IsBeingTaught(out var taught)) PointTutorialAt(m_normalPowers[(int)taught - 1]);
+    }
+
+    private IEnumerator HideNormalPowerToggle(Action? then)
+    {
+        // Until a chosen power has started, a click on a deck would slip a card past it.
+        GamePlayCanvas.Interactable = false;
+        m_toolTipManager.HideAllToolTip();
+        m_infoBTN.Active = true;
+        yield return _powerList.Close();
+        GamePlayCanvas.Interactable = true;
+        if (then is null) m_playingManager.RefreshOpenDeckUsefulCardHint();
+        else then();
     }
 }

@@ -1,46 +1,166 @@
-// OUTLINE
 namespace Tolvane.TableScreens.Powers.InPlay;
 
+/// <summary>Carries out the six normal powers for both seats, and holds the one that is active.</summary>
 public sealed partial class GamePlayPowerPerform : GameNode
 {
+    private readonly HashSet<Card> _grayed = [];
+    private Routine? _guide;
+
+    /// <summary>The power in effect. The table, the cards and the decks all behave by it.</summary>
     public NormalPowerType _NormalPowerType { get; set; }
 
-    public List<Card> m_jokerCard { get; } = [];
+    /// <summary>The power is being taught, so a hand shows what to click.</summary>
+    public bool _HandAnimationShow { get; set; }
 
-    public List<Card> PickCardList { get; } = [];
+    private static MyPlayer m_myPlayer => m_playingManager._MyPlayer;
 
-    public void Init() { }
+    private static BotPlayer m_botPlayer => m_playingManager._BotPlayer;
 
-    public void Reset() { }
+    private static Node m_myPlayerPart => m_playingManager._MyPlayerPart;
 
-    public void StopCoroutineCR() { }
+    private static Node m_botPlayerPart => m_playingManager._BotPart;
 
-    public void CardSelectForExchange(Card card) { }
+    public void Init()
+    {
+        Mount();
+        InitExchange();
+        InitJoker();
+        _pickCardPanel.Chosen += TakePreviewedCard;
+    }
 
-    public void CardSelectForExchangeWithJoker(Card card) { }
+    /// <summary>Readies the powers for a new hand.</summary>
+    public void Reset()
+    {
+        StopCoroutineCR();
+        ParkJokers();
+    }
 
-    public void CheckIconShowAtCardAdd() { }
+    /// <summary>Stops whatever power is chosen or running and undoes what it had done to the table.</summary>
+    public void StopCoroutineCR()
+    {
+        if (_NormalPowerType != NormalPowerType.None) m_soundManager.StopSound();
+        m_gamePlayScreen.ResetPanel();
+        StopAllRoutines();
+        StopGuide();
+        _HandAnimationShow = false;
 
-    public void CheckStillTurnAtRemoveCard() { }
+        AbortExchange();
+        CloseJokerPanel();
+        ClearMagnet();
+        StopFreezeTimer();
+        m_freezeParticleRect.Active = false;
+        m_stopTurnCount = 0;
+        HideStopTurnIcons();
+        _pickCardPanel.Active = false;
+        m_blackFadeIMG.Active = false;
+        EndActivePower();
+    }
 
-    public void StartFreezeTime() { }
+    /// <summary>Counts, reports and starts the power that the player has chosen and paid for.</summary>
+    /// <param name="isFree">It came from the stock or from a suggestion.</param>
+    public void PowerUse(bool isFree, string powerUseType)
+    {
+        if (_NormalPowerType == NormalPowerType.None) return;
+        m_myPlayer.ClearOpenDeckUsefulHint();
+        ReportUse(isFree, powerUseType);
+        m_toolTipManager.HideAllToolTip();
 
-    public void FreezePowerUse(bool isBot) { }
+        switch (_NormalPowerType)
+        {
+            case NormalPowerType.Exchange:
+                _exchangeOpening = StartRoutine(ExchangePowerUse());
+                GetSetValue.ExchangePowerPhaseWiseUseCounter++;
+                break;
+            case NormalPowerType.Joker:
+                JokerPowerUse();
+                GetSetValue.JokerPowerPhaseWiseUseCounter++;
+                break;
+            case NormalPowerType.Magnet:
+                StartRoutine(MagnetPowerUse(isBot: false));
+                GetSetValue.MagnetPowerPhaseWiseUseCounter++;
+                break;
+            case NormalPowerType.Freeze:
+                FreezePowerUse(isBot: false);
+                GetSetValue.FreezePowerPhaseWiseUseCounter++;
+                break;
+            case NormalPowerType.StopTurn:
+                StopTurnPowerUse(isBot: false);
+                GetSetValue.StopTurnPowerPhaseWiseUseCounter++;
+                break;
+            case NormalPowerType.PickCard:
+                StartRoutine(PickCardPowerUse(isBot: false));
+                GetSetValue.PeekPowerPhaseWiseUseCounter++;
+                break;
+        }
+    }
 
-    public void StopTurnPowerUse(bool isBot) { }
+    private static void AllowInput(bool allowed) => m_gamePlayScreen.GamePlayCanvas.Interactable = allowed;
 
-    public void ClickOnExchangeSloatCard() { }
+    /// <summary>Stacks siblings on top of the rest, the last one uppermost.</summary>
+    private static void BringToFront(params ReadOnlySpan<Node> nodes)
+    {
+        foreach (var node in nodes) node.MoveToFront();
+    }
 
-    public bool IsExchagePowerOn() => false;
+    /// <summary>Neither a joker nor the card just taken from the open deck may be given away.</summary>
+    private static bool CanLeaveHand(Card card) => !card._CardInfo.IsJoker && !card._IsOpenDeckCard;
 
-    public Card JokerCard() => m_cardManager.CreateJoker();
+    private static void ClearBorders(Player seat) => seat._HandCard.ForEach(card => card.SetSelection(null));
 
-    // Takes back the joker handed out last, when it found no card to replace.
-    public void ReturnJoker(Card joker) { }
+    private void ReportUse(bool isFree, string powerUseType)
+    {
+        string power = _NormalPowerType.ToString(), difficulty = m_playingManager._DifficultyLevel.ToString();
+        m_loadAndSaveMissionData.OnUseNormalPower(_NormalPowerType);
+        GetSetValue.RoundPowerUse++;
+        GetSetValue.PowerUseCounter++;
+        m_firebaseData.PlayingPower(difficulty, power, isFree, powerUseType);
+        m_urlRequester.SendPlayingPower(
+            power, difficulty, isFree, $"{m_playingManager._RoundCount}", $"{m_myPlayer.ScorePoint}", $"{m_botPlayer.ScorePoint}");
+    }
 
-    public IEnumerator BotUseExchangePower() { yield break; }
+    private void SetActivePower(NormalPowerType power)
+    {
+        _NormalPowerType = power;
+        m_myPlayer.RefreshDeadwoodPositions();
+    }
 
-    public IEnumerator MagnetPowerUse(bool isBot) { yield break; }
+    private void EndActivePower() => SetActivePower(NormalPowerType.None);
 
-    public IEnumerator PickCardPowerUse(bool isBot) { yield break; }
+    private void ToggleGrayIfChanged(Card card, bool gray)
+    {
+        if (gray ? _grayed.Add(card) : _grayed.Remove(card)) card.SetGrayImage(isNormal: !gray);
+    }
+
+    private void RestoreColours()
+    {
+        foreach (var card in _grayed) card.SetGrayImage(isNormal: true);
+        _grayed.Clear();
+    }
+
+    /// <summary>Walks the guide hand over some nodes, a second on each, until it is stopped.</summary>
+    private void StartGuide(Func<IEnumerable<Node>> stops, float worldOffsetX = 0)
+    {
+        _guide?.Stop();
+        _guide = StartRoutine(WalkCR());
+
+        IEnumerator WalkCR()
+        {
+            while (true)
+            {
+                yield return Key.WaitEOF;
+                foreach (var stop in stops().ToList())
+                {
+                    m_handRect.Active = true;
+                    m_handRect.WorldPosition = Key.PositionSet(stop) + new Vector2(worldOffsetX, 0);
+                    yield return Key.Wait1;
+                }
+            }
+        }
+    }
+
+    private void StopGuide()
+    {
+        _guide?.Stop();
+        m_handRect.Active = m_isExchangeCardButton = false;
+    }
 }
