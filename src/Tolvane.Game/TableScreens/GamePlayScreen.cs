@@ -16,7 +16,7 @@ public sealed partial class GamePlayScreen : View
 
     public void DataAfterLoadAgain() { }
 
-    public void InfoBtnClick() { }
+    public Button m_infoBTN { get; } = new("Info");
 
     public override void Init() { }
 }

@@ -7,7 +7,7 @@ public sealed partial class PowerScreen
     private readonly SuperPower[] m_allSuperPowers = [.. PowerCatalog.Super.Select(power => new SuperPower(power))];
     private readonly Image m_popUpRect;
     private readonly Label m_levelTXT;
-    private readonly CaptionButton m_playBTN;
+    private readonly PlayButton m_playBTN;
     private readonly Image m_superPowerToolTipRect;
     private readonly Label m_superPowerTutorialTXT;
     private readonly Node m_infoPanelRect;
@@ -17,7 +17,7 @@ public sealed partial class PowerScreen
     {
         var level = Kit.Badge("", Theme.Blue, 68).At(Anchor.Top, 0, -140);
         m_levelTXT = level.Label;
-        m_playBTN = Kit.Button("Play", ButtonStyle.Confirm, "PLAY").Size(480, 160).At(Anchor.Bottom, 0, 140).OnClick(PlayBtnClick);
+        m_playBTN = new PlayButton().At(Anchor.Bottom, 0, 140).OnClick(PlayBtnClick);
 
         Add(BalanceCounter.Both());
         m_popUpRect = Frame(Kit.Dialog("Super Powers", 960, 1490).At(0, -50).With(
@@ -48,14 +48,6 @@ public sealed partial class PowerScreen
         Kit.Tile(220, 220, Theme.Violet).At(Anchor.Left, 140, 4).With(Kit.Icon(power.Picture, 180).At(0, 5)),
         Kit.Label(power.Title, Theme.InkHeading).Aligned(Anchor.Left).Size(620, 70).At(125, 80),
         Kit.Paragraph(power.Description, 620, 150, Theme.InkBody.Sized(36)).Aligned(Anchor.TopLeft).At(125, -36));
-
-    private void ShowTarget(PointSystem target) => m_playBTN.Style = target switch
-    {
-        PointSystem.BoostPlay => ButtonStyle.Blue,
-        PointSystem.ProPlay => ButtonStyle.Violet,
-        PointSystem.UltraPlay => ButtonStyle.Gold,
-        _ => ButtonStyle.Confirm,
-    };
 
     /// <summary>Shows the tutorial's words just above a tile.</summary>
     private void ShowTip(string text, Node tile)

@@ -18,7 +18,7 @@ public sealed partial class PowerScreen : Popup
     {
         base.Init();
         foreach (var tile in m_allSuperPowers) tile.Init(_ => OnPowerClicked(tile), _ => ValidateSelectionAfterRefresh());
-        OnUpdatePointSystem += ShowTarget;
+        OnUpdatePointSystem += m_playBTN.ShowTarget;
         RefreshPowerUI();
     }
 

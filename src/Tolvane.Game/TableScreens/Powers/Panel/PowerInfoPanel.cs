@@ -1,5 +1,3 @@
-using Tolvane.Shell.Widgets;
-
 namespace Tolvane.TableScreens.Powers.Panel;
 
 /// <summary>One page about each normal power.</summary>
