@@ -1,4 +1,6 @@
 global using Tolvane.Backend;
+global using Tolvane.Backend.Account;
+global using Tolvane.Backend.Protocol;
 global using Tolvane.Core;
 global using Tolvane.Engine;
 global using Tolvane.Engine.Effects;

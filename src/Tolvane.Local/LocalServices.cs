@@ -1,7 +1,3 @@
-using Tolvane.Engine;
-using Tolvane.Engine.Storage;
-using Tolvane.Platform;
-
 namespace Tolvane.Local;
 
 /// <summary>What stands behind the game's outside services on a desktop. With the default settings nothing leaves the machine.</summary>

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using SkiaSharp;
+using Tolvane.Backend;
 using Tolvane.Desktop.Sdl;
 using Tolvane.Desktop.Startup;
 using Tolvane.Engine.Audio;
@@ -23,9 +24,12 @@ static class DesktopApp
         using var signals = new QuitSignals();
         using var folder = DataFolder.Open(dataDir);
         GameSettings settings = SettingsFile.Load(folder.Path);
-        Log.Sink = new ErrorLog(folder.FileNamed(ErrorLog.FileName), error).Write;
-        PreferenceStore prefs = folder.Load(PreferenceStore.Open);
+
+        var logFile = new LogServer(folder.Path);
+        Log.Sink = new ErrorLog(logFile, error).Write;
         LocalServices services = folder.Load(path => new LocalServices(path, settings));
+        logFile.StopIfExcluded(settings, services.DeviceId);
+        PreferenceStore prefs = folder.Load(PreferenceStore.Open);
 
         // Building the scene, loading the SVG reader and opening the window each take a while, and none needs the others.
         Sprite iconSprite = Art.Load("icon");
@@ -52,7 +56,7 @@ static class DesktopApp
         }
     }
 
-    static void RunFrames(GameWindow window, Stage stage, IHostServices services, QuitSignals signals)
+    static void RunFrames(GameWindow window, Stage stage, LocalServices services, QuitSignals signals)
     {
         // A sound server can be slow to answer, so it is only asked once the first frame is up.
         using var audio = SdlAudioDevice.TryOpen();
@@ -62,7 +66,7 @@ static class DesktopApp
         var pacer = new FramePacer();
         var clock = Stopwatch.StartNew();
         TimeSpan previous = TimeSpan.Zero;
-        while (!window.CloseRequested && !signals.Raised)
+        while (!window.CloseRequested && !signals.Raised && !services.QuitRequested)
         {
             TimeSpan now = clock.Elapsed;
             window.Frame(stage, (float)(now - previous).TotalSeconds);

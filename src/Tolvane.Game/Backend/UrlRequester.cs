@@ -1,67 +1,62 @@
-// OUTLINE
+using System.Runtime.InteropServices;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
 namespace Tolvane.Backend;
 
+/// <summary>
+/// The backend client: login, merge and deletion, the per-value sync, tracking events and the remote configuration. No failure of the
+/// backend stops the game or reaches the player.
+/// </summary>
 public sealed partial class UrlRequester : GameNode
 {
-    public void UpdateTrue() { }
+    private static readonly JsonSerializerOptions BodyFormat = new() { IncludeFields = true };
 
-    public void UpdateEventSubscribe() { }
+    /// <summary>Raised once when a login or a merge has ended, whatever the outcome.</summary>
+    public static event Action? OnLogin;
 
-    public void SyncDailyBonusToServer() { }
+    /// <summary>Whether a queued value may start a flush. It is off while the account is changing.</summary>
+    public static bool UpdatesEnabled { get; private set; }
 
-    public void SyncDailyMissionToServer() { }
+    public static string GetDeviceOSVersion() => RuntimeInformation.OSDescription;
 
-    public void RemoveAdUpdate() { }
+    /// <summary>Calls back once, with the parsed configuration and true, or with null and false.</summary>
+    public void FetchConfig(Action<JsonNode?, bool> onComplete) => StartRoutine(FetchConfigRoutine(onComplete));
 
-    public void DataUpdate(string key, object value) { }
+    internal static void ResetStatics()
+    {
+        OnLogin = null;
+        UpdatesEnabled = false;
+    }
 
-    public void FetchConfig(Action<System.Text.Json.Nodes.JsonNode?, bool> onComplete) { }
+    protected override void OnStart()
+    {
+        Lifecycle.PauseChanged += paused => StartRetryWindowUpdates(resumed: !paused);
+        Lifecycle.FocusChanged += StartRetryWindowUpdates;
+    }
 
-    public static string GetDeviceOSVersion() => "";
+    private static IEnumerator FetchConfigRoutine(Action<JsonNode?, bool> onComplete)
+    {
+        using var call = Host.Services.Backend.Http.Get(Api.ConfigApp, Api.TimeoutSeconds);
+        yield return call;
 
-    public void SendInventoryExe(int previousVal, int updateVal, int updateAftreVal, string type) { }
+        JsonNode? root = null;
+        if (!call.Reply.Succeeded)
+            LogW(nameof(FetchConfigRoutine), $"Custom config fetch failed: {Describe(call.Reply)}");
+        else if (!Json.TryParse(call.Reply.Text, out root))
+            LogW(nameof(FetchConfigRoutine), $"Failed to parse custom config JSON: {Describe(call.Reply)}");
+        onComplete(root, root is not null);
+    }
 
-    public void SendPlayingGame(string type, string result, int round, string totalPowerUse, string time) { }
+    private static string Encode(object body) => JsonSerializer.Serialize(body, BodyFormat);
 
-    public void SendPointCycleEvent(string cycle, string point, string totalPlayGameCycle, string totalWinGameCycle) { }
+    /// <summary>Addresses and bodies hold ids, the access code and e-mail addresses, so the log gets neither.</summary>
+    private static string Describe(HttpReply reply) =>
+        $"result={reply.Result}, code={reply.Status}, err={reply.Error}, bodyLen={reply.Text.Length}";
 
-    public void SendAutoPopUpCorrectionEvent(
-        string round, string robotPoint, string userPoint, string robotType, string source, string meldCard, string deadwoodPoint,
-        string robotMeldCard, string robotDeadwoodPoint, string closeDeckCounter, string whichPower,
-        bool openDeckLock, bool knockGinLock, bool layoffBlock, bool underCutBlock,
-        bool robotOpenDeckLock, bool robotKnockGinLock, bool robotLayoffBlock, bool robotUnderCutBlock) { }
+    private static void LogW(string where, string msg) => Log.Warning(Line(where, msg));
 
-    public void SendFeedback(string email, string feedBack) { }
+    private static void LogE(string where, string msg) => Log.Error(Line(where, msg));
 
-    public void SendSuperPower(string whichPower, bool isFree) { }
-
-    public void SendPlayingPower(string whichPower, string robotLogic, bool isFree, string round, string userPoint, string robotPoint) { }
-
-    public void SendRobotPowerUse(string whichPower) { }
-
-    public void SendRoundCompleteEvent(string type, string round, string point, string roundPowerUse, string robotPoint, string userPoint) { }
-
-    public void SendLevelUpAvgCounter() { }
-
-    public void SendVillageUpdate() { }
-
-    public void SendVillageItem(int subtype, int itemNumber) { }
-
-    public void SendNewUserTracking() { }
-
-    public void SendFruitMarketItem(int useHammer, int chestIndex, int needHammer, int repeatCounter, string howManyGamePlayed) { }
-
-    public void SendRollDiceItem(int diceRoll, int chestIndex, int repeatCounter, string howManyGamePlayed, string howManyFreeDice) { }
-
-    public void SendBubbleGumItem(int chestIndex, int repeatCounter, string howManyGamePlayed) { }
-
-    public void SendPhaseCompleteEvent() { }
-
-    public void SendRedealGameEvent() { }
-
-    public void SendWatchVideoEvent(string source) { }
-
-    public void SendDailyBonusEvent(int day) { }
-
-    public void SendDailyMissionEvent(string task, string howManyGamePlayed) { }
+    private static string Line(string where, string msg) => $"{Clock.LocalNow:HH:mm:ss.fff} | UrlReq | {where} | {msg}";
 }

@@ -14,5 +14,7 @@ public static class GameStatics
         PrefsSaver.ResetStatics();
         DayClock.ResetStatics();
         NetWatcher.ResetStatics();
+        UrlRequester.ResetStatics();
+        EventCloudSync.ResetStatics();
     }
 }

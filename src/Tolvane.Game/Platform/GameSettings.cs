@@ -20,6 +20,9 @@ public sealed record GameSettings
     /// <summary>Whether the game counts as online when there is no <see cref="ProbeUrl"/>.</summary>
     public bool Online { get; init; } = true;
 
+    /// <summary>The name or id of a device on which no log file is written.</summary>
+    public string? LogExcludedDevice { get; init; }
+
     public string? TermsUrl { get; init; }
 
     public string? PrivacyUrl { get; init; }

@@ -23,8 +23,6 @@ public sealed partial class AdsIntegration : GameNode
 
     public void HideBannerAd() { }
 
-    public void ShowNoInternetToolTip() { }
-
     public void PreloadAllIfNeeded() { }
 
     public void ReleaseNonEssentialAds() { }

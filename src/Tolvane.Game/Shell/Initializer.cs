@@ -101,7 +101,6 @@ public sealed partial class Initializer : Node
         TryBootServices();
 
         UserProfileManager.Init();
-        _LoginManager.Init();
         _LoginScreen.Init();
         _SplashScreen.Active = true;
         _SplashScreen.InitShow();

@@ -84,8 +84,8 @@ public sealed class StartupTests : IDisposable
     public void ErrorsReachTheConsoleAndTheFileButChatterDoesNot()
     {
         var console = new StringWriter();
-        string path = _folder[ErrorLog.FileName];
-        var log = new ErrorLog(path, console);
+        string path = _folder[LogServer.FileName];
+        var log = new ErrorLog(new LogServer(_folder.Path), console);
         log.Write(LogLevel.Info, "chatter");
         log.Write(LogLevel.Error, "broken");
 

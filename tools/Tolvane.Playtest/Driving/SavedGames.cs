@@ -14,6 +14,7 @@ public static class SavedGames
     /// <summary>A player who has won every match so far, has seen the tutorials due by then and has had today's daily bonus.</summary>
     public static void Returning(int wins)
     {
+        GetSetValue.Ult = LoginTypes.Guest;
         GetSetValue.IsWelcomeScreenShowed = true;
         GetSetValue.FeedBackGive = GetSetValue.RateGive = true;
         for (int win = 0; win < wins; win++)

@@ -1,0 +1,24 @@
+namespace Tolvane.Backend.Account;
+
+public sealed partial class DeleteScreen
+{
+    private readonly Button m_yesBTN;
+    private readonly Button m_noInternetBTN;
+    private readonly Node m_loaderScreenGO;
+
+    public DeleteScreen()
+    {
+        const string Warning = "Your level, gold, gems, powers and village will be gone for good, and the game will close.";
+
+        Frame(Kit.Dialog("Delete Account?", 920, 900, Theme.Red)).With(
+            Pops(Kit.Seal(Glyphs.Trash, Theme.Red, 200).At(0, 215)),
+            Pops(Kit.Label("This cannot be undone", Theme.InkHeading).At(0, 50)),
+            Pops(Kit.Paragraph(Warning, 760, 180).At(0, -85)),
+            Pops(Kit.Button("No", ButtonStyle.Confirm, "No, Keep It").Size(380, 140).At(-200, -305)).OnClick(NoBtnClick),
+            Pops(new Node("Confirm").Size(380, 140).At(200, -305)).With(
+                m_yesBTN = Kit.Button("Yes", ButtonStyle.Red, "Yes, Delete").Fill().OnClick(YesBtnClick),
+                m_noInternetBTN = Kit.Button("NoInternet", ButtonStyle.Quiet, "No Internet", Glyphs.Offline).Fill().OnClick(NoInternetBtnClick)),
+            Pops(Kit.CloseButton()).OnClick(NoBtnClick));
+        m_loaderScreenGO = Add(Kit.Loader());
+    }
+}

@@ -1,7 +1,0 @@
-// OUTLINE
-namespace Tolvane.Backend;
-
-public sealed partial class DeleteScreen : View
-{
-    public override void Init() { }
-}

@@ -1,0 +1,50 @@
+using System.Net.Http.Headers;
+
+namespace Tolvane.Backend;
+
+/// <summary>The log file in the data folder, which can be sent off when a player asks for help.</summary>
+public sealed class LogServer(string folder)
+{
+    public const string FileName = "errors.text";
+
+    private const float UploadTimeoutSeconds = 60;
+
+    private readonly BoundedLogFile _file = new(Path.Combine(folder, FileName));
+    private bool _isExcluded;
+
+    /// <summary>Writes nothing more if the settings name this device.</summary>
+    public void StopIfExcluded(GameSettings settings, string deviceId) =>
+        _isExcluded = settings.LogExcludedDevice == deviceId || settings.LogExcludedDevice == DeviceInfo.Name;
+
+    public void Write(string message)
+    {
+        if (!_isExcluded)
+            _file.Append($"[{Clock.LocalNow}]{message}");
+    }
+
+    public void DeleteLogFile()
+    {
+        File.Delete(_file.Path);
+        File.Delete(_file.OlderPath);
+    }
+
+    /// <summary>A routine that posts the file and the player's device id as a form.</summary>
+    public IEnumerator UploadLogFile(string url)
+    {
+        if (!File.Exists(_file.Path))
+        {
+            Log.Warning("File does not exist.");
+            yield break;
+        }
+
+        using var call = Host.Services.Internet.Send(HttpMethod.Post, url, UploadTimeoutSeconds, request =>
+        {
+            var log = new ByteArrayContent(File.ReadAllBytes(_file.Path)) { Headers = { ContentType = new MediaTypeHeaderValue("text/plain") } };
+            request.Content = new MultipartFormDataContent { { log, "logfile", FileName }, { new StringContent(GetSetValue.Did), "uids" } };
+        });
+        yield return call;
+
+        if (!call.Reply.Succeeded)
+            Log.Warning($"Upload failed: {call.Reply.Error}");
+    }
+}
