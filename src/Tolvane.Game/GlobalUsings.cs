@@ -33,6 +33,8 @@ global using Tolvane.Rules;
 global using Tolvane.Services;
 global using Tolvane.Shell;
 global using Tolvane.Shell.Home;
+global using Tolvane.Shell.PlayerProfile;
+global using Tolvane.Shell.Settings;
 global using Tolvane.Shell.Tutorial;
 global using Tolvane.Shell.Widgets;
 global using Tolvane.Table;

@@ -8,6 +8,7 @@ public static class GameStatics
         Key.ResetStatics();
         Initializer.ResetStatics();
         ViewManager.ResetStatics();
+        ProfileScreen.ResetStatics();
         UserProfileManager.ResetStatics();
         GetSetValue.ResetStatics();
         PrefrenceManager.ResetStatics();

@@ -7,15 +7,53 @@ public static class ShellLeg
     {
         FirstRuns(tour);
 
-        using var game = GameDriver.AtHome(wins: 7);
+        using var game = GameDriver.AtHome(wins: 7, saved: () =>
+        {
+            StreakStats.RecordMatchResult(won: false);
+            StreakStats.RecordMatchResult(won: true);
+            (GetSetValue.TotalGold, GetSetValue.TotalGoldEarn, GetSetValue.TotalGems) = (12450, 18200, 380);
+        });
         tour.Shoot(game, "home");
+        Profile(tour, game);
+        Settings(tour, game);
+
+        // No road leads to the alert.
+        ViewManager.ShowOverlay<AlertScreen>();
+        tour.Shoot(game, "alert");
+    }
+
+    private static void Profile(Tour tour, GameDriver game)
+    {
+        game.Click("Dashboard/Profile");
+        tour.Shoot(game, "profile");
+        game.Click("Tabs/Avatar");
+        tour.Shoot(game, "avatars");
+        game.Click("ProfileScreen/Close");
+    }
+
+    private static void Settings(Tour tour, GameDriver game)
+    {
+        game.Click("Dashboard/Settings");
+        tour.Shoot(game, "settings", settle: 1.5f);
+        game.Click("SettingScreen/HowToPlay");
+        tour.Shoot(game, "rules-1");
+        for (int page = 2; game.CanClick("HowToPlayScreen/Next"); page++)
+        {
+            game.Click("HowToPlayScreen/Next");
+            tour.Shoot(game, $"rules-{page}");
+        }
+
+        game.Click("HowToPlayScreen/Close");
+        game.Click("SettingScreen/Close");
+        game.Run(1);
     }
 
     private static void FirstRuns(Tour tour)
     {
         using (var game = new GameDriver())
         {
-            tour.Shoot(game, "splash", settle: 0.9f);
+            game.RunUntil(() => game.Find("SplashScreen/ProgressBar") is ProgressBar { Bar.FillAmount: > 0.6f and < 1 });
+            tour.Shoot(game, "splash", settle: 0);
             game.RunUntil(() => game.CanClick("Welcome/Continue"));
             tour.Shoot(game, "welcome");
         }

@@ -1,7 +1,0 @@
-// OUTLINE
-namespace Tolvane.Shell;
-
-public sealed partial class HowToPlayScreen : View
-{
-    public override void Init() { }
-}

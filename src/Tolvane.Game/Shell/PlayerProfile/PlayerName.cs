@@ -1,0 +1,14 @@
+namespace Tolvane.Shell.PlayerProfile;
+
+/// <summary>What a player may call themselves.</summary>
+public static class PlayerName
+{
+    public const int MinLength = 3;
+    public const int MaxLength = 13;
+
+    public static string Sanitize(string typed) => string.Concat(typed.Where(IsAllowed));
+
+    public static bool IsValid(string name) => name.Length is >= MinLength and <= MaxLength && !string.IsNullOrWhiteSpace(name) && name.All(IsAllowed);
+
+    private static bool IsAllowed(char c) => c == ' ' || char.IsAsciiLetterOrDigit(c);
+}

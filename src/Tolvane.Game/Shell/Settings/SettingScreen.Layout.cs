@@ -1,0 +1,58 @@
+namespace Tolvane.Shell.Settings;
+
+public sealed partial class SettingScreen
+{
+    private const float PanelWidth = 600;
+    private const float RowWidth = 500;
+
+    private readonly Node m_popUpRect;
+    private readonly Node m_settingTextRect = Kit.Ribbon("Settings", 560).At(0, 800);
+    private readonly Node m_logo = new Image(Brand.Logo).Size(420, 280).At(-305, 60);
+    private readonly Slider m_soundSlider = Kit.Slider("Slider", 240);
+    private readonly Slider m_musicSlider = Kit.Slider("Slider", 240);
+    private readonly Node m_loginGO = Entry("Google", ButtonStyle.Confirm, "Google Sign-in", Glyphs.User, GoogleLoginBtnClick);
+    private readonly Node m_logOutGO = Entry("LogOut", ButtonStyle.Quiet, "Log Out", Glyphs.Exit, LogOutBtnClick).Hidden();
+    private readonly Toast m_tost = new Toast("", 760, 170).At(0, 290);
+    private readonly Node[] m_allRectSideAni;
+
+    public SettingScreen()
+    {
+        m_allRectSideAni =
+        [
+            VolumeRow("Sound", Glyphs.Sound, m_soundSlider).At(0, 590),
+            VolumeRow("Music", Glyphs.Music, m_musicSlider).At(0, 366),
+            Entry("DailyBonus", ButtonStyle.Gold, "Daily Bonus", Glyphs.Gift, DailyBonusBtnClick).At(0, 160),
+            Entry("HowToPlay", ButtonStyle.Blue, "How to Play", Glyphs.Book, Open<HowToPlayScreen>).At(0, 18),
+            Entry("Feedback", ButtonStyle.Violet, "Feedback", Glyphs.Mail, Open<FeedBackScreen>).At(0, -124),
+            new Node("Account").At(0, -320).With(m_loginGO, m_logOutGO),
+            Entry("DeleteAccount", ButtonStyle.Red, "Delete Account", Glyphs.Trash, Open<DeleteScreen>).At(0, -462),
+        ];
+
+        // The panel runs on past the screen's edge, so that it reads as a drawer.
+        var page = new Node("Page").At(10, 0).With(
+        [
+            m_settingTextRect,
+            Kit.Rule(RowWidth).At(0, -222),
+            .. m_allRectSideAni,
+            Pops(Link("Terms", "Terms & Conditions").At(0, -610)).OnClick(() => OpenPage(Host.Settings.TermsUrl)),
+            Pops(Link("Privacy", "Privacy Policy").At(0, -690)).OnClick(() => OpenPage(Host.Settings.PrivacyUrl)),
+            Pops(Kit.Label($"v {DeviceInfo.AppVersion}", Theme.InkNote).At(0, -800)),
+        ]);
+        m_popUpRect = new Node("Drawer").Size(PanelWidth, Canvas.Height).PivotAt(Anchor.Left).At(Anchor.Right).With(
+            Kit.Panel(PanelWidth + 100, 1800).At(50, 0),
+            page,
+            Pops(Kit.CloseButton().At(Anchor.Left, -84, 820)).OnClick(CloseBtnClick));
+        this.With(m_logo, m_popUpRect, m_tost);
+    }
+
+    private static Button Entry(string name, ButtonStyle style, string caption, Sprite glyph, Action clicked) =>
+        Kit.Button(name, style, caption, glyph).Size(RowWidth, 120).OnClick(clicked);
+
+    private static Button Link(string name, string caption) => Kit.TextButton(name, caption, Theme.InkBody.Sized(38).Colored(Theme.Blue.Deep));
+
+    private static Node VolumeRow(string name, Sprite glyph, Slider slider) => Kit.Well(RowWidth, 200).Named(name).With(
+        new Row(14).At(0, 52).With(Kit.Icon(glyph, 52).Tinted(Theme.Ink), Kit.Label(name, Theme.InkHeading.Sized(46)).Hugging()),
+        Kit.RoundButton("Minus", ButtonStyle.Blue, Glyphs.Minus, 76).At(-198, -36).OnClick(() => StepSlider(slider, -STEP)),
+        Kit.RoundButton("Plus", ButtonStyle.Blue, Glyphs.Plus, 76).At(198, -36).OnClick(() => StepSlider(slider, STEP)),
+        slider.At(0, -36));
+}
