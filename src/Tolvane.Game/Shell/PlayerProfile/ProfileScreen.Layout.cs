@@ -57,8 +57,8 @@ public sealed partial class ProfileScreen
                 new Row(30).At(0, -36).With(m_winStreak),
                 m_noResultsGO));
 
-        m_maleScroll = AvatarList("Male", m_allProfile[..Art.MaleAvatars.Count]);
-        m_femaleScroll = AvatarList("Female", m_allProfile[Art.MaleAvatars.Count..]);
+        m_maleScroll = AvatarList("MaleList", m_allProfile[..Art.MaleAvatars.Count]);
+        m_femaleScroll = AvatarList("FemaleList", m_allProfile[Art.MaleAvatars.Count..]);
         m_avatarPanelGO = new Node("AvatarPanel").With(
             new Node().At(0, 410).With(Kit.Glow(520, Theme.Sunlight.WithAlpha(0.6f)), m_avatarProfileIMG),
             m_maleFemaleBTN.At(0, 190),
@@ -66,8 +66,8 @@ public sealed partial class ProfileScreen
 
         m_infoAvatarToggleRect.First.Clicked += () => TabBtnClick(m_infoPanelGO, ShowInfoToggle);
         m_infoAvatarToggleRect.Second.Clicked += () => TabBtnClick(m_avatarPanelGO, ShowAvatarToggle);
-        m_maleFemaleBTN.First.Clicked += MaleFemaleSelectionBtnClick;
-        m_maleFemaleBTN.Second.Clicked += MaleFemaleSelectionBtnClick;
+        m_maleFemaleBTN.First.Clicked += () => MaleFemaleSelectionBtnClick(male: true);
+        m_maleFemaleBTN.Second.Clicked += () => MaleFemaleSelectionBtnClick(male: false);
         this.With(Kit.Backdrop(), m_profileTextRect, m_infoPanelGO, m_avatarPanelGO, m_infoAvatarToggleRect, m_closeBTN);
     }
 

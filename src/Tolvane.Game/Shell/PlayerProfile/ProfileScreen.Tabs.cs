@@ -27,10 +27,11 @@ public sealed partial class ProfileScreen
         StartRoutine(showTab());
     }
 
-    private void MaleFemaleSelectionBtnClick()
+    private void MaleFemaleSelectionBtnClick(bool male)
     {
+        if (male == m_maleScroll.Active) return;
         m_soundManager.ClickSound();
-        ShowList(male: !m_maleScroll.Active);
+        ShowList(male);
         ScrollToSelectedAvatar();
     }
 

@@ -6,7 +6,7 @@ public sealed partial class SettingScreen
     private const float RowWidth = 500;
 
     private readonly Node m_popUpRect;
-    private readonly Node m_settingTextRect = Kit.Ribbon("Settings", 560).At(0, 800);
+    private readonly Node m_settingTextRect = Kit.Ribbon("Settings", 520).At(0, 786);
     private readonly Node m_logo = new Image(Brand.Logo).Size(420, 280).At(-305, 60);
     private readonly Slider m_soundSlider = Kit.Slider("Slider", 240);
     private readonly Slider m_musicSlider = Kit.Slider("Slider", 240);
@@ -19,8 +19,8 @@ public sealed partial class SettingScreen
     {
         m_allRectSideAni =
         [
-            VolumeRow("Sound", Glyphs.Sound, m_soundSlider).At(0, 590),
-            VolumeRow("Music", Glyphs.Music, m_musicSlider).At(0, 366),
+            VolumeRow("Sound", Glyphs.Sound, m_soundSlider).At(0, 582),
+            VolumeRow("Music", Glyphs.Music, m_musicSlider).At(0, 360),
             Entry("DailyBonus", ButtonStyle.Gold, "Daily Bonus", Glyphs.Gift, DailyBonusBtnClick).At(0, 160),
             Entry("HowToPlay", ButtonStyle.Blue, "How to Play", Glyphs.Book, Open<HowToPlayScreen>).At(0, 18),
             Entry("Feedback", ButtonStyle.Violet, "Feedback", Glyphs.Mail, Open<FeedBackScreen>).At(0, -124),
@@ -46,7 +46,7 @@ public sealed partial class SettingScreen
     }
 
     private static Button Entry(string name, ButtonStyle style, string caption, Sprite glyph, Action clicked) =>
-        Kit.Button(name, style, caption, glyph).Size(RowWidth, 120).OnClick(clicked);
+        Kit.Button(name, style, caption, glyph).Size(RowWidth, 112).OnClick(clicked);
 
     private static Button Link(string name, string caption) => Kit.TextButton(name, caption, Theme.InkBody.Sized(38).Colored(Theme.Blue.Deep));
 
