@@ -24,8 +24,9 @@ public class HomeTests
         var (home, shopTab) = (game.Get<Dashboard>(), game.Get<BottomBar>().SelfAndDescendants().First(node => node.Name == "Shop"));
         if (afterWin)
         {
+            game.RunUntil(game.IsShown<WelcomeBonusScreen>);
+            game.Get<WelcomeBonusScreen>().Hide();
             game.ReachHome();
-            GetSetValue.WelcomeBonusCollected = false;
             home.ShowAllOfferAndPackScreenAfterWin();
         }
 
@@ -38,6 +39,7 @@ public class HomeTests
         game.Run(1);
         Assert.False(shopTab.TakesInput || home.TakesInput);
 
+        game.Get<WelcomeBonusScreen>().Hide();
         game.ReachHome();
         game.Click("BottomBar/Shop");
         game.RunUntil(() => !home.Active);

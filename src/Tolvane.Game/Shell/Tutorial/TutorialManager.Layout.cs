@@ -10,15 +10,7 @@ public sealed partial class TutorialManager
         CardArt.Face(Suit.Heart, Rank.Four), CardArt.Face(Suit.Club, Rank.Ten),
     ];
 
-    private readonly Node[] m_normalPowerTutorialTextGO =
-    [
-        PowerText(NormalPowerType.Exchange, "Exchange", "Swap up to three of your cards for your opponent's. Try it!"),
-        PowerText(NormalPowerType.Joker, "Joker", "Turn one of your cards into a joker that fits any meld. Try it!"),
-        PowerText(NormalPowerType.Magnet, "Magnet", "Pull the card you need most out of either pile. Try it!"),
-        PowerText(NormalPowerType.Freeze, "Freeze", "Freeze your opponent and keep playing until the ice melts. Try it!"),
-        PowerText(NormalPowerType.StopTurn, "Extra Turn", "Your opponent sits one out, and you play again. Try it!"),
-        PowerText(NormalPowerType.PickCard, "Peek", "Look at six hidden cards and take the one you like. Try it!"),
-    ];
+    private readonly Node[] m_normalPowerTutorialTextGO = [.. PowerCatalog.Normal.Select(PowerText)];
 
     private readonly Node m_TutorialPanelGO;
     private readonly TutorialHoleSoftController m_blackFadeIMG = new TutorialHoleSoftController().FullScreen().Tinted(Theme.Shade);
@@ -45,10 +37,10 @@ public sealed partial class TutorialManager
 
     private static Image Glove(Image hand) => hand.Size(HandSize).PivotAt(Art.HandTip);
 
-    private static Image PowerText(NormalPowerType power, string title, string text) => new Image(Shapes.Panel).Size(920, 270).Hidden().With(
-        Kit.Icon(Art.Power(power), 180).At(-325, 4),
-        Kit.Label(title, Theme.InkHeading).Aligned(Anchor.Left).Size(620, 64).At(100, 66),
-        Kit.Paragraph(text, 620, 110, Theme.InkBody.Sized(38)).Aligned(Anchor.Left).At(100, -30));
+    private static Image PowerText(PowerInfo power) => new Image(Shapes.Panel).Size(960, 280).Hidden().With(
+        Kit.Icon(power.Picture, 180).At(-345, 4),
+        Kit.Label($"Try {power.Title}!", Theme.InkHeading).Aligned(Anchor.Left).Size(670, 64).At(100, 70),
+        Kit.Paragraph(power.Description, 670, 120, Theme.InkBody.Sized(36)).Aligned(Anchor.Left).At(100, -30));
 
     /// <summary>The glove, prodding at its parent's position.</summary>
     private sealed class TappingHand : Image
