@@ -9,6 +9,9 @@ public static class GameStatics
         Initializer.ResetStatics();
         ViewManager.ResetStatics();
         ProfileScreen.ResetStatics();
+        Card.ResetStatics();
+        DeckDragger.ResetStatics();
+        Player.ResetStatics();
         UserProfileManager.ResetStatics();
         GetSetValue.ResetStatics();
         PrefrenceManager.ResetStatics();

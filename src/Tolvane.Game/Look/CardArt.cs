@@ -28,6 +28,9 @@ public static partial class CardArt
 
     public static Sprite Back { get; } = Card(canvas => PaintFullCard(canvas, "back"));
 
+    /// <summary>A card with nothing printed on it, for the edges that show in a pile.</summary>
+    public static Sprite Blank { get; } = Card(_ => { });
+
     public static Sprite Joker { get; } = Card(PaintJoker);
 
     public static Sprite GreenBorder { get; } = Border(0xFF3FDC5A, 0xFF0F7A2A);

@@ -16,6 +16,9 @@ public static class TableArt
     /// <summary>The whole table, opaque and as large as the canvas.</summary>
     public static Sprite Felt { get; } = Collage.Picture(new Vector2(Width, Height), PaintTable);
 
+    /// <summary>A darker patch of felt with a gold thread around it, in any size.</summary>
+    public static Sprite Plaque { get; } = new(150, 150, (canvas, size) => PaintInlay(canvas, SKRect.Create(size), 36)) { Bleed = 4 };
+
     public static Sprite Knock { get; } = Call("KNOCK", LetteringStyle.Orange, 200, "fist");
 
     public static Sprite Gin { get; } = Call("GIN", LetteringStyle.Gold, 280, "stars");
@@ -25,6 +28,13 @@ public static class TableArt
     public static Sprite Pass { get; } = Call("PASS", LetteringStyle.Blue, 200, "chevrons");
 
     public static Sprite Undercut { get; } = Call("UNDERCUT", LetteringStyle.Red, 160, "swords");
+
+    public static void PaintInlay(SKCanvas canvas, SKRect box, float radius)
+    {
+        canvas.Fill(box, radius, 0x5C001A0C, 0x38001A0C);
+        canvas.InnerShadow(box, radius, blur: 7, drop: 4, 0x70000000);
+        canvas.Stroke(box, radius, 3, 0x8CF3D889);
+    }
 
     private static Sprite Call(string word, LetteringStyle style, float size, string emblem) =>
         Lettering.Word(word, style, size, emblem: Art.Load($"lettering/{emblem}"));

@@ -59,6 +59,9 @@ public static class Theme
     public static readonly TextStyle LightBody = InkBody.Colored(Color.White);
     public static readonly TextStyle LightNote = InkNote.Colored(Mist);
 
+    /// <summary>Gold thread on the table's felt.</summary>
+    public static readonly TextStyle FeltNote = new(FontWeight.Black, 30, Color.Hex("#F3D889"));
+
     /// <summary>White letters outlined to match the shape they stand on.</summary>
     public static TextStyle Outlined(Swatch on, float size) =>
         Heading with { Size = size, OutlineColor = on.Outline, ShadowColor = on.Outline };

@@ -4,12 +4,16 @@ namespace Tolvane.Rules;
 /// One physical card. Hands, decks and melds hold references and compare them by identity, never by suit and rank.
 /// The rules read only <see cref="_CardInfo"/>, so they work on cards that were never shown.
 /// </summary>
-public sealed partial class Card : Node
+public sealed partial class Card : GameNode
 {
     public Card(Suit suit, Rank rank)
     {
         _CardInfo = new CardInfo(suit, rank);
         Name = _CardInfo.ToString();
+        Size = CardArt.Size;
+        m_frontIMG = new Side(this, CardArt.Face(suit, rank)).Hidden();
+        m_backIMG = new Side(this, CardArt.Back);
+        Add(m_look.With(m_glowGO, m_backIMG, m_frontIMG, m_selectionIMG));
     }
 
     public CardInfo _CardInfo { get; }

@@ -1,133 +1,158 @@
-// OUTLINE
 namespace Tolvane.Table;
 
+/// <summary>
+/// The table controller. It owns the match in play: both decks, both seats and the state of the hand. It is always active, and every
+/// timed step of a hand runs as one of its routines, so that <see cref="StopCoroutineCR"/> leaves nothing behind.
+/// </summary>
 public sealed partial class PlayingManager : GameNode
 {
-    public PlayingAnimation m_playingAnimation { get; } = new();
-
     public MyPlayer _MyPlayer { get; } = new();
 
     public BotPlayer _BotPlayer { get; } = new();
 
+    /// <summary>The open deck, face-up card first.</summary>
     public List<Card> m_openDeckCards { get; } = [];
 
+    /// <summary>The closed deck, top card first.</summary>
     public List<Card> m_closeDeckCards { get; } = [];
-
-    public Player? m_knockerPlayer { get; set; }
 
     public PlayeState _PlayState { get; set; }
 
+    /// <summary>How the hand ended; None while it runs.</summary>
     public OverState _OverState { get; set; }
 
-    public OverState m_tempState { get; set; }
+    public Player? m_knockerPlayer { get; set; }
 
     public DifficultyLevel _DifficultyLevel { get; set; }
 
+    /// <summary>The upcard is still on offer: nobody has taken it, and not both seats have passed.</summary>
     public bool _IsFirstRound { get; set; }
 
-    public bool _IsCardSet { get; set; }
-
+    /// <summary>The bot took the points of the last hand.</summary>
     public bool IsLastRoundWin { get; set; }
 
-    public bool m_staticDealing { get; set; }
+    /// <summary>The hand was built to teach a power, so no redeal is offered.</summary>
+    public bool m_staticDealing { get; private set; }
 
+    /// <summary>Hands dealt in this match.</summary>
     public int _RoundCount { get; set; }
 
     public float GameStartTimeTracking { get; set; }
 
-    public bool _IsFreezePower => m_gamePlayPowerPerform._NormalPowerType == NormalPowerType.Freeze;
+    public float _ScreenWidth => Canvas.Width;
 
-    public bool m_isStopTurnPower => m_gamePlayPowerPerform._NormalPowerType == NormalPowerType.StopTurn;
+    public float _ScreenHeight => Canvas.Height;
 
-    public float _ScreenWidth => 1080;
+    public bool _IsFreezePower => ActivePower == NormalPowerType.Freeze;
 
-    public float _ScreenHeight => 1920;
+    public bool m_isStopTurnPower => ActivePower == NormalPowerType.StopTurn;
 
-    // Inside the table screen: the parent of the two seat areas, the middle part, and the powers' dim and panels.
-    public Node m_gamePartRect { get; } = new("GamePart");
+    /// <summary>A power runs during which the table gives no hints.</summary>
+    public bool IsBlockingPowerRunning =>
+        ActivePower is NormalPowerType.Exchange or NormalPowerType.Joker or NormalPowerType.Freeze or NormalPowerType.PickCard;
 
-    public Node _MiddlePart { get; } = new("MiddlePart");
+    /// <summary>The human's power is choosing or moving cards, so the decks and buttons have to wait.</summary>
+    public bool IsPowerMovingCards => _PlayState != PlayeState.BotTurn
+        && ActivePower is NormalPowerType.Exchange or NormalPowerType.Joker or NormalPowerType.Magnet or NormalPowerType.PickCard;
 
-    public Node _BotPart { get; } = new("BotPart");
+    /// <summary>A hand card is being dragged or a deck draw is under way.</summary>
+    public static bool IsPointerBusy => Card.m_isDragging || DeckDragger.m_isDragging;
 
-    public Node _MyPlayerPart { get; } = new("MyPlayerPart");
+    private static NormalPowerType ActivePower => m_gamePlayPowerPerform._NormalPowerType;
 
-    public Node _OpenDeckRect { get; } = new("OpenDeck");
+    public void Init()
+    {
+        m_passBTN.Clicked += PassBtnClick;
+        m_knockBTN.Clicked += () => DeclareEnd(OverState.Knock);
+        m_ginBTN.Clicked += () => DeclareEnd(OverState.Gin);
+        m_bigGinBTN.Clicked += () => DeclareEnd(OverState.BigGin);
+        m_sortBTN.Clicked += SortBtnClick;
+        m_skipTutorialBTN.Clicked += SkipTutorialBtnClick;
+        m_bubbleBagRect.Clicked += ClickAndOpenToolTip;
+        Initializer.Instance.SkipLayer.Add(m_skipTutorialBTN);
+        m_debugHands.Active = Host.Settings.ShowDebugHands;
 
-    public Node _CloseDeckRect { get; } = new("CloseDeck");
+        m_playingAnimation.Init();
+        _MyPlayer.OnInit();
+        _BotPlayer.OnInit();
+        Player.OnCardAddedToHand += OnCardAddedToHand;
+        Player.OnCardRemovedFromHand += OnCardRemovedFromHand;
+        InitRedeal();
+        InitPowerSuggestion();
+    }
 
-    public Node MiddleRing { get; } = new("MiddleRing");
+    /// <summary>Starts a match.</summary>
+    public void StartToGameBeginning()
+    {
+        _RoundCount = 0;
+        IsLastRoundWin = false;
+        _MyPlayer.StartFromBeginning();
+        _BotPlayer.StartFromBeginning();
+        CanPowerUse();
+    }
 
-    public Node _MyPlayerScoreSlot { get; } = new("MyPlayerScoreSlot");
+    /// <summary>Starts a hand.</summary>
+    public void StartGame()
+    {
+        GiveDebugCardsBack();
+        StopCoroutineCR();
+        ResetAll();
+        StartRoutine(StartCardAnimationCR());
+        m_gamePlayScreen.RefreshBottomBarPowerUI(_MyPlayer.TurnCount);
+    }
 
-    public Node BotScoreSlot { get; } = new("BotScoreSlot");
+    /// <summary>Stops everything that is still to happen at the table, the powers included.</summary>
+    public void StopCoroutineCR()
+    {
+        StopAllRoutines();
+        StopRedealingCR();
+        _MyPlayer.ClearOpenDeckUsefulHint();
+        _BotPlayer.StopCoroutineCR();
+        m_gamePlayPowerPerform.StopCoroutineCR();
+        Card.m_draggedCard?.ForceStopDrag();
+        Card.ResetStatics();
+        DeckDragger.ResetStatics();
+        m_skipTutorialBTN.Active = false;
+    }
 
-    public Node _MyPlayerDeadWoodBar { get; } = new("MyPlayerDeadWoodBar");
+    /// <summary>A delayed call that is dropped when the table stops.</summary>
+    public Routine After(Wait delay, Action call)
+    {
+        return StartRoutine(DelayCR());
 
-    // Full-screen, inside the table screen and above the cards; hint bubbles, then the redeal offer, suggestion and power list.
-    public Node HintLayer { get; } = new("HintLayer");
+        IEnumerator DelayCR()
+        {
+            yield return delay;
+            call();
+        }
+    }
 
-    public Node PopupLayer { get; } = new("PopupLayer");
+    private void ResetAll()
+    {
+        (m_passTurnCount, m_indexOfPickCard, GetSetValue.VideoToPlayingPower) = (0, -1, 0);
+        (_PlayState, _OverState, m_knockerPlayer) = (PlayeState.None, OverState.None, null);
+        _IsFirstRound = m_staticDealing = m_isSecondLevelToolTipShow = false;
+        m_canShowBagToolTip = true;
+        ClearEndOffer();
+        ParkInterface();
 
-    // The power bar is mounted in here.
-    public Node m_powerBtnRect { get; } = new("PowerBtn");
+        m_toolTipManager.ResetToolTip();
+        m_middleRing.Show(TurnRing.Turn.Nobody);
+        m_openDeckCards.Clear();
+        m_closeDeckCards.Clear();
+        _MyPlayer.InitializeHand();
+        _BotPlayer.InitializeHand();
+        m_playingAnimation.Reset();
+        m_cardManager.ResetAll();
+        m_gamePlayPowerPerform.Reset();
+        m_loadAndSaveMissionData.Reset();
+        _MiddlePart.MoveToFront();
+        ResetPowerSuggestion(newHand: true);
+    }
 
-    // Where the Exchange, Joker and Magnet tiles are mounted.
-    public IReadOnlyList<Node> PowerTileSlots { get; } = [new Node("Exchange"), new Node("Joker"), new Node("Magnet")];
-
-    public Button m_passBTN { get; } = new("Pass");
-
-    public Button m_knockBTN { get; } = new("Knock");
-
-    public Button m_ginBTN { get; } = new("Gin");
-
-    public Button m_bigGinBTN { get; } = new("BigGin");
-
-    public Label m_closeDeckCountTXT { get; } = new("", new TextStyle(default, 30, Color.White));
-
-    public void Init() { }
-
-    public void StartToGameBeginning() { }
-
-    public void StartGame() { }
-
-    public void StopCoroutineCR() { }
-
-    public void PassTurnCR(Player seat) { }
-
-    public void StopAnyActionCR() { }
-
-    public void CurrentStateCheckAndShowToolTip() { }
-
-    public void KnockGinAndBigGin(Player seat, OverState state) { }
-
-    public void AddCardInOpenDeck(Card card) { }
-
-    public void AddCardInCloseDeck(Card card) { }
-
-    public void SetCardInOpenDeck(Card card) { }
-
-    public void SetCardInCloseDeck(Card card) { }
-
-    public void RemoveCardFromCloseDeck(Card card) { }
-
-    public void PefromPickCardAndMagnetPowerUse(Card card, bool fromOpen) { }
-
-    public void PerformJokerCardPowerUse(Card cardremove, Card joker) { }
-
-    public void MoveCard(Card card, Node target, float duration) { }
-
-    public void RefreshOpenDeckUsefulCardHint() { }
-
-    public (OverState State, int Deadwood) CheckOverState(Player seat) => default;
-
-    public Card? OpenDeckCardGetFromIndex(int index) => null;
-
-    public Card? CloseDeckCardGetFromIndex(int index) => null;
-
-    public Card? PickFirstCloseDeckCard() => null;
-
-    public Card? PickFirstOpenDeckCard() => null;
-
-    public IEnumerator BubbleRectAnimation(Node parent) { yield break; }
+    private void EnterState(PlayeState state)
+    {
+        _PlayState = state;
+        _MyPlayer.RefreshDeadwoodPositions();
+    }
 }

@@ -1,0 +1,163 @@
+namespace Tolvane.Table;
+
+// Everything that lies on the felt. The table screen mounts TableRoot; the controller itself draws nothing.
+public sealed partial class PlayingManager
+{
+    private const float PlayerSeatY = -770;
+
+    private static readonly Vector2 BotSeat = new(0, 812);
+    private static readonly Vector2 PlayerSeat = new(0, 35);
+    private static readonly Vector2 BagInPlay = new(-423, 0);
+
+    private readonly TurnRing m_middleRing = new();
+    private readonly ChainLock m_openDeckLockGO = new(chainLength: 380, chainAngle: 54, padlockSize: 130);
+    private readonly ChainLock m_knockGinLockGO = new(chainLength: 370, chainAngle: 15, padlockSize: 96);
+    private readonly BubbleBag m_bubbleBagRect = new();
+    private readonly PowerToken m_powerTutoRect = new();
+    private readonly DeckOverPanel m_deckOverGO = new();
+    private readonly Node m_newProfileBarRect = new Node("NewProfileBar").Size(Canvas.Width, 0);
+    private readonly Node m_oldProfileBarRect = new("OldProfileBar");
+    private readonly Node m_debugHands = new Column(10).Named("DebugHands");
+    private readonly Node m_powerBtnLockRect = new("PowerLocked");
+    private readonly Label m_knockForTXT = Kit.Label("", Theme.Outlined(Theme.Gold, 44) with { LineHeight = 1 });
+    private readonly Button m_sortBTN = Kit.Button("Sort", ButtonStyle.Blue, "");
+    private readonly Button m_skipTutorialBTN = Kit.Button("Skip", ButtonStyle.Quiet, "SKIP", Glyphs.Forward);
+
+    public PlayingManager()
+    {
+        Add(_MyPlayer);
+        Add(_BotPlayer);
+
+        var (mine, bots) = (DebugField("PlayerHand", "Your hand: l 2,f q,joker"), DebugField("BotHand", "The opponent's hand"));
+        (m_inputFied, m_botInputFied) = (mine.Field, bots.Field);
+        m_skipTutorialBTN.Size(250, 104).At(375, 810).Hidden();
+
+        TableRoot.With(
+            m_gamePartRect.With(BuildBotPart(), BuildPlayerPart(), BuildMiddlePart()),
+            m_debugHands.At(0, 452).With(bots, mine).Hidden(),
+            m_playingAnimation.FullScreen(),
+            m_backBtnRect.At(Anchor.TopLeft),
+            m_powerTutoRect,
+            HintLayer,
+            PopupLayer,
+            m_deckOverGO);
+
+        static TextBox DebugField(string name, string placeholder) => Kit.TextBox(name, 980, 72, placeholder);
+    }
+
+    public Node TableRoot { get; } = new Node("Table").FullScreen();
+
+    /// <summary>The parent of both seat areas and the middle part, and of whatever has to come between them.</summary>
+    public Node m_gamePartRect { get; } = new Node("GamePart").FullScreen();
+
+    /// <summary>Its origin is the bot's portrait.</summary>
+    public Node _BotPart { get; } = new("BotPart");
+
+    /// <summary>Its origin is the portrait that the human has from the end of a hand on.</summary>
+    public Node _MyPlayerPart { get; } = new("MyPlayerPart");
+
+    public Node _MiddlePart { get; } = new("MiddlePart");
+
+    /// <summary>The turn ring together with the two decks inside it.</summary>
+    public Node MiddleRing { get; } = new("MiddleRing");
+
+    public DeckDragger _OpenDeckRect { get; } = new(isOpenDeck: true);
+
+    public DeckDragger _CloseDeckRect { get; } = new(isOpenDeck: false);
+
+    public Node _DragBoundary { get; } = new("DragBoundary");
+
+    public Node _MyPlayerScoreSlot { get; } = Kit.Pill(230, 84).Named("MyPlayerScoreSlot");
+
+    public Node BotScoreSlot { get; } = Kit.Pill(230, 84).Named("BotScoreSlot");
+
+    public Node _MyPlayerDeadWoodBar { get; } = Kit.Pill(392, 76).Named("MyPlayerDeadWoodBar");
+
+    public PlayingAnimation m_playingAnimation { get; } = new();
+
+    /// <summary>Above the cards, for the hint bubbles.</summary>
+    public Node HintLayer { get; } = new Node("HintLayer").FullScreen();
+
+    /// <summary>Above the hints, for the redeal offer, the power suggestion and the power list.</summary>
+    public Node PopupLayer { get; } = new Node("PopupLayer").FullScreen();
+
+    /// <summary>Carries the power button and its bar.</summary>
+    public Node m_powerBtnRect { get; } = new("PowerBtn");
+
+    /// <summary>Where the Exchange, Joker and Magnet tiles lie.</summary>
+    public IReadOnlyList<Node> PowerTileSlots { get; } = [new Node("ExchangeSlot"), new Node("JokerSlot"), new Node("MagnetSlot")];
+
+    public Button m_passBTN { get; } = Kit.Button("Pass", ButtonStyle.Blue, "PASS");
+
+    public Button m_knockBTN { get; } = Kit.Button("Knock", ButtonStyle.Gold, "");
+
+    public Button m_ginBTN { get; } = Kit.Button("Gin", ButtonStyle.Confirm, "GIN");
+
+    public Button m_bigGinBTN { get; } = Kit.Button("BigGin", ButtonStyle.Violet, "BIG GIN");
+
+    public Label m_closeDeckCountTXT { get; } = new DeckCount();
+
+    /// <summary>Carries the buttons along the top edge.</summary>
+    internal Node m_backBtnRect { get; } = new("TopButtons");
+
+    internal TextField m_inputFied { get; }
+
+    internal TextField m_botInputFied { get; }
+
+    internal NamePlate BotPlate { get; } = NamePlate.Stacked();
+
+    internal NamePlate PlayerPlate { get; } = NamePlate.Stacked();
+
+    internal NamePlate PlayerPlateInPlay { get; } = NamePlate.Wide(568);
+
+    internal Label m_gamePointTXT { get; } = Kit.Label("", Theme.Prize.Sized(62));
+
+    /// <summary>The plaque that shows <see cref="m_gamePointTXT"/>.</summary>
+    internal Node TargetPlaque { get; } = new Image(TableArt.Plaque).Named("Target").Size(150, 150);
+
+    private Node BuildBotPart() => _BotPart.At(BotSeat.X, BotSeat.Y).With(
+        _BotPlayer._CardPlaceHolder.Shaped(radius: 720, arcAngle: 26, facing: -90, cardScale: 0.55f).At(0, -232),
+        BotScoreSlot.At(230, 0).With(_BotPlayer.m_pointTXT.Fill(22, 8)),
+        BotPlate,
+        new Node("SuperPower").At(-172, 0).With(_BotPlayer._SuperPowerAllIMG));
+
+    private Node BuildPlayerPart()
+    {
+        m_newProfileBarRect.With(
+            PlayerPlateInPlay.At(-440, 152).With(_MyPlayer.m_pointNewForMyPlayerTXT.Size(150, 60).At(412, 0).Aligned(Anchor.Right)),
+            _MyPlayerDeadWoodBar.At(300, 152).With(_MyPlayer.m_deadWoodCountTXT.Fill(26, 8)),
+            new Image(TableArt.Plaque).Named("PowerTray").Size(580, 176)
+                .With(PowerTileSlots.Select((slot, index) => slot.Size(150).At(180 * (index - 1), 0))),
+            m_powerBtnRect.Size(150).At(Anchor.Left),
+            m_powerBtnLockRect.Size(150).At(Anchor.Left).With(
+                new Image(Shapes.Key(Theme.Slate, float.MaxValue)).Size(132).With(Kit.Icon(Art.Padlock, 76).At(0, 7))),
+            m_sortBTN.Size(146).With(
+                Kit.Icon(Shapes.Outlined(Glyphs.Sort, Theme.Blue.Outline), 66).At(0, 26),
+                Kit.Label("SORT", Theme.Outlined(Theme.Blue, 34)).At(0, -28)),
+            new Node("SuperPower").At(430, 635).With(_MyPlayer._SuperPowerAllIMG));
+
+        // The anchor is a fraction of the screen, so the seat keeps its place when the score board adopts it.
+        var anchor = new Vector2(0.5f, 0.5f + (PlayerSeatY - PlayerSeat.Y) / Canvas.Height);
+        return _MyPlayerPart.At(anchor, PlayerSeat.X, PlayerSeat.Y).With(
+            _MyPlayer._CardPlaceHolder.Shaped(radius: 1900, arcAngle: 23.4f, facing: 90, cardScale: 1.15f).At(0, 400),
+            _DragBoundary.Size(1040, 420).At(0, 400),
+            m_oldProfileBarRect.With(PlayerPlate, new Node("SuperPower").At(172, 0).With(_MyPlayer._SuperPowerOldAllIMG)),
+            _MyPlayerScoreSlot.With(_MyPlayer.m_pointTXT.Fill(22, 8)),
+            m_newProfileBarRect);
+    }
+
+    // The end-of-hand dim is put in after the first two children, so the decks have to be among those.
+    private Node BuildMiddlePart() => _MiddlePart.At(0, 150).With(
+        m_bubbleBagRect,
+        MiddleRing.With(
+            m_middleRing,
+            _OpenDeckRect.At(-140, 0),
+            _CloseDeckRect.At(140, 0),
+            m_closeDeckCountTXT.At(238, -146),
+            m_openDeckLockGO.At(-140, 0)),
+        TargetPlaque.At(423, 0).With(Kit.Label("TARGET", Theme.FeltNote).At(0, 38), m_gamePointTXT.At(0, -20)),
+        new Node("Actions").At(0, -296)
+            .With(new[] { m_passBTN, m_knockBTN, m_ginBTN, m_bigGinBTN }.Select(button => button.Size(330, 124).Hidden()))
+            .With(m_knockGinLockGO)
+            .Set(_ => m_knockBTN.Add(m_knockForTXT.At(0, 6))));
+}
