@@ -3,7 +3,6 @@ namespace Tolvane.TableScreens;
 /// <summary>The screen that every hand is played on. Showing it starts a hand; the table controller does the playing.</summary>
 public sealed partial class GamePlayScreen : View
 {
-    private Routine? m_infoCR;
     private Routine? m_backToggleCR;
 
     /// <summary>The input group that panels and powers switch off and on. It cannot undo <see cref="LockTable"/>.</summary>
@@ -17,8 +16,6 @@ public sealed partial class GamePlayScreen : View
         table.m_powerBtnRect.Add(m_powerBTN);
 
         m_backBTN.Clicked += BackBtnClick;
-        m_infoBTN.Clicked += InfoBtnClick;
-        m_closeBTN.Clicked += CloseBtnClick;
         m_soundBTN.Clicked += () => GetSetValue.SoundVolume = Toggled(GetSetValue.SoundVolume, GetSetValue.SoundPrevVolume);
         m_musicBTN.Clicked += () => GetSetValue.MusicVolume = Toggled(GetSetValue.MusicVolume, GetSetValue.MusicPrevVolume);
         m_exitBTN.Clicked += ExitBtnClick;
@@ -76,47 +73,10 @@ public sealed partial class GamePlayScreen : View
         PopupMotion.Collapse(m_soundBTN, m_musicBTN, m_exitBTN);
     }
 
-    public void InfoBtnClick()
-    {
-        m_playingManager.HideRuntimePowerToggleOnAnyUserAction();
-        if (m_tutorialManager.IsShowPowerTutorial() || m_gamePlayPowerPerform._NormalPowerType != NormalPowerType.None) return;
-
-        m_soundManager.ClickSound();
-        m_powerInfoPager.JumpTo(0);
-        m_infoCR = StartRoutine(ShowInfoPanelAnimation());
-    }
-
     private static float Toggled(float volume, float previous) => volume > 0 ? 0 : previous > 0 ? Math.Min(previous, 1) : 1;
 
     private static void ShowSwitch(CaptionButton button, string name, float volume) =>
         (button.Style, button.Caption.Text) = volume > 0 ? (ButtonStyle.Confirm, $"{name} ON") : (ButtonStyle.Quiet, $"{name} OFF");
-
-    private IEnumerator ShowInfoPanelAnimation()
-    {
-        m_playingManager.StopRedealingCR();
-        Interactable = false;
-        yield return null;
-
-        m_normalPowerInfoGO.Active = true;
-        m_infoPanel.Scaled(0).ScaleTo(1, 0.3f, Ease.OutBack);
-        yield return m_fadeIMG.FadeTo(Key.BalckFade, 0.3f);
-        Interactable = true;
-    }
-
-    private void CloseBtnClick()
-    {
-        m_soundManager.ClickSound();
-        CloseInfoPanel();
-    }
-
-    private void CloseInfoPanel()
-    {
-        m_infoCR?.Stop();
-        m_normalPowerInfoGO.Active = false;
-        m_fadeIMG.KillTweens();
-        m_fadeIMG.Alpha = 0;
-        Interactable = true;
-    }
 
     private void BackBtnClick()
     {

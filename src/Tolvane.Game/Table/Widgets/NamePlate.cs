@@ -3,9 +3,9 @@ namespace Tolvane.Table.Widgets;
 /// <summary>Who sits at a seat: a portrait, which is the plate's origin, and a name.</summary>
 public sealed class NamePlate : Node
 {
-    private NamePlate(float portraitSize) => Portrait = new Portrait(portraitSize);
+    private NamePlate(float portraitSize) => Portrait = new Avatar(portraitSize);
 
-    public Portrait Portrait { get; }
+    public Avatar Portrait { get; }
 
     public Label NameLabel { get; } = Kit.Label("", Theme.Small);
 

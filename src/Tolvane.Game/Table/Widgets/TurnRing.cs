@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Tolvane.Look.Painting;
 
 namespace Tolvane.Table.Widgets;
 
