@@ -79,6 +79,7 @@ public sealed partial class PlayingManager
 
     private void FinishDeal()
     {
+        IsDealt = true;
         _RoundCount++;
         GetSetValue.RoundPowerUse = 0;
         m_gamePlayScreen.UnlockTable();

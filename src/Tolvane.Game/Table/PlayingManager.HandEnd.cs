@@ -139,6 +139,7 @@ public sealed partial class PlayingManager
     /// <summary>Clears the table of everything that belongs to a running hand. Input stays off until the next deal ends.</summary>
     private void ResetUI()
     {
+        IsDealt = false;
         m_gamePlayScreen.LockTable();
         ResetPowerSuggestion(newHand: false);
         m_canShowBagToolTip = false;

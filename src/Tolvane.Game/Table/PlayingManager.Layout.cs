@@ -126,8 +126,8 @@ public sealed partial class PlayingManager
         m_newProfileBarRect.With(
             PlayerPlateInPlay.At(-440, 152).With(_MyPlayer.m_pointNewForMyPlayerTXT.Size(150, 60).At(412, 0).Aligned(Anchor.Right)),
             _MyPlayerDeadWoodBar.At(300, 152).With(_MyPlayer.m_deadWoodCountTXT.Fill(26, 8)),
-            new Image(TableArt.Plaque).Named("PowerTray").Size(580, 176)
-                .With(PowerTileSlots.Select((slot, index) => slot.Size(150).At(180 * (index - 1), 0))),
+            new Image(TableArt.Plaque).Named("PowerTray").Size(590, 180)
+                .With(PowerTileSlots.Select((slot, index) => slot.Size(160).At(184 * (index - 1), 4))),
             m_powerBtnRect.Size(150).At(Anchor.Left),
             m_powerBtnLockRect.Size(150).At(Anchor.Left).With(
                 new Image(Shapes.Key(Theme.Slate, float.MaxValue)).Size(132).With(Kit.Icon(Art.Padlock, 76).At(0, 7))),

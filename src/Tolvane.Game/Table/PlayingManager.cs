@@ -21,6 +21,9 @@ public sealed partial class PlayingManager : GameNode
     /// <summary>How the hand ended; None while it runs.</summary>
     public OverState _OverState { get; set; }
 
+    /// <summary>A deal has finished, and its hand has neither ended nor been abandoned.</summary>
+    public bool IsDealt { get; private set; }
+
     public Player? m_knockerPlayer { get; set; }
 
     public DifficultyLevel _DifficultyLevel { get; set; }
@@ -104,6 +107,7 @@ public sealed partial class PlayingManager : GameNode
     /// <summary>Stops everything that is still to happen at the table, the powers included.</summary>
     public void StopCoroutineCR()
     {
+        IsDealt = false;
         StopAllRoutines();
         StopRedealingCR();
         _MyPlayer.ClearOpenDeckUsefulHint();

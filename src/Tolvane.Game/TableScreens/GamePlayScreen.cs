@@ -29,8 +29,6 @@ public sealed partial class GamePlayScreen : View
         GetSetValue.OnSoundVolumeUpdate += volume => ShowSwitch(m_soundBTN, "SOUND", volume);
         GetSetValue.OnMusicVolumeUpdate += volume => ShowSwitch(m_musicBTN, "MUSIC", volume);
 
-        ResetPanel();
-        RefreshPowerUI();
         ResetBackToggle();
     }
 
@@ -124,8 +122,6 @@ public sealed partial class GamePlayScreen : View
         StopAllRoutines();
         m_playingManager.StopCoroutineCR();
         GetSetValue.PowerUseCounter = 0;
-        DeselectPower();
-        ResetPanel();
         ResetBackToggle();
         m_adsIntegration.HideBannerAd();
     }

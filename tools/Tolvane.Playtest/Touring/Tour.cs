@@ -7,7 +7,7 @@ public sealed class Tour(string folder)
     [
         ("shell", ShellLeg.Walk),
 
-        // table
+        ("table", TableLeg.Walk),
 
         // bot
 

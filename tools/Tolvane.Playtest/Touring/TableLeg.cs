@@ -1,0 +1,56 @@
+namespace Tolvane.Playtest.Touring;
+
+/// <summary>The guided first match, a hand from the deal to a knock, the pause menu, the locks and an empty deck.</summary>
+public static class TableLeg
+{
+    private const string Hand = "3H 4H 5H 8S 8D 8C AC 2D JS QS";
+    private const string BotHand = "KH KD 9H 7D 6C 4S 2S 10C QD 5D";
+
+    public static void Walk(Tour tour)
+    {
+        FirstMatch(tour);
+
+        using var game = GameDriver.AtHome(wins: 9);
+        game.Click("Dashboard/Play");
+        game.RunUntil(() => game.Table._BotPlayer._HandCard.Count == 7);
+        tour.Shoot(game, "deal", settle: 0);
+
+        game.DealHands(Hand, BotHand, stock: "KS");
+        tour.Shoot(game, "upcard");
+        game.Click(game.Table._OpenDeckRect);
+        tour.Shoot(game, "knock");
+        game.Click("GamePlayScreen/Back");
+        tour.Shoot(game, "pause");
+        game.Click("PauseMenu/Close");
+
+        game.Table._MyPlayer._SuperPowerType = SuperPowerType.LayoffBlock;
+        game.Table._BotPlayer._SuperPowerType = SuperPowerType.OpenDeckLock;
+        game.Get<GamePlayScreen>().Show();
+        game.RunUntil(() => game.Table._BotPlayer._SuperPowerAllIMG.Any(icon => icon.Scale.X > 2.5f));
+        tour.Shoot(game, "super-powers", settle: 0.2f);
+        game.RunUntil(() => game.IsHandRunning);
+        tour.Shoot(game, "open-deck-locked");
+
+        game.Table._BotPlayer._SuperPowerType = SuperPowerType.BigGin;
+        game.DealHands(Hand, BotHand, stock: "KS");
+        game.Click(game.Table._OpenDeckRect);
+        tour.Shoot(game, "knock-locked");
+
+        while (game.Table.PickFirstCloseDeckCard() is { } card) card.Active = false;
+        new ScriptedPlayer(game).Discard();
+        tour.Shoot(game, "deck-over", settle: 2.5f);
+    }
+
+    private static void FirstMatch(Tour tour)
+    {
+        using var game = new GameDriver();
+        game.RunUntil(() => game.CanClick("Welcome/Continue"));
+        game.Click("Welcome/Continue");
+        game.AwaitDeal();
+
+        var player = new ScriptedPlayer(game);
+        int step = 0;
+        player.Thinking += () => tour.Shoot(game, $"tutorial-{++step}", settle: 1.9f);
+        player.PlayHand();
+    }
+}
