@@ -27,6 +27,7 @@ global using Tolvane.Profile;
 global using Tolvane.Profile.Records;
 global using Tolvane.Progression.DailyBonus;
 global using Tolvane.Progression.Missions;
+global using Tolvane.Progression.Missions.Screens;
 global using Tolvane.Progression.Offers;
 global using Tolvane.Progression.Shop;
 global using Tolvane.Rules;

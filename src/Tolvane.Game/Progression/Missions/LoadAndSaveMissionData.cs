@@ -1,61 +1,169 @@
-// OUTLINE
 namespace Tolvane.Progression.Missions;
 
+/// <summary>Runs the day's five missions, one after another: loads the set, counts progress and pays each completion at once.</summary>
 public sealed partial class LoadAndSaveMissionData : GameNode
 {
-    public void Init() { }
+    private readonly DashboardMissionBar m_dashboardMissionBar = new();
+    private DayMission? m_currentDayMissions;
+    private MissionBar? m_currentMissionBar;
+    private Routine? _unlockFlow;
+    private bool m_hasOpenedNewMission;
+    private bool m_pendingReload;
 
-    public void Reset() { }
+    public LoadAndSaveMissionData() => m_tooltip = Add(new MissionTooltip());
 
-    public void DataAfterLoadAgain() { }
+    /// <summary>The mission that counts; null while missions are locked and once the day's are done.</summary>
+    public MissionData? CurrentTask => m_currentMissionBar?.CurrentTask;
 
-    public void OnPlayFullGame() { }
+    internal IReadOnlyList<DayMission> m_dailyMissions { get; set; } = DayMission.Authored;
 
-    public void OnWinGame() { }
+    private static DailyMissionScreen m_dailyMissionScreen => Screen<DailyMissionScreen>();
 
-    public void OnWinRound() { }
+    private bool m_isUnlockAnimating => _unlockFlow is { IsDone: false };
 
-    public void OnRoundCompleted() { }
+    public void Init()
+    {
+        m_dashboard.m_missionBarRect.Add(m_dashboardMissionBar);
+        GetSetValue.OnWinStreakUpdate += LoadTodayMission;
+        DayClock.OnTick += RefreshDashboardMissionBar;
+    }
 
-    public void OnGotUndercutAfterOpponentKnock() { }
+    /// <summary>Forgets the previous account. Publishing the new one's match history loads its missions.</summary>
+    public void DataAfterLoadAgain()
+    {
+        ForceStopUnlockAnimation();
+        m_currentMissionBar = null;
+        m_currentDayMissions = null;
+        m_pendingCompletedMissionRewards.Clear();
+    }
 
-    public void OnEarnPointsDuringGameplay(int points) { }
+    /// <summary>The only place where a new day wipes the progress: until it is called, yesterday's missions go on counting.</summary>
+    public void LoadTodayMission()
+    {
+        if (!MissionRules.IsUnlocked) return;
+        EnsureFirstDayExists();
+        if (GetSetValue.DailyMissionLastLoadedOrdinal != DayClock.TodayOrdinal())
+        {
+            ResetMissionBarData();
+            GetSetValue.DailyMissionLastLoadedOrdinal = DayClock.TodayOrdinal();
+        }
 
-    public void OnKnock(int knockPoints) { }
+        // The rows must not change under a lock that is opening.
+        if (m_isUnlockAnimating) m_pendingReload = true;
+        else ApplyLoadData();
+        m_urlRequester.SyncDailyMissionToServer();
+    }
 
-    public void OnGin() { }
+    /// <summary>Brings the rows, and everything else that shows the missions, in line with the saved state.</summary>
+    public void SetMissionBarUI()
+    {
+        if (m_currentDayMissions is null) return;
+        var rows = m_dailyMissionScreen.m_missionBars;
+        foreach (var (row, mission) in rows.Zip(m_currentDayMissions._DayMissionData)) row.SetMissionData(mission);
+        m_currentMissionBar = rows.ElementAtOrDefault(GetSetValue.CurrentMissionID - 1);
 
-    public void OnBigGin() { }
+        if (GetSetValue.CurrentMissionProgressCount <= 0 && GetSetValue.DailyMissionStartTotalGamePlayed <= 0) ResetMissionStartGameCounter();
+        if (m_dailyMissionScreen.Active) OpenNewMissionAnimation();
+        m_bottomBar.IndicatorShowHide();
+        RefreshDashboardMissionBar(DayClock.RemainingUntilNextMidnight());
+        m_notifications.CheckDailyMissionRewardUnclaimed = static () => GetSetValue.DM.DoneButNotClaimedTask.Count > 0;
+        m_notifications.CheckAnyDailyMissionIncomplete = static () => GetSetValue.CurrentMissionID <= MissionRules.MissionsPerDay;
+        m_urlRequester.SyncDailyMissionToServer();
+    }
 
-    public void OnDrawFromOpenDeck() { }
+    private static void EnsureFirstDayExists()
+    {
+        if (GetSetValue.DailyMissionFirstDayOrdinal < 0) GetSetValue.DailyMissionFirstDayOrdinal = DayClock.TodayOrdinal();
+        if (GetSetValue.DailyMissionLastLoadedOrdinal < 0) GetSetValue.DailyMissionLastLoadedOrdinal = DayClock.TodayOrdinal();
+    }
 
-    public void OnDrawFromClosedDeck() { }
+    private static void ResetMissionStartGameCounter() =>
+        GetSetValue.DailyMissionStartTotalGamePlayed = GetSetValue.GamePlayStreak.TotalGamePlayed;
 
-    public void OnDiscardOpenDeckSameRankCard(Card? openTop, Card discard) { }
+    private void ResetMissionBarData()
+    {
+        m_currentMissionBar = null;
+        m_hasOpenedNewMission = false;
+        GetSetValue.ResetMissionData();
+        ResetMissionStartGameCounter();
+    }
 
-    public void OnDiscard(CardInfo card) { }
+    private void ApplyLoadData()
+    {
+        m_pendingReload = false;
+        m_currentDayMissions = m_dailyMissions[MissionRules.DaySetIndex];
+        SetMissionBarUI();
+    }
 
-    public void OnFinishGameDiscardLastAsRank(Rank rank) { }
+    /// <summary>Advances the current mission by at least one.</summary>
+    private void Progress(int amount)
+    {
+        if (m_currentMissionBar is not { CurrentTask: { } task, BarMissionID: var id }) return;
+        int required = MissionRules.GetMissionRequiredCount(id, task);
+        int before = GetSetValue.CurrentMissionProgressCount;
+        int after = GetSetValue.CurrentMissionProgressCount = (int)Math.Clamp((long)before + Math.Max(amount, 1), 0, required);
 
-    public void RunOrSetMissionCompleted(IReadOnlyList<MeldCard> melds) { }
+        if (after == required) CurrentMissionIsDoneWithoutTooltip(id, task);
+        SetMissionBarUI();
 
-    public void OnEarnGold(int amount) { }
+        if (!m_silentMissionProgressFromWinScreenReward) m_tooltip.ShowProgress(task, id, before, after, next: CurrentTask);
+        else if (after == required) TryShowMissionRewardScreenOnWinScreen();
+    }
 
-    public void OnUseNormalPower(NormalPowerType power) { }
+    private void CurrentMissionIsDoneWithoutTooltip(int id, MissionData task)
+    {
+        var reward = MissionRules.BuildMissionRewardPayload(id);
+        MissionRules.CreditMissionReward(reward);
+        m_pendingCompletedMissionRewards.Add(reward);
+        if (!GetSetValue.IsMissionClaimed(id)) GetSetValue.AddClaimedTaskList(id);
+        m_urlRequester.SendDailyMissionEvent(
+            MissionRules.GetServerTaskNumber(id).ToString(), MissionRules.GetHowManyGamePlayedForCurrentMission(task._MissionType).ToString());
 
-    public void OnUseSuperPower(SuperPowerType power) { }
+        GetSetValue.CurrentMissionID++;
+        GetSetValue.CurrentMissionProgressCount = 0;
+        ResetMissionStartGameCounter();
+        m_hasOpenedNewMission = false;
+        Reset();
+    }
 
-    public void OnUpgradeVillageObject() { }
+    private void RefreshDashboardMissionBar(TimeSpan remaining)
+    {
+        if (!MissionRules.IsUnlocked || m_currentDayMissions is null)
+            m_dashboardMissionBar.SetDashboardMissionLevelLocked();
+        else if (m_currentDayMissions.ById(GetSetValue.CurrentMissionID) is { } mission)
+            m_dashboardMissionBar.SetDashboardCurrentMission(GetSetValue.CurrentMissionID, mission, remaining);
+        else
+            m_dashboardMissionBar.SetDashboardAllMissionCompleted(remaining);
+    }
 
-    public void TryShowMissionRewardScreen() { }
+    /// <summary>Opens the lock of a mission that has not been started, the first time its row is seen.</summary>
+    private void OpenNewMissionAnimation()
+    {
+        if (m_isUnlockAnimating || m_hasOpenedNewMission || m_currentMissionBar is null || GetSetValue.CurrentMissionProgressCount > 0) return;
+        m_hasOpenedNewMission = true;
+        _unlockFlow = StartRoutine(OpenNewMissionAnimationFlow(m_currentMissionBar));
+    }
 
-    public void BeginWinScreenRewardMissionProgress() { }
+    private IEnumerator OpenNewMissionAnimationFlow(MissionBar row)
+    {
+        m_dailyMissionScreen.Interactable = m_bottomBar._CanvasGroup.Interactable = false;
+        try
+        {
+            yield return row.UnlockAnimation();
+        }
+        finally
+        {
+            row.ResetAnimation();
+            m_dailyMissionScreen.Interactable = m_bottomBar._CanvasGroup.Interactable = true;
+        }
 
-    public void EndWinScreenRewardMissionProgress() { }
+        _unlockFlow = null;
+        if (m_pendingReload) ApplyLoadData();
+    }
 
-    public void TryShowMissionRewardScreenOnWinScreen() { }
-
-    public void TryShowMissionTooltipOnWinScreen() { }
-
-    public void HideMissionTooltipFromWinScreen() { }
+    private void ForceStopUnlockAnimation()
+    {
+        _unlockFlow?.Stop();
+        m_hasOpenedNewMission = m_pendingReload = false;
+    }
 }

@@ -1,0 +1,108 @@
+namespace Tolvane.Progression.DailyBonus;
+
+/// <summary>The line of seven check marks that leads to the gift box, and the tooltip that tells what is in the box.</summary>
+public sealed class StreakStrip : GameNode
+{
+    private const float LineWidth = 690, LineX = -85, GiftX = 405;
+
+    private readonly ProgressBar m_streakFillBar;
+    private readonly Node[] m_rightSigns = new Node[BonusCycle.Days];
+    private readonly Button m_giftTooltipBTN;
+    private readonly Image m_tooltipCurrencyIMG;
+    private readonly Label m_tooltipCurrencyTXT;
+
+    public StreakStrip()
+    {
+        this.With(Kit.DarkWell(990, 150), m_streakFillBar = Kit.ProgressBar(LineWidth, 34).At(LineX, 0));
+        for (int day = 0; day < BonusCycle.Days; day++)
+        {
+            Add(new Node().At(LineX + LineWidth * (day / (float)BonusCycle.LastIndex - 0.5f), 0)).With(
+                new Image(Shapes.Tag(Theme.Slate)).Size(74),
+                Kit.Label($"{day + 1}", Theme.Outlined(Theme.Slate, 40)),
+                m_rightSigns[day] = Kit.CheckMark(82));
+        }
+
+        this.With(
+            Kit.Glow(280).At(GiftX, 0),
+            m_giftTooltipBTN = new Button("Gift").Size(150).At(GiftX, 6).With(GiftBox).OnClick(GiftTooltipBtnClick),
+            GiftTooltip = Kit.Bubble(940, 124, Side.Bottom, GiftX - 15).Named("GiftTooltip").At(GiftX - 15, 62).Hidden().With(
+                new Row(12).With(
+                [
+                    m_tooltipCurrencyIMG = Kit.Icon(null, 92),
+                    m_tooltipCurrencyTXT = Kit.Label("", Theme.InkHeading.Sized(46)).Hugging(),
+                    Kit.Label("+", Theme.InkHeading).Size(50, 60),
+                    .. StreakBundle.PowerIcons.Select(icon => Kit.Icon(icon, 86)),
+                ])));
+    }
+
+    /// <summary>The streak panel borrows this picture, and gives it back with <see cref="PutGiftHome"/>.</summary>
+    public Image GiftBox { get; } = Kit.Icon(Art.Gift, 150);
+
+    public Bubble GiftTooltip { get; }
+
+    /// <summary>A swing of 40 to 49, either way.</summary>
+    public static float RandomSwing() => Rng.Range(40, 50) * (Rng.Range(0, 2) == 0 ? 1 : -1);
+
+    private static float Fill => Math.Max(BonusCycle.GetHighestClaimedIndexInCycle(), 0) / (float)BonusCycle.LastIndex;
+
+    public void SyncRightSignsInstant()
+    {
+        for (int day = 0; day < BonusCycle.Days; day++) m_rightSigns[day].Active = BonusCycle.IsClaimed(day);
+        m_streakFillBar.Bar.KillTweens();
+        m_streakFillBar.Bar.FillAmount = Fill;
+    }
+
+    /// <summary>Runs the line on to a day that was just claimed, and ticks it.</summary>
+    public IEnumerator AnimateStreakFillTo(int index)
+    {
+        if (m_streakFillBar.Bar.FillAmount != Fill) yield return m_streakFillBar.Bar.FillTo(Fill, 0.5f);
+        ActivateRightSignForDayIndex(index);
+    }
+
+    public void ActivateRightSignForDayIndex(int index)
+    {
+        m_soundManager.DailyBonusStreakSound();
+        m_rightSigns[index].Active = true;
+        m_rightSigns[index].Parent?.PunchScale(1.5f, 0.25f, vibrato: 5);
+    }
+
+    public void OpenGiftTooltip()
+    {
+        var bundle = new StreakBundle(BonusCycle.EnsureStreakCurrencyPicked());
+        (m_tooltipCurrencyIMG.Sprite, m_tooltipCurrencyTXT.Text) = (Art.Reward(bundle.Currency), bundle.AmountText);
+        GiftTooltip.Open(seconds: 3);
+    }
+
+    /// <summary>The gift leaps onto <paramref name="stage"/>, rattles without opening, and goes home.</summary>
+    public IEnumerator StreakMissAnimation(Node stage)
+    {
+        GiftBox.SetParent(stage, keepWorld: true);
+        yield return Key.Wait025;
+        GiftBox.ScaleTo(4, 0.3f, Ease.OutBack);
+        GiftBox.JumpTo(Vector2.Zero, 300, 1, 0.5f, Ease.OutQuad);
+        yield return Key.Wait075;
+
+        for (int rattle = 0; rattle < 2; rattle++)
+        {
+            GiftBox.PunchRotation(RandomSwing(), 0.45f, vibrato: 5);
+            GiftBox.PunchPosition(new Vector2(RandomSwing(), RandomSwing()), 0.45f, vibrato: 5);
+            yield return Key.Wait05;
+        }
+
+        GiftBox.SetParent(m_giftTooltipBTN, keepWorld: true);
+        GiftBox.ScaleTo(1, 0.3f);
+        yield return GiftBox.MoveTo(Vector2.Zero, 0.3f, Ease.InBack);
+    }
+
+    public void PutGiftHome()
+    {
+        GiftBox.KillTweens();
+        m_giftTooltipBTN.Add(GiftBox).At(0, 0).Scaled(1).Rotated(0);
+    }
+
+    private void GiftTooltipBtnClick()
+    {
+        m_soundManager.ClickSound();
+        OpenGiftTooltip();
+    }
+}

@@ -1,0 +1,57 @@
+namespace Tolvane.Progression.Missions.Screens;
+
+/// <summary>A mission at a glance: icon, title, progress and reward. The rows, the home screen's bar and the tooltip all show one.</summary>
+public sealed class MissionCard : Image
+{
+    private readonly Image _icon;
+    private int _required = 1;
+
+    public MissionCard(float width, float height) : base(Shapes.Tile(Theme.Cream))
+    {
+        Size = new Vector2(width, height);
+        float left = height * 1.02f, margin = height * 0.15f, amountWidth = height * 0.72f, prize = height * 0.46f;
+        float barWidth = width - left - margin - amountWidth - prize * 0.75f, barY = -height * 0.14f;
+
+        this.With(
+            Kit.DarkWell(height * 0.76f, height * 0.76f).At(Anchor.Left, height * 0.52f, height * 0.025f)
+                .With(_icon = new Image().Fill(height * 0.055f)),
+            Title = Kit.Label("", Theme.InkHeading.Sized(height * 0.225f)).Size(width - left - margin, height * 0.3f).Aligned(Anchor.Left)
+                .PivotAt(Anchor.Left).At(Anchor.Left, left, height * 0.22f),
+            Progress = Kit.ProgressBar(barWidth, height * 0.29f).At(Anchor.Left, left + barWidth / 2, barY),
+            RewardIcon = Kit.Icon(null, prize).At(Anchor.Left, left + barWidth + prize * 0.2f, barY + 3),
+            RewardAmount = Kit.Label("", Theme.InkHeading.Sized(height * 0.23f)).Size(amountWidth, prize)
+                .At(Anchor.Right, -margin - amountWidth / 2, barY));
+    }
+
+    public Label Title { get; }
+
+    public ProgressBar Progress { get; }
+
+    public Image RewardIcon { get; }
+
+    public Label RewardAmount { get; }
+
+    /// <summary>The count last shown has reached the mission's goal.</summary>
+    public bool IsComplete { get; private set; }
+
+    public void Show(MissionData data, int missionID, int progress)
+    {
+        var reward = MissionRules.BuildMissionRewardPayload(missionID);
+        _required = MissionRules.GetMissionRequiredCount(missionID, data);
+        (Title.Text, _icon.Sprite) = (data._MissionTitle, data._MissionIcon);
+        (RewardIcon.Sprite, RewardAmount.Text) = (reward.RewardSprite, reward.Amount.ToString());
+        Progress.Bar.KillTweens();
+        Progress.Bar.FillAmount = WriteCount(progress);
+    }
+
+    public Tween AdvanceTo(int progress, float duration) => Progress.Bar.FillTo(WriteCount(progress), duration);
+
+    /// <summary>Returns how full the bar should be.</summary>
+    private float WriteCount(int progress)
+    {
+        progress = Math.Clamp(progress, 0, _required);
+        IsComplete = progress == _required;
+        Progress.Label.Text = $"{progress}/{_required}";
+        return progress / (float)_required;
+    }
+}

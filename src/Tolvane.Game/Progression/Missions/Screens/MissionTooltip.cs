@@ -1,0 +1,84 @@
+namespace Tolvane.Progression.Missions.Screens;
+
+/// <summary>The card that drops from the top edge when a mission advances. It takes no clicks, and a new message replaces the old.</summary>
+public sealed class MissionTooltip : Node
+{
+    private const float HiddenY = 180, ShownY = -100;
+
+    private readonly MissionCard _card;
+
+    public MissionTooltip() => this.At(Anchor.Top, 0, HiddenY).Hidden().With(Kit.Highlight(768, 168), _card = new MissionCard(760, 160));
+
+    /// <param name="next">The mission that is current after this step; presented if the step was the last.</param>
+    public void ShowProgress(MissionData data, int missionID, int oldProgress, int newProgress, MissionData? next)
+    {
+        _card.Show(data, missionID, oldProgress);
+        Play(MissionProgressToolTipAnimation(newProgress, next, missionID + 1));
+    }
+
+    /// <summary>Shows a mission until it is dismissed.</summary>
+    public void Pin(MissionData data, int missionID, int progress, string title)
+    {
+        _card.Show(data, missionID, progress);
+        _card.Title.Text = title;
+        Play(PinCR());
+    }
+
+    public void Dismiss()
+    {
+        if (Active) Play(SlideOut(0.35f));
+    }
+
+    private static Tween Punch(Node node, float punch, float duration) => node.PunchScale(punch, duration, vibrato: 7).Eased(Ease.OutBack);
+
+    private void Play(IEnumerator sequence)
+    {
+        StopAllRoutines();
+        this.KillTweens();
+        SetScale(1);
+        Active = true;
+        StartRoutine(sequence);
+    }
+
+    private IEnumerator MissionProgressToolTipAnimation(int newProgress, MissionData? next, int nextID)
+    {
+        yield return SlideIn();
+        yield return _card.AdvanceTo(newProgress, 0.45f);
+        if (_card.IsComplete)
+        {
+            Punch(_card.RewardIcon, 0.4f, 0.35f);
+            Punch(_card.RewardAmount, 0.4f, 0.35f);
+        }
+
+        yield return Key.Wait1;
+        if (_card.IsComplete && next is not null)
+        {
+            yield return this.ScaleTo(0, 0.2f, Ease.InBack);
+            _card.Show(next, nextID, 0);
+            yield return this.ScaleTo(1, 0.35f, Ease.OutBack);
+            Punch(this, 0.25f, 0.3f);
+            yield return Key.Wait1;
+        }
+
+        yield return SlideOut(0.4f);
+    }
+
+    private IEnumerator PinCR()
+    {
+        yield return SlideIn();
+        Punch(this, 0.25f, 0.35f);
+    }
+
+    private IEnumerator SlideIn()
+    {
+        Y = HiddenY;
+        yield return Key.WaitEOF;
+        yield return this.MoveYTo(ShownY, 0.45f, Ease.OutBack);
+    }
+
+    private IEnumerator SlideOut(float duration)
+    {
+        yield return this.MoveYTo(HiddenY, duration, Ease.InBack);
+        Active = false;
+    }
+}
