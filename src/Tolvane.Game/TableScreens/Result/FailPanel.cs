@@ -18,7 +18,7 @@ public sealed class FailPanel : GameNode
         Node word = new Image(ResultArt.YouLose).At(0, 660);
         Node glow = Kit.Glow(900, Theme.Slate.Mid).At(0, 350);
         Node dialog = Kit.Dialog("DON'T GIVE UP!", 940, 700, Theme.Blue).At(0, -290);
-        Node rewards = Kit.Well(820, 250).At(0, 115).With(new Row(20).With(_gold, _gums));
+        Node rewards = Kit.Well(820, 244).At(0, 106).With(new Row(20).With(_gold, _gums));
         Node offer = new Node("Offer").With(_claimed, _message, AdButton);
         Node buttons = new Row(40).At(0, -770).With(ContinueButton, PlayButton);
         _flying = new Row(20).Hidden().With(_flyingGold, _flyingGums);

@@ -20,7 +20,7 @@ public sealed partial class WinPanel
 
     public WinPanel()
     {
-        _goldTag = _gold.AddTag("+20%");
+        _goldTag = _gold.AddTag("+20%").Set(tag => tag.X = -44);
         _gems.Size(_gold.Size).With(GemsMoveRect, _gemsTag);
         _praise = new Row(30).At(0, -165).With(Kit.Icon(Art.Trophy, 210), Kit.Label("Well played!", Theme.InkHeading.Sized(72)).Hugging());
 
@@ -29,7 +29,7 @@ public sealed partial class WinPanel
         Node wings = new Image(ResultArt.Wings).Size(760, 380).At(0, PortraitY + 10);
         Node crown = Kit.Icon(Art.Crown, 150).At(-62, PortraitY + 150).Rotated(22);
         Node sparkles = Bursts.Sparkles(820, 420).At(0, PortraitY + 60);
-        Node rewards = Kit.Well(820, 250).At(0, 115).With(new Row(20).With(_gold, _gems).With(_eventItems));
+        Node rewards = Kit.Well(820, 244).At(0, 106).With(new Row(20).With(_gold, _gems).With(_eventItems));
         Node offer = new Node("Offer").With(_praise, _message, AdButton);
         Node buttons = new Node("Buttons").At(0, -770).With(CollectButton, HomeButton, PlayButton, VillageButton);
 
@@ -54,11 +54,13 @@ public sealed partial class WinPanel
 
     public Button CollectButton { get; } = Kit.Button("Collect", ButtonStyle.Confirm, "COLLECT").Size(520, 160);
 
-    public Button HomeButton { get; } = Kit.SquareButton("Home", ButtonStyle.Blue, Glyphs.Home, 160).At(-370, 0);
+    public Button HomeButton { get; } = Kit.SquareButton("Home", ButtonStyle.Blue, Glyphs.Home, 160).At(-370, 0).With(Caption("Home"));
 
     public Button PlayButton { get; } = Kit.Button("Play", ButtonStyle.Confirm, "PLAY", Glyphs.Play).Size(500, 160);
 
-    public Button VillageButton { get; } = Kit.SquareButton("Village", ButtonStyle.Gold, Art.House, 160).At(370, 0);
+    public Button VillageButton { get; } = Kit.SquareButton("Village", ButtonStyle.Gold, Art.House, 160).At(370, 0).With(Caption("Village"));
+
+    private static Label Caption(string text) => Kit.Label(text, Theme.Small).At(Anchor.Bottom, 0, -28);
 
     private static RewardTile Item(string name, Sprite icon, Swatch card) => new RewardTile(icon, "", ItemSize, card).Named(name);
 }
