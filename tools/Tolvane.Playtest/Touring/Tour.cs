@@ -11,7 +11,7 @@ public sealed class Tour(string folder)
 
         // bot
 
-        // results
+        ("results", ResultsLeg.Walk),
 
         // powers
 

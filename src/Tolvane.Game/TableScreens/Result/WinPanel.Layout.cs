@@ -24,7 +24,7 @@ public sealed partial class WinPanel
         _gems.Size(_gold.Size).With(GemsMoveRect, _gemsTag);
         _praise = new Row(30).At(0, -165).With(Kit.Icon(Art.Trophy, 210), Kit.Label("Well played!", Theme.InkHeading.Sized(72)).Hugging());
 
-        Node word = new Image(ResultArt.YouWin) { Effect = new Shine() }.At(0, 680);
+        Node word = new Image(ResultArt.YouWin) { Effect = new Shine() }.At(0, 662);
         Node rays = Kit.Rays(1150).At(0, PortraitY);
         Node wings = new Image(ResultArt.Wings).Size(760, 380).At(0, PortraitY + 10);
         Node crown = Kit.Icon(Art.Crown, 150).At(-62, PortraitY + 150).Rotated(22);

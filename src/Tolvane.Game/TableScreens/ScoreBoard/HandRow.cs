@@ -20,14 +20,15 @@ public sealed class HandRow : GameNode
     public HandRow(string name, int side, Swatch swatch) : base(name)
     {
         _counterHome = new Vector2(400, side * 196);
+        CountLabel = Kit.Label("", Theme.Outlined(swatch, 76)).Size(150, 90).At(0, 5);
         this.With(
             new Image(ResultArt.Tray).Size(1044, 300).At(0, side * 420),
+            Counter = Kit.Tile(190, 124, swatch).Named("Counter").With(CountLabel),
             _cardPlace = new Node("Cards").Size(RowWidth, CardArt.Size.Y).At(0, side * 398).Scaled(RowScale).With(
                 _divider,
                 _meldLabel = Caption("MELDS", Theme.Green.Light),
                 _deadwoodLabel = Caption("DEADWOOD", Theme.Sunlight)),
-            _endingTag = Kit.Badge("", Theme.Gold, 64).PivotAt(Anchor.Left).At(-490, side * 572),
-            Counter = Kit.Tile(190, 124, swatch).Named("Counter").With(CountLabel = Kit.Label("", Theme.Outlined(swatch, 76)).Size(150, 90).At(0, 5)));
+            _endingTag = Kit.Badge("", Theme.Gold, 64).PivotAt(Anchor.Left).At(-490, side * 572));
 
         Label Caption(string text, Color color) =>
             Kit.Label(text, Theme.Small.Sized(40).Colored(color)).Size(300, 76).PivotAt(side > 0 ? Anchor.Bottom : Anchor.Top).At(0, side * LabelY);

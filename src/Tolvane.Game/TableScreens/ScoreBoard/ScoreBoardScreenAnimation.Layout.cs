@@ -56,7 +56,7 @@ public sealed partial class ScoreBoardScreenAnimation
     private static Image Line(float y) =>
         Kit.Rule(1060, Theme.Sunlight).At(0, y).Set(line => line.Effect = new Dissolve { Reverse = true, Duration = 0.8f });
 
-    private static Bubble Explanation(SuperPowerType power, string text) => Kit.Bubble(880, 220, Side.Bottom, 190).At(190, -750).Hidden().With(
+    private static Bubble Explanation(SuperPowerType power, string text) => Kit.Bubble(880, 220, Side.Bottom, 172).At(172, -750).Hidden().With(
         Kit.Icon(Art.Power(power), 160).At(Anchor.Left, 115, 0),
         Kit.Paragraph(text, 620, 180).At(95, 0));
 }

@@ -1,0 +1,69 @@
+namespace Tolvane.Tests.TableScreens;
+
+public sealed class ScoreBoardTests
+{
+    private const int WinsForTarget100 = 14;
+
+    [Fact]
+    public void EveryEndingIsPaidToItsSeatAndLeavesTheTableReadyForTheNextHand()
+    {
+        using var game = GameDriver.AtTable(WinsForTarget100);
+        (Showdown Hands, bool ByBot, int Mine, int Bots)[] hands =
+        [
+            (Showdown.FourAgainstTwenty, false, 16, 0),
+            (Showdown.SevenAll, false, 16, 25),
+            (Showdown.LayOffs, true, 16, 30),
+            (Showdown.GinAgainstTwelve, false, 53, 30),
+            (Showdown.BigGinAgainstTwelve, true, 53, 73),
+            (Showdown.BigGinAgainstTwelve, false, 96, 73),
+        ];
+
+        foreach (var hand in hands)
+        {
+            if (hand.ByBot) game.EndHandForBot(hand.Hands);
+            else game.EndHand(hand.Hands);
+            game.AwaitTally();
+            Assert.Equal((hand.Mine, hand.Bots), Scores(game));
+
+            game.Click("ScoreBoardScreen/Continue");
+            game.AwaitDeal();
+            game.AuditCards();
+            Assert.DoesNotContain(game.Get<ScoreBoardScreen>().SelfAndDescendants(), node => node is Card);
+            Assert.All(game.Visible().OfType<Card>(), card => Assert.Equal(0, card.RotationX + card.RotationY));
+        }
+
+        Assert.Equal(hands.Select(hand => $"{hand.Mine}"), game.Sent("roundComplete").Select(body => $"{body["UserPoint"]}"));
+    }
+
+    [Theory]
+    [InlineData(SuperPowerType.LayoffBlock, SuperPowerType.None, 25, 0)]
+    [InlineData(SuperPowerType.None, SuperPowerType.LayoffBlock, 5, 0)]
+    [InlineData(SuperPowerType.UnderCutBlock, SuperPowerType.None, 0, 0)]
+    [InlineData(SuperPowerType.None, SuperPowerType.UnderCutBlock, 0, 25)]
+    public void OnlyTheKnockersBlockCountsAndIsExplainedOnce(SuperPowerType knocker, SuperPowerType defender, int mine, int bots)
+    {
+        using var game = GameDriver.AtTable(WinsForTarget100);
+        (game.Table._MyPlayer._SuperPowerType, game.Table._BotPlayer._SuperPowerType) = (knocker, defender);
+
+        game.EndHand(knocker == SuperPowerType.LayoffBlock || defender == SuperPowerType.LayoffBlock ? Showdown.LayOffs : Showdown.SevenAll);
+        game.AwaitTally();
+
+        Assert.Equal((mine, bots), Scores(game));
+        Assert.Equal(knocker != SuperPowerType.LayoffBlock, GetSetValue.LayoffBlock);
+        Assert.Equal(knocker != SuperPowerType.UnderCutBlock, GetSetValue.UnderCutBlock);
+    }
+
+    [Fact]
+    public void ReachingTheTargetExactlyEndsTheMatch()
+    {
+        using var game = GameDriver.AtTable(WinsForTarget100);
+        game.Table._MyPlayer.ScorePoint = 84;
+
+        game.EndHand(Showdown.FourAgainstTwenty);
+        game.AwaitTally();
+
+        Assert.True(game.IsShown<WinPanel>());
+    }
+
+    private static (int Mine, int Bots) Scores(GameDriver game) => (game.Table._MyPlayer.ScorePoint, game.Table._BotPlayer.ScorePoint);
+}

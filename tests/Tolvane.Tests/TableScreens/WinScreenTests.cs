@@ -1,0 +1,59 @@
+namespace Tolvane.Tests.TableScreens;
+
+public sealed class WinScreenTests
+{
+    [Fact]
+    public void AWinIsPaidAtOnceAndALossIsOnlyRecorded()
+    {
+        using var game = GameDriver.AtTable(wins: 8, saved: () => GetSetValue.CurrentVillageCount = 1);
+        GetSetValue.PowerUseCounter = 2;
+
+        game.EndHandForBot(Showdown.GinAgainstTwelve);
+        game.AwaitResult();
+        Assert.Equal((0, 0, 1), (GetSetValue.TotalGold, GetSetValue.TotalGems, GetSetValue.GamePlayStreak.TotalLosses));
+        Assert.Empty(game.Sent("phaseComplete"));
+
+        game.Click("FailPanel/Play");
+        game.AwaitDeal();
+        Assert.Equal((DifficultyLevel.Easy, 0), (game.Table._DifficultyLevel, game.Table._BotPlayer.ScorePoint));
+        game.EndHand(Showdown.GinAgainstTwelve);
+        game.RunUntil(() => game.Table._MyPlayer.ScorePoint > 0);
+        game.Run(0.5f);
+        var (gold, gems) = (GetSetValue.TotalGold, GetSetValue.TotalGems);
+        game.AwaitTally();
+        Assert.Equal((gold + 600, gems + 5, 50), (GetSetValue.TotalGold, GetSetValue.TotalGems, Key.WinPoint));
+
+        game.AwaitResult();
+        game.Click("WinPanel/Home");
+        game.ReachHome();
+        Assert.Equal(["False 2", "True 0"], game.Sent("playGameEevent").Select(body => $"{body["result"]} {body["TotalPowerUse"]}"));
+        Assert.Equal("30", $"{Assert.Single(game.Sent("PointCycleTracking"))["point"]}");
+        Assert.Single(game.Sent("phaseComplete"));
+        Assert.False(game.IsShown<ScoreBoardScreen>());
+    }
+
+    [Theory]
+    [InlineData(1, false, true)]
+    [InlineData(2, false, false)]
+    [InlineData(3, true, true)]
+    [InlineData(4, true, false)]
+    public void WinsThatLeadToATutorialOfferOnlyCollect(int winsBefore, bool diceTutorialDue, bool onlyCollect)
+    {
+        using var game = GameDriver.AtHome(wins: 5);
+        GetSetValue.LastWinStreak = "";
+        SavedGames.Returning(winsBefore);
+        (GetSetValue.UserTutorialFlow, PrefrenceManager.getsetDiceEventTutorial) = (winsBefore < 3, diceTutorialDue);
+
+        Finish(game, won: true);
+
+        Assert.Equal((onlyCollect, !onlyCollect), (game.CanClick("WinPanel/Collect"), game.CanClick("WinPanel/Play")));
+        Assert.Equal(!onlyCollect, game.IsShown("WinPanel/Ad"));
+        Assert.Equal(winsBefore < 2, GetSetValue.UserTutorialFlow);
+    }
+
+    private static void Finish(GameDriver game, bool won)
+    {
+        game.Get<WinScreen>().IsWinOrFail(won);
+        game.AwaitResult();
+    }
+}
