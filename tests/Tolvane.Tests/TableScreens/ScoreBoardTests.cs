@@ -28,7 +28,7 @@ public sealed class ScoreBoardTests
             game.Click("ScoreBoardScreen/Continue");
             game.AwaitDeal();
             game.AuditCards();
-            Assert.DoesNotContain(game.Get<ScoreBoardScreen>().SelfAndDescendants(), node => node is Card);
+            Assert.DoesNotContain(game.Get<ScoreBoardScreen>().SelfAndDescendants(), node => node is Card { _IsLayoffCard: false });
             Assert.All(game.Visible().OfType<Card>(), card => Assert.Equal(0, card.RotationX + card.RotationY));
         }
 

@@ -39,10 +39,11 @@ public sealed class WinScreenTests
     [InlineData(4, true, false)]
     public void WinsThatLeadToATutorialOfferOnlyCollect(int winsBefore, bool diceTutorialDue, bool onlyCollect)
     {
-        using var game = GameDriver.AtHome(wins: 5);
-        GetSetValue.LastWinStreak = "";
-        SavedGames.Returning(winsBefore);
-        (GetSetValue.UserTutorialFlow, PrefrenceManager.getsetDiceEventTutorial) = (winsBefore < 3, diceTutorialDue);
+        using var game = new GameDriver(new GameSetup { Wins = winsBefore });
+        game.RunUntil(game.IsShown<Dashboard>);
+        game.Run(2);
+        game.Game._TutorialManager.Active = false;
+        PrefrenceManager.getsetDiceEventTutorial = diceTutorialDue;
 
         Finish(game, won: true);
 
