@@ -1,7 +1,7 @@
 namespace Tolvane.Playtest.Driving;
 
 /// <summary>Saved data that would take long to reach by playing.</summary>
-public static class SavedGames
+public static partial class SavedGames
 {
     /// <summary>The village with this index, its five objects at these levels, and gold to spend on it.</summary>
     public static void Village(int village, int[] levels, int gold)

@@ -15,7 +15,7 @@ public sealed class Tour(string folder)
 
         // powers
 
-        // daily
+        ("daily", DailyLeg.Walk),
 
         // shop
 

@@ -25,10 +25,10 @@ public sealed class DailyBonus : Node
             m_currentGO = Kit.Highlight(width + 10, height + 10),
             m_rewards = new Node().With(_slots.Select(slot => slot.Tile)),
             m_dayTXT = Kit.Label("", Theme.Number).At(Anchor.Top, 0, -42),
-            m_claimedGO = Kit.CheckMark(104).At(Anchor.TopRight, -34, -34),
+            m_claimedGO = Kit.CheckMark(88).At(Anchor.TopRight, -26, -26),
             m_skipGO = new Node("Missed").Fill().With(
-                Kit.Badge("Missed").At(0, 12).Rotated(10),
-                m_recoverBTN = Kit.Button("Recover", ButtonStyle.Violet, "Recover", Glyphs.Video).Size(272, 88).At(Anchor.Bottom, 0, 68)));
+                Kit.Seal(Glyphs.Close, Theme.Red, 88).At(Anchor.TopRight, -26, -26),
+                m_recoverBTN = Kit.Button("Recover", ButtonStyle.Violet, "Recover", Glyphs.Video).Size(272, 84).At(Anchor.Bottom, 0, 64)));
         this.With(_slots.Select(slot => slot.Floater));
     }
 
@@ -43,7 +43,10 @@ public sealed class DailyBonus : Node
             m_currentGO.Active = value == BonusDayState.Today;
             m_claimedGO.Active = value == BonusDayState.Claimed;
             m_skipGO.Active = value == BonusDayState.Missed;
-            m_rewards.GroupAlpha = value is BonusDayState.Claimed or BonusDayState.Missed ? 0.6f : 1;
+            m_rewards.GroupAlpha = value == BonusDayState.Claimed ? 0.7f : 1;
+
+            // Makes room for the recover button.
+            m_rewards.Scaled(m_skipGO.Active ? 0.7f : 1).At(0, m_skipGO.Active ? 38 : 0);
 
             var swatch = value switch
             {

@@ -15,7 +15,7 @@ public sealed partial class WelcomeBonusScreen
         this.With(
             m_panel = Pops(Kit.Dialog("Welcome Bonus", 900, 1160)).With(
                 Kit.Label("A gift to get you started!", Theme.InkHeading.Sized(48)).At(0, 415),
-                Kit.DarkWell(760, 400).At(0, 155).Clipped().With(Kit.Rays(900))),
+                Kit.Tile(760, 400, Theme.Night).At(0, 155).With(new Node().Fill(12).Clipped().With(Kit.Rays(800)))),
             new Node().At(0, 155).Scaled(1.45f).With(
                 m_gemsRect = Pops(new RewardTile(Art.GemPile(2), "", 200)),
                 m_goldRect = Pops(new RewardTile(Art.GoldPile(2), "", 200))),

@@ -13,7 +13,7 @@ public sealed class MissionCard : Image
         float barWidth = width - left - margin - amountWidth - prize * 0.75f, barY = -height * 0.14f;
 
         this.With(
-            Kit.DarkWell(height * 0.76f, height * 0.76f).At(Anchor.Left, height * 0.52f, height * 0.025f)
+            Kit.Tile(height * 0.76f, height * 0.76f, Theme.Blue).At(Anchor.Left, height * 0.52f, height * 0.025f)
                 .With(_icon = new Image().Fill(height * 0.055f)),
             Title = Kit.Label("", Theme.InkHeading.Sized(height * 0.225f)).Size(width - left - margin, height * 0.3f).Aligned(Anchor.Left)
                 .PivotAt(Anchor.Left).At(Anchor.Left, left, height * 0.22f),

@@ -11,7 +11,9 @@ public sealed partial class MissionRewardScreen
         claim2x.Watch.Then(_slots.Select(slot => slot.Extra));
 
         Frame(Kit.Dialog("Mission Complete!", 900, 1080)).With(
-            Pops(Kit.DarkWell(760, 400).At(0, 200).Clipped()).With(Kit.Rays(900), new Row(50).With(_slots.Select(slot => slot.Tile))),
+            Pops(Kit.Tile(760, 400, Theme.Night).At(0, 200)).With(
+                new Node().Fill(12).Clipped().With(Kit.Rays(800)),
+                new Row(50).With(_slots.Select(slot => slot.Tile))),
             m_desTXT = Pops(Kit.Paragraph("", 770, 140).Rich(Art.Coin, Art.Reward(RewardType.Magnet)).At(0, -100)),
             Pops(claim2x.At(0, -275)).OnClick(Claim2xBtnClick),
             Pops(Kit.TextButton("Close", "No thanks").At(0, -425)).OnClick(() => Close()));

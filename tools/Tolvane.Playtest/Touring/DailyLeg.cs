@@ -1,0 +1,88 @@
+namespace Tolvane.Playtest.Touring;
+
+/// <summary>The welcome bonus, the daily bonus with a broken and a whole streak, and the missions from locked to all done.</summary>
+public static class DailyLeg
+{
+    public static void Walk(Tour tour)
+    {
+        WalkBonuses(tour);
+        WalkMissions(tour);
+    }
+
+    private static void WalkBonuses(Tour tour)
+    {
+        using (var game = GameDriver.AtWelcomeBonus())
+        {
+            tour.Shoot(game, "welcome-bonus");
+            game.Click("WelcomeBonusScreen/Collect");
+            tour.Shoot(game, "welcome-bonus-flight", 0.55f);
+        }
+
+        using (var game = GameDriver.AtDailyBonus("x-x"))
+        {
+            tour.Shoot(game, "bonus");
+            game.Click("DailyBonusScreen/Collect");
+            tour.Shoot(game, "bonus-paying", 0.6f);
+            tour.Shoot(game, "bonus-claimed", 3);
+        }
+
+        using (var game = GameDriver.AtDailyBonus("xxxx-x"))
+        {
+            game.Click("DailyBonusScreen/Collect");
+            tour.Shoot(game, "bonus-gift-stays-shut", 3.4f);
+            game.AwaitClickable("DailyBonusScreen/Close");
+            tour.Shoot(game, "bonus-streak-missed");
+        }
+
+        using (var game = GameDriver.AtDailyBonus("xxxxxx"))
+        {
+            game.Click("DailyBonusScreen/Collect");
+            tour.Shoot(game, "streak-gift", 3.3f);
+            game.AwaitClickable("StreakPanel/Collect");
+            tour.Shoot(game, "streak-bundle", 2);
+        }
+    }
+
+    private static void WalkMissions(Tour tour)
+    {
+        using (var game = GameDriver.AtHome(wins: 0, saved: () => GetSetValue.UserTutorialFlow = false))
+        {
+            tour.Shoot(game, "mission-bar-locked");
+            game.Click("Dashboard/CurrentMission");
+            tour.Shoot(game, "missions-locked");
+        }
+
+        using (var game = GameDriver.AtHome(saved: () => SavedGames.Missions(day: 2, missionID: 4)))
+        {
+            tour.Shoot(game, "mission-bar");
+            game.Click("Dashboard/Missions");
+            tour.Shoot(game, "missions-unlocking", 1.1f);
+            tour.Shoot(game, "missions", 2);
+        }
+
+        using (var game = GameDriver.InVillage(0, [0, 0, 0, 0, 0], gold: 1000))
+        {
+            SavedGames.Missions(day: 2, missionID: 5, progress: 1);
+            game.Game._LoadAndSaveMissionData.LoadTodayMission();
+            game.Click("VillageView/Upgrade0");
+            game.RunUntil(game.IsShown<MissionRewardScreen>);
+            tour.Shoot(game, "mission-reward", 1.3f);
+            game.Click("MissionRewardScreen/Close");
+            game.Click("VillageView/Close");
+            game.ReachHome();
+            tour.Shoot(game, "mission-bar-all-done");
+        }
+
+        using (var game = GameDriver.AtHome(saved: () => SavedGames.Missions(day: 5, missionID: 4, progress: 1)))
+        {
+            SavedGames.UnclaimedMission(3);
+            game.Click("Dashboard/Missions");
+            tour.Shoot(game, "missions-unclaimed");
+            game.Click("Mission3/Claim");
+            tour.Shoot(game, "mission-claim", 2);
+        }
+
+        foreach (int d in new[] { 1, 3, 4, 6, 7 }) // TEMP
+        { using var game = GameDriver.AtHome(saved: () => SavedGames.Missions(d, 6)); game.Click("Dashboard/Missions"); tour.Shoot(game, $"z{d}"); } // TEMP
+    }
+}
