@@ -81,8 +81,5 @@ public static class DailyLeg
             game.Click("Mission3/Claim");
             tour.Shoot(game, "mission-claim", 2);
         }
-
-        foreach (int d in new[] { 1, 3, 4, 6, 7 }) // TEMP
-        { using var game = GameDriver.AtHome(saved: () => SavedGames.Missions(d, 6)); game.Click("Dashboard/Missions"); tour.Shoot(game, $"z{d}"); } // TEMP
     }
 }

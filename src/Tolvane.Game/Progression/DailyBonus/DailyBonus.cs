@@ -46,7 +46,7 @@ public sealed class DailyBonus : Node
             m_rewards.GroupAlpha = value == BonusDayState.Claimed ? 0.7f : 1;
 
             // Makes room for the recover button.
-            m_rewards.Scaled(m_skipGO.Active ? 0.7f : 1).At(0, m_skipGO.Active ? 38 : 0);
+            m_rewards.Scaled(m_skipGO.Active ? 0.76f : 1).At(0, m_skipGO.Active ? 42 : 0);
 
             var swatch = value switch
             {

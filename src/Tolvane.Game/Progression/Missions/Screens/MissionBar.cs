@@ -22,8 +22,8 @@ public sealed class MissionBar : GameNode
             m_unlockGO.With(
                 m_inProgressGO = Kit.Highlight(RowWidth + 6, RowHeight + 6),
                 m_cliamGO = Kit.CheckMark(84).Named("Claimed").At(Anchor.TopRight, -34, -30),
-                m_claimButton = Kit.Button("Claim", ButtonStyle.Confirm, "CLAIM").Size(bar.Width - 60, 86).At(Anchor.Left, bar.X - 30, bar.Y)
-                    .OnClick(() => onClaim(this))),
+                m_claimButton = Kit.Button("Claim", ButtonStyle.Confirm, "CLAIM").Size(bar.Width - 60, 76)
+                    .At(Anchor.Left, bar.X - 30, bar.Y - 4).OnClick(() => onClaim(this))),
             m_lockGO = Kit.Tile(RowWidth, RowHeight, Theme.Slate).Named("Locked").With(
                 Kit.Label($"Mission {missionID}", Theme.Outlined(Theme.Slate, 46)).Size(600, 56).Aligned(Anchor.Left).At(63, 34),
                 Kit.Label(hint, Theme.LightBody.Sized(34)).Size(600, 44).Aligned(Anchor.Left).At(63, -26),

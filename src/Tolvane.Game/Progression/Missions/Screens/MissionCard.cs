@@ -9,8 +9,8 @@ public sealed class MissionCard : Image
     public MissionCard(float width, float height) : base(Shapes.Tile(Theme.Cream))
     {
         Size = new Vector2(width, height);
-        float left = height * 1.02f, margin = height * 0.15f, amountWidth = height * 0.72f, prize = height * 0.46f;
-        float barWidth = width - left - margin - amountWidth - prize * 0.75f, barY = -height * 0.14f;
+        float left = height * 1.02f, margin = height * 0.15f, amountWidth = height * 0.62f, prize = height * 0.46f;
+        float barWidth = width - left - margin - amountWidth - prize * 0.85f, barY = -height * 0.14f;
 
         this.With(
             Kit.Tile(height * 0.76f, height * 0.76f, Theme.Blue).At(Anchor.Left, height * 0.52f, height * 0.025f)
@@ -19,7 +19,7 @@ public sealed class MissionCard : Image
                 .PivotAt(Anchor.Left).At(Anchor.Left, left, height * 0.22f),
             Progress = Kit.ProgressBar(barWidth, height * 0.29f).At(Anchor.Left, left + barWidth / 2, barY),
             RewardIcon = Kit.Icon(null, prize).At(Anchor.Left, left + barWidth + prize * 0.2f, barY + 3),
-            RewardAmount = Kit.Label("", Theme.InkHeading.Sized(height * 0.23f)).Size(amountWidth, prize)
+            RewardAmount = Kit.Label("", Theme.InkHeading.Sized(height * 0.23f)).Size(amountWidth, prize).Aligned(Anchor.Left)
                 .At(Anchor.Right, -margin - amountWidth / 2, barY));
     }
 

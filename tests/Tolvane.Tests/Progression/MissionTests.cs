@@ -1,0 +1,98 @@
+namespace Tolvane.Tests.Progression;
+
+public class MissionTests
+{
+    private static readonly TimeSpan Day = TimeSpan.FromDays(1);
+
+    private static LoadAndSaveMissionData Missions => Initializer.Instance._LoadAndSaveMissionData;
+
+    private static (int ID, int Count) Current => (GetSetValue.CurrentMissionID, GetSetValue.CurrentMissionProgressCount);
+
+    [Fact]
+    public void NothingCountsBeforeTheFirstWinWhichUnlocksAnEasyFirstMission()
+    {
+        using var game = GameDriver.AtHome(wins: 0);
+        Missions.OnDrawFromOpenDeck();
+        Assert.Equal((1, 0), Current);
+        Assert.Contains("Win a match to unlock", game.Texts(game.Get<DashboardMissionBar>()));
+
+        StreakStats.RecordMatchResult(won: true);
+        Missions.TryShowMissionTooltipOnWinScreen();
+        game.Run(10);
+        Assert.Equal(["Mission Unlocked!", "0/1", "100"], game.Texts(game.Get<MissionTooltip>()));
+
+        Missions.HideMissionTooltipFromWinScreen();
+        game.Run(0.5f);
+        Assert.False(game.IsShown<MissionTooltip>());
+    }
+
+    [Fact]
+    public void ProgressSurvivesARestartAndMidnightWipesItOnlyAtTheNextLoad()
+    {
+        using var game = GameDriver.AtHome(saved: () => SavedGames.Missions(day: 7, missionID: 2));
+        Missions.OnEarnPointsDuringGameplay(30);
+        game.Restart();
+        game.ReachHome();
+        game.Clock.Advance(Day);
+        game.Run(2);
+        Assert.Contains("30/75", game.Texts(game.Get<DashboardMissionBar>()));
+
+        // The eighth day has the first day's missions again, but at their full counts.
+        game.Click("Dashboard/CurrentMission");
+        Assert.Equal(["Draw from the open deck", "0/3"], game.Texts(game.Find("Mission1")).Take(2));
+        Assert.Empty(GetSetValue.DM.ClaimedTask);
+
+        // This midnight falls while the row's lock is opening.
+        game.Clock.Advance(Day);
+        Missions.LoadTodayMission();
+        game.AwaitClickable("DailyMissionScreen/Close");
+        Assert.Equal(MissionType.DrawFromClosedDeck, Missions.CurrentTask?._MissionType);
+
+        game.Clock.Advance(Day);
+        game.RunUntil(() => Missions.CurrentTask?._MissionType == MissionType.PlayFullGames, timeout: 2);
+        game.ReachHome();
+        Assert.True(game.CanClick("BottomBar/DailyBonus"));
+    }
+
+    [Fact]
+    public void TheTooltipCountsUpThenPresentsTheNextMissionAndLeaves()
+    {
+        using var game = GameDriver.AtHome(saved: () => SavedGames.Missions(day: 2, missionID: 2, progress: 2));
+        List<string> seen = [];
+        game.Stepped += () => seen.Add(string.Join(" ", game.Texts(game.Get<MissionTooltip>())));
+        Missions.OnRoundCompleted();
+        game.Run(5);
+
+        Assert.Equal(["Play 3 hands 2/3 80", "Play 3 hands 3/3 80", "Knock 2 times 0/2 1", ""], seen.Distinct());
+        Assert.False(game.IsShown<MissionRewardScreen>());
+    }
+
+    [Fact]
+    public void ASilentCompletionOpensOnePopUpWithEverythingThatWasWaiting()
+    {
+        using var game = GameDriver.AtHome(saved: () => SavedGames.Missions(day: 2, missionID: 3, progress: 1));
+        Missions.OnKnock(4);
+        game.Run(5);
+
+        Missions.BeginWinScreenRewardMissionProgress();
+        GetSetValue.EarnGold(5000);
+        Missions.EndWinScreenRewardMissionProgress();
+        Missions.TryShowMissionRewardScreenOnWinScreen();
+        game.Step();
+
+        Assert.False(game.IsShown<MissionTooltip>() || Missions.HasPendingMissionRewardPopup);
+        Assert.Equal(["x1", "x90"], game.Visible(game.Get<MissionRewardScreen>()).OfType<RewardTile>().Select(tile => tile.Amount.Text));
+    }
+
+    [Theory]
+    [InlineData("Gold 100, Magnet 1, Gold 50", "<sprite=0> x30 and <sprite=1> x1")]
+    [InlineData("Gold 4", "<sprite=0> x1")]
+    [InlineData("Magnet 2, Gems 4, Gold 10", "<sprite=1> x2, Gems x4 and <sprite=0> x2")]
+    [InlineData("Gold 0", null)]
+    public void TheAdOfferMergesRewardsByKind(string rewards, string? offer)
+    {
+        var merged = MissionRewardScreen.MergeSameRewardType(rewards.Split(", ").Select(text => text.Split(' '))
+            .Select(words => new DailyMissionRewardPayload(Enum.Parse<RewardType>(words[0]), int.Parse(words[1]))));
+        Assert.Equal(offer is null ? "" : $"Get Another {offer}\nby watching a short ad!", MissionRewardScreen.BuildMissionRewardDescription(merged));
+    }
+}
