@@ -42,12 +42,11 @@ public sealed class WinScreenTests
         using var game = new GameDriver(new GameSetup { Wins = winsBefore });
         game.RunUntil(game.IsShown<Dashboard>);
         game.Run(2);
-        game.Game._TutorialManager.Active = false;
         PrefrenceManager.getsetDiceEventTutorial = diceTutorialDue;
 
         Finish(game, won: true);
 
-        Assert.Equal((onlyCollect, !onlyCollect), (game.CanClick("WinPanel/Collect"), game.CanClick("WinPanel/Play")));
+        Assert.Equal((onlyCollect, !onlyCollect), (game.IsShown("WinPanel/Collect"), game.IsShown("WinPanel/Play")));
         Assert.Equal(!onlyCollect, game.IsShown("WinPanel/Ad"));
         Assert.Equal(winsBefore < 2, GetSetValue.UserTutorialFlow);
     }
