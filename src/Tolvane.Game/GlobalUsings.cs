@@ -40,6 +40,8 @@ global using Tolvane.Shell.Tutorial;
 global using Tolvane.Shell.Widgets;
 global using Tolvane.Table;
 global using Tolvane.Table.Bot;
+global using Tolvane.Table.Hints;
+global using Tolvane.Table.Offers;
 global using Tolvane.Table.Widgets;
 global using Tolvane.TableScreens;
 global using Tolvane.TableScreens.HandEnd;

@@ -11,6 +11,13 @@ public static class CardLists
     /// <summary>What the cards count as deadwood.</summary>
     public static int Points(this IEnumerable<Card> cards) => cards.Sum(card => card._CardInfo.Value);
 
+    /// <summary>Every two naturals that one more card could make a meld of, in the order of the list.</summary>
+    public static IEnumerable<Card[]> Pairs(this IReadOnlyList<Card> cards) =>
+        from first in cards.Naturals().Index()
+        from second in cards.Naturals().Skip(first.Index + 1)
+        where first.Item._CardInfo.ConnectsWith(second._CardInfo)
+        select new[] { first.Item, second };
+
     /// <summary>The rank of all the naturals; null when they differ or there is none.</summary>
     public static Rank? SharedRank(this IEnumerable<Card> cards) => Shared(cards, info => info.Rank);
 

@@ -1,13 +1,39 @@
-// OUTLINE
 namespace Tolvane.Table;
 
+// Showing the player which of their cards would meld with the open card.
 public sealed partial class MyPlayer
 {
-    public OpenDeckUsefulHintResult ShowOpenDeckUsefulHint(Card openDeckCard) => new();
+    private const float HintLiftDuration = 0.2f;
 
-    public OpenDeckUsefulHintResult EvaluateOpenDeckUsefulHint(Card openDeckCard) => new();
+    private IReadOnlyList<Card> m_currentOpenDeckHintCards = [];
+    private Card? m_currentOpenDeckHintOpenCard;
 
-    public bool CheckTempSortedHand_MeldDeadwood_ThenEvaluate() => false;
+    public void ShowOpenDeckUsefulHint(Card openDeckCard)
+    {
+        ClearOpenDeckUsefulHint();
+        if (EvaluateOpenDeckUsefulHint(openDeckCard) is not { IsUseful: true } hint) return;
 
-    public void ClearOpenDeckUsefulHint() { }
+        (m_currentOpenDeckHintOpenCard, m_currentOpenDeckHintCards) = (openDeckCard, hint.MatchingHandCards);
+        SetHintShown(true);
+    }
+
+    public void ClearOpenDeckUsefulHint()
+    {
+        SetHintShown(false);
+        (m_currentOpenDeckHintOpenCard, m_currentOpenDeckHintCards) = (null, []);
+    }
+
+    /// <summary>A card that the player may not take is of no use, whatever it would meld with.</summary>
+    public OpenDeckUsefulHintResult EvaluateOpenDeckUsefulHint(Card openDeckCard) =>
+        openDeckCard._IsPassedCard || m_playingManager._BotPlayer._SuperPowerType == SuperPowerType.OpenDeckLock
+            ? OpenDeckUsefulHintResult.Useless
+            : OpenDeckHint.Evaluate(_HandCard, _Melds, openDeckCard);
+
+    public bool CheckTempSortedHand_MeldDeadwood_ThenEvaluate() => JokerLesson.IsWorthGiving(_HandCard);
+
+    private void SetHintShown(bool shown)
+    {
+        m_currentOpenDeckHintOpenCard?.ShowOrHideGlow(shown);
+        foreach (var card in m_currentOpenDeckHintCards) card.SetUsefulHint(shown, Card.UsefulLift, HintLiftDuration, forceOverride: false);
+    }
 }

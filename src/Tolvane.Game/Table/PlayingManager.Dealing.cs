@@ -39,7 +39,7 @@ public sealed partial class PlayingManager
         _MyPlayer.SortHandForLowestDeadwood();
         _BotPlayer.SortHandForLowestDeadwood();
         GiveRandomTurn();
-        if (_PlayState == PlayeState.MyPlayerTurn_PickCard && !m_staticDealing) DoRedealing();
+        DoRedealing();
         FinishDeal();
         m_adsIntegration.ShowBannerAd();
     }
@@ -80,6 +80,7 @@ public sealed partial class PlayingManager
     private void FinishDeal()
     {
         IsDealt = true;
+        _dealNumber++;
         _RoundCount++;
         GetSetValue.RoundPowerUse = 0;
         m_gamePlayScreen.UnlockTable();

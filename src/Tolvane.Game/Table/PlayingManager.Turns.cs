@@ -88,7 +88,7 @@ public sealed partial class PlayingManager
         if (isMine)
         {
             HideRuntimePowerToggleOnAnyUserAction();
-            UpdateRuntimePowerSuggestionTurnCounter(card);
+            UpdateRuntimePowerSuggestionTurnCounter();
             m_toolTipManager.HideAllToolTip();
         }
 
@@ -154,7 +154,7 @@ public sealed partial class PlayingManager
         if (!_IsFirstRound) yield break;
 
         m_passBTN.Active = true;
-        if (!m_staticDealing) DoRedealing();
+        DoRedealing();
     }
 
     /// <summary>The drawn card has landed, so one may be thrown.</summary>

@@ -25,7 +25,7 @@ public sealed partial class PlayingManager
         if (IsFirstTutorial) m_tutorialManager.StopDeckDragAnimation();
     }
 
-    private static bool IsTutorial(int number) => GetSetValue.UserTutorialFlow && GetSetValue.CurrentTutorialNumber == number;
+    internal static bool IsTutorial(int number) => GetSetValue.UserTutorialFlow && GetSetValue.CurrentTutorialNumber == number;
 
     private static void StaticGameTutorialOff()
     {

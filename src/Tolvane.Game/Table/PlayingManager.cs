@@ -110,6 +110,7 @@ public sealed partial class PlayingManager : GameNode
         IsDealt = false;
         StopAllRoutines();
         StopRedealingCR();
+        m_toolTipManager.ResetToolTip();
         _MyPlayer.ClearOpenDeckUsefulHint();
         _BotPlayer.StopCoroutineCR();
         m_gamePlayPowerPerform.StopCoroutineCR();
@@ -140,7 +141,6 @@ public sealed partial class PlayingManager : GameNode
         ClearEndOffer();
         ParkInterface();
 
-        m_toolTipManager.ResetToolTip();
         m_middleRing.Show(TurnRing.Turn.Nobody);
         m_openDeckCards.Clear();
         m_closeDeckCards.Clear();

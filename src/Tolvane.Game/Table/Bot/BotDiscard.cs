@@ -28,7 +28,7 @@ public static class BotDiscard
     private static Card? MediumLevelRemoveCard(BotSituation bot)
     {
         var loose = bot.Hand.Deadwood.Naturals().ToList();
-        var pairs = FindAllPossiblePairs(loose).Select(pair => PairAnalysis.Of(pair, bot.ClosedDeck)).ToList();
+        var pairs = loose.Pairs().Select(pair => PairAnalysis.Of(pair, bot.ClosedDeck)).ToList();
         var isolated = loose.Except(pairs.SelectMany(pair => pair.Pair)).ToList();
         if (isolated.Count > 0) return GetHighestValueCard(isolated);
 
@@ -70,9 +70,6 @@ public static class BotDiscard
 
     private static Card? GetHighestValueCard(IEnumerable<Card> cards) =>
         cards.Where(IsEligible).GroupBy(card => card._CardInfo.Value).MaxBy(equals => equals.Key) is { } top ? PickAny(top) : null;
-
-    private static IEnumerable<Card[]> FindAllPossiblePairs(List<Card> cards) => cards.SelectMany((first, index) =>
-        cards.Skip(index + 1).Where(second => first._CardInfo.ConnectsWith(second._CardInfo)).Select(second => new[] { first, second }));
 
     private static bool IsEligible(Card card) => !card._CardInfo.IsJoker && !card._IsOpenDeckCard;
 

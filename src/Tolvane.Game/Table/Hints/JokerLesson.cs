@@ -1,0 +1,20 @@
+namespace Tolvane.Table.Hints;
+
+/// <summary>The Joker is taught at a moment when the player can see what it is good for.</summary>
+public static class JokerLesson
+{
+    /// <summary>Whether the hand can knock already, or could once a joker had completed one of its pairs.</summary>
+    public static bool IsWorthGiving(IReadOnlyList<Card> hand)
+    {
+        if (hand.Count == 0) return false;
+        var deadwood = HandSplit.Best(hand).Deadwood;
+        return CanKnock(deadwood) || deadwood.Pairs().Any(pair => CanKnock([.. deadwood.Except(pair)]));
+    }
+
+    private static bool CanKnock(List<Card> deadwood)
+    {
+        var byValue = deadwood.OrderByDescending(card => card._CardInfo.Value).ToList();
+        var discard = byValue.Find(card => !card._IsOpenDeckCard) ?? byValue.FirstOrDefault();
+        return deadwood.Points() - (discard?._CardInfo.Value ?? 0) <= HandEnding.KnockLimit;
+    }
+}

@@ -1,0 +1,39 @@
+namespace Tolvane.Table.Offers;
+
+/// <summary>Suggests one power: to use at once when the player has it, for a video when not.</summary>
+public sealed class PowerSuggestionPanel : TableOffer
+{
+    private readonly Image m_videoTimeBlackFadeGO = Kit.Dim(0.7f).FullScreen();
+    private readonly Badge m_powerRemainingCounterTXT = Kit.Badge("", Theme.Green);
+
+    public PowerSuggestionPanel() : base("PowerSuggestion", "FREE")
+    {
+        Add(m_videoTimeBlackFadeGO).MoveToBack();
+        Panel.With(
+            m_powerRemainingCounterTXT.At(-325, -56),
+            m_usePowerBTN.Size(290, 116).At(ButtonX, 0),
+            m_toggleCloseBTN.Size(84).At(Anchor.TopRight, -12, -8));
+    }
+
+    public Button m_usePowerBTN { get; } = Kit.Button("Use", ButtonStyle.Confirm, "USE");
+
+    public Button m_toggleCloseBTN { get; } = Kit.CloseButton();
+
+    public NormalPowerType Power { get; private set; }
+
+    /// <summary>The player has the power in stock, or may use it freely for a while.</summary>
+    public bool IsOwned => PowerCatalog.Of(Power) is var power && (power.Stock > 0 || NormalPowerRewards.HasInfinite(power.Index));
+
+    public void Suggest(NormalPowerType type)
+    {
+        var power = PowerCatalog.Of(Power = type);
+        Icon.Sprite = power.Picture;
+        Title.Text = IsOwned ? $"Try {power.Title}!" : $"Free {power.Title}!";
+        Description.Text = power.Summary;
+        m_powerRemainingCounterTXT.Label.Text = $"{power.Stock}";
+        m_powerRemainingCounterTXT.Active = power.Stock > 0;
+        m_usePowerBTN.Active = IsOwned;
+        m_videoTimeBlackFadeGO.Active = !IsOwned && GetSetValue.Forcetouse;
+        Open(forVideo: !IsOwned);
+    }
+}

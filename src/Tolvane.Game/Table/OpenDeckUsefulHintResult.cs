@@ -1,7 +1,0 @@
-// OUTLINE
-namespace Tolvane.Table;
-
-public sealed partial class OpenDeckUsefulHintResult
-{
-    public bool IsUseful { get; set; }
-}
