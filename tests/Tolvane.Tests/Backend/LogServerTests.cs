@@ -1,0 +1,23 @@
+namespace Tolvane.Tests.Backend;
+
+public class LogServerTests
+{
+    [Fact]
+    public void TheLogIsUploadedAsAFormAndIsNotWrittenOnAnExcludedDevice()
+    {
+        using var backend = new LoopbackBackend { Answers = request => request.Route == "/logs" ? (200, "") : null };
+        var game = backend.Start(wins: 5);
+        var log = new LogServer(game.DataFolder);
+        log.StopIfExcluded(new GameSettings(), "mine");
+        log.Write("first");
+
+        game.Game.StartRoutine(log.UploadLogFile($"{backend.Address}/logs"));
+        game.Run(0.1f);
+        Assert.Matches($@"(?s)name=logfile.*\]first\n.*name=uids.*{GetSetValue.Did}", Assert.Single(backend.To("/logs")).Upload);
+
+        log.DeleteLogFile();
+        log.StopIfExcluded(new GameSettings { LogExcludedDevice = "mine" }, "mine");
+        log.Write("second");
+        Assert.False(File.Exists(Path.Combine(game.DataFolder, LogServer.FileName)));
+    }
+}

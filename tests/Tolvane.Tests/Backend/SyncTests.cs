@@ -1,0 +1,169 @@
+namespace Tolvane.Tests.Backend;
+
+public sealed class SyncTests : IDisposable
+{
+    readonly LoopbackBackend _backend = new();
+    readonly GameDriver _game;
+
+    public SyncTests() => _game = _backend.AtHome();
+
+    public void Dispose() => _backend.Dispose();
+
+    [Fact]
+    public void EveryChangeReachesTheBackendUnderTheKeyThatALoginReadsBack()
+    {
+        _game.Game._UrlRequester.UpdateEventSubscribe();
+        SavedAccount.FillEverySyncedValue();
+        _game.Game._UrlRequester.SyncDailyBonusToServer();
+        _game.Game._UrlRequester.SyncDailyMissionToServer();
+        _game.Game._UrlRequester.RemoveAdUpdate();
+        _game.Run(3);
+
+        var stored = _backend.Inner.Accounts.Find(LoginTypes.Guest, GetSetValue.Did)!;
+        Assert.Equal(SavedAccount.Progress(), SavedAccount.Progress(Json.Parse<UserLoginRequest>(stored.ToJsonString())));
+        Assert.Equal(
+            """{"pn":"Ann","source":" ","isFrom":"","transactionAmount":0}""",
+            Assert.Single(_backend.Requests, request => request.Updates("pn")).Json);
+    }
+
+    [Fact]
+    public void ChangesMadeOfflineGoOutOnceWhenThePlayerReturnsWithANetwork()
+    {
+        _game.SetOnline(false);
+        foreach (int gold in (int[])[10, 20, 30])
+        {
+            GetSetValue.SetAudit($"Grant {gold}", 10);
+            GetSetValue.TotalGold = gold;
+        }
+
+        _game.Minimise(TimeSpan.FromMinutes(1));
+        _game.Run(20);
+        Assert.Empty(_backend.To("updateUser"));
+
+        _game.Services.IsNetworkReachable = true;
+        _game.Run(5);
+        Assert.Equal(
+            """{"gold":30,"source":"Grant 30","isFrom":"gold","transactionAmount":10}""",
+            Assert.Single(_backend.Requests, request => request.Updates("gold")).Json);
+    }
+
+    [Theory]
+    [InlineData("""{"isFrom":" gold ","total":75}""", 75)]
+    [InlineData("""{"isFrom":"gold"}""", 100)]
+    [InlineData("""{"isFrom":"Cube","total":75}""", 100)]
+    [InlineData("""{"isFrom":"gems","total":75}""", 100)]
+    [InlineData("AAAA", 100)]
+    public void TheBackendsTotalReplacesTheBalanceWithoutBeingSentBack(string reply, int gold)
+    {
+        int gems = GetSetValue.TotalGems;
+        _backend.Answers = request => request.Updates("gold") ? (200, reply) : null;
+
+        GetSetValue.TotalGold = 100;
+        _game.Run(6);
+
+        Assert.Equal((gold, gems), (GetSetValue.TotalGold, GetSetValue.TotalGems));
+        Assert.Single(_backend.Updates("gold"));
+    }
+
+    [Fact]
+    public void ASlowReplyDoesNotUndoANewerBalance()
+    {
+        _backend.Stalls = request => request.Updates("gems");
+        GetSetValue.TotalGems = 100;
+        _game.Run(1);
+        GetSetValue.TotalGems = 40;
+        _backend.Release();
+        _game.Run(1);
+
+        Assert.Equal(40, GetSetValue.TotalGems);
+        Assert.Equal([100, 40], _backend.Updates("gems").Select(value => (int)value!));
+    }
+
+    [Fact]
+    public void AFailingKeyIsTriedEveryFourSecondsUntilItIsAccepted()
+    {
+        _backend.Answers = _ => (500, "");
+        GetSetValue.AvatarIndex = 3;
+        _game.Run(10);
+        Assert.Equal(3, _backend.Updates("pp").Count);
+
+        _backend.Answers = _ => null;
+        _game.Run(10);
+        Assert.Equal(4, _backend.Updates("pp").Count);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void LeavingAnAccountEndsTheFlushAndDiscardsTheReplyOnItsWay(bool wipe)
+    {
+        _backend.Stalls = request => request.Updates("gold");
+        _backend.Answers = _ => (200, """{"isFrom":"gold","total":999}""");
+        GetSetValue.TotalGold = 0;
+        GetSetValue.AvatarIndex = 3;
+        _game.Run(1);
+
+        if (wipe)
+            _game.Game._UrlRequester.ClearData();
+        else
+            _game.Game._UrlRequester.UpdateFalse();
+        _backend.Release();
+        _game.Run(6);
+
+        Assert.Equal(0, GetSetValue.TotalGold);
+        Assert.Single(_backend.To("updateUser"));
+    }
+
+    [Fact]
+    public void ABurstOfLiveEventWritesGoesOutAsOneSnapshotForEachArea()
+    {
+        PrefrenceManager.getsetbubble = 4;
+        for (int dice = 1; dice <= 10; dice++)
+        {
+            _game.Run(0.3f);
+            PrefrenceManager.getsetUserRollTheDiceEventDice = dice;
+        }
+
+        long stamp = DayClock.NowUnix();
+        _game.Run(0.5f);
+        Assert.Empty(_backend.Requests);
+
+        _game.Run(0.3f);
+        Assert.Equal(["RollTheDiceEvent", "bubblegum"], _backend.Requests.Select(request => request.Body.First().Key));
+        Assert.StartsWith($$"""{"RollTheDiceEvent":{"updatedUnix":{{stamp}},"diceRemaining":10,""", _backend.Requests[0].Json);
+    }
+
+    [Fact]
+    public void LiveEventChangesMadeOfflineGoWithTheNextChange()
+    {
+        _game.SetOnline(false);
+        PrefrenceManager.getsetbubble = 4;
+        _game.Run(1);
+        _game.SetOnline(true);
+        PrefrenceManager.getsetUserTikam = 9;
+        _game.Run(1);
+
+        Assert.Equal(4, (int)Assert.Single(_backend.Updates("bubblegum"))!["bubbleCount"]!);
+    }
+
+    [Theory]
+    [InlineData(+5, 8, false)]
+    [InlineData(0, 3, false)]
+    [InlineData(-5, 3, true)]
+    [InlineData(null, 3, false)]
+    public void TheLiveEventCopyWithTheNewerStampWins(int? serverLead, int dice, bool isSent)
+    {
+        PrefrenceManager.getsetUserRollTheDiceEventDice = 3;
+        long stamp = DayClock.NowUnix();
+        _game.Run(2);
+        _backend.Requests.Clear();
+
+        EventCloudSync.ResolveWithServer(new RollTheDiceEventSave { updatedUnix = stamp + serverLead ?? 0, diceRemaining = 8 });
+        long expectedStamp = isSent ? DayClock.NowUnix() : stamp + (serverLead ?? 0);
+        _game.Run(1);
+
+        Assert.Equal(dice, PrefrenceManager.getsetUserRollTheDiceEventDice);
+        Assert.Equal(expectedStamp, EventCloudSync.BuildRollDiceSnapshot().updatedUnix);
+        Assert.Equal(isSent, _backend.Updates("RollTheDiceEvent").Count == 1);
+    }
+}
