@@ -26,6 +26,7 @@ static class SavedAccount
         (PrefrenceManager.getsetUserRollTheDiceEventDice, PrefrenceManager.getsetMonopolyTotalSteps) = (33, 6);
         (PrefrenceManager.getsetbubble, PrefrenceManager.getsetBubbleRepetCount) = (2, 3);
         GetSetPrefs.LastFinishedEvent = 2;
+        EventCloudSync.MarkDirty(EventSyncArea.EventCycle);
     }
 
     /// <summary>An account, or the one on this machine, as text and without what only describes the device or the login.</summary>

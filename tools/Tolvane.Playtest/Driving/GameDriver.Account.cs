@@ -17,4 +17,27 @@ public sealed partial class GameDriver
         Services.IsNetworkReachable = online;
         RunUntil(() => NetWatcher.IsOnline == online);
     }
+
+    /// <summary>From the home screen to the end of the loader, whether or not the sign-in worked.</summary>
+    public void SignIn(string account = "Robin")
+    {
+        Click("Dashboard/Settings");
+        Click("SettingScreen/Google");
+        Click($"AccountChooser/{account}");
+        AwaitLogin();
+    }
+
+    /// <summary>From the home screen to the end of the loader, whether or not the log-out worked.</summary>
+    public void LogOut()
+    {
+        Click("Dashboard/Settings");
+        Click("SettingScreen/LogOut");
+        AwaitLogin();
+
+        // The guest's login follows after a moment.
+        Run(0.2f);
+        AwaitLogin();
+    }
+
+    public void AwaitLogin() => RunUntil(() => !IsShown("LoginManager/Loader"));
 }

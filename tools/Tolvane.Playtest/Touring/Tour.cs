@@ -23,7 +23,7 @@ public sealed class Tour(string folder)
 
         // events
 
-        // account
+        ("account", AccountLeg.Walk),
 
         // services
     ];
