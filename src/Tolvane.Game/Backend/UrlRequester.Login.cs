@@ -8,7 +8,8 @@ public sealed partial class UrlRequester
 
     /// <summary>From the choice of super powers until the result has been left.</summary>
     private static bool IsMatchRunning =>
-        m_powerScreen.Active || Screen<SerchingScreen>().Active || m_gamePlayScreen.Active || ViewManager.IsFading;
+        m_powerScreen.Active || Screen<SerchingScreen>().Active || m_gamePlayScreen.Active || Screen<WinScreen>().Active
+        || ViewManager.IsFading;
 
     public void GuestCreate() => StartRoutine(ProcessLoginRequest(nameof(GuestCreate), isFirstSP: true, ReplaceAfterLogin));
 

@@ -17,7 +17,7 @@ public class AccountTests
         Assert.Equal((LoginTypes.Guest, "", ""), (GetSetValue.Ult, GetSetValue.Gid, GetSetValue.LastWinStreak));
 
         game.KillAndRestart();
-        game.PlayTutorial();
+        game.PlayUntilFree();
         game.SignIn();
         game.ReachHome();
         Assert.Equal(progress, (GetSetValue.LastWinStreak, GetSetValue.TotalGold, GetSetValue.TotalGems));

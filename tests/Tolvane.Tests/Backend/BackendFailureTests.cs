@@ -120,7 +120,7 @@ public sealed class BackendFailureTests : IDisposable
         new ScriptedPlayer(game).PlayMatch();
         Assert.NotEqual("Veteran", GetSetValue.UserName);
 
-        game.ReachHome();
+        game.PlayUntilFree();
         Assert.Equal(("Veteran", 900, 6), (GetSetValue.UserName, GetSetValue.TotalGold, GetSetValue.GamePlayStreak.TotalWins));
         Assert.DoesNotContain("W", _backend.Updates("lastwinstreak").Select(value => (string?)value));
 
