@@ -39,7 +39,8 @@ public sealed class LogServer(string folder)
 
         using var call = Host.Services.Internet.Send(HttpMethod.Post, url, UploadTimeoutSeconds, request =>
         {
-            var log = new ByteArrayContent(File.ReadAllBytes(_file.Path)) { Headers = { ContentType = new MediaTypeHeaderValue("text/plain") } };
+            var log = new ByteArrayContent(File.ReadAllBytes(_file.Path));
+            log.Headers.ContentType = new MediaTypeHeaderValue("text/plain");
             request.Content = new MultipartFormDataContent { { log, "logfile", FileName }, { new StringContent(GetSetValue.Did), "uids" } };
         });
         yield return call;

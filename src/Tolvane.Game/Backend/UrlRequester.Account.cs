@@ -13,7 +13,7 @@ public sealed partial class UrlRequester
     /// </summary>
     public void MergeAccountAndReplace(string ult, SignedInUser user) => StartRoutine(CoMergeAccount(ult, user));
 
-    /// <summary>Calls back with the outcome and a reason or message. After an acknowledged deletion the game then wipes and quits.</summary>
+    /// <summary>Calls back with the outcome and a reason or message. After a deletion the game then wipes and quits.</summary>
     public void RequestDeleteAccount(Action<bool, string?> completed) => StartRoutine(CoRequestDeleteAccount(completed));
 
     public void WipeLocalAndQuit()

@@ -6,10 +6,9 @@ public sealed partial class UrlRequester
     /// <summary>The login that a flush asks for when the first one never got through. The game is already being played.</summary>
     private Routine? _lateLogin;
 
-    /// <summary>From the choice of super powers until the result has been left.</summary>
+    /// <summary>From the choice of super powers until the result has been left: the table stays the current panel beneath it.</summary>
     private static bool IsMatchRunning =>
-        m_powerScreen.Active || Screen<SerchingScreen>().Active || m_gamePlayScreen.Active || Screen<WinScreen>().Active
-        || ViewManager.IsFading;
+        m_powerScreen.Active || Screen<SerchingScreen>().Active || ViewManager.IsFading || ViewManager.CurrentView is GamePlayScreen;
 
     public void GuestCreate() => StartRoutine(ProcessLoginRequest(nameof(GuestCreate), isFirstSP: true, ReplaceAfterLogin));
 

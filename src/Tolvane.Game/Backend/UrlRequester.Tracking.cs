@@ -32,11 +32,12 @@ public sealed partial class UrlRequester
         source = GetSetValue.Source, type, deviceName = DeviceInfo.Name, deviceVersion = GetDeviceOSVersion(),
     });
 
-    public void SendPlayingGame(string type, string result, int round, string totalPowerUse, string time) => EnqueueEvent(Api.PlayingGame, new
-    {
-        version, did, totalplayedgame,
-        RobotType = type, result = $"{result == "Win"}", point, round, TotalPowerUse = totalPowerUse, Time = time,
-    });
+    public void SendPlayingGame(string type, string result, int round, string totalPowerUse, string time) =>
+        EnqueueEvent(Api.PlayingGame, new
+        {
+            version, did, totalplayedgame,
+            RobotType = type, result = $"{result == "Win"}", point, round, TotalPowerUse = totalPowerUse, Time = time,
+        });
 
     public void SendPointCycleEvent(string cycle, string point, string totalPlayGameCycle, string totalWinGameCycle) =>
         EnqueueEvent(Api.PointCycleTracking, new
@@ -76,7 +77,8 @@ public sealed partial class UrlRequester
 
     public void SendRobotPowerUse(string whichPower) => EnqueueEvent(Api.RobotPowerUse, new { version, did, level, point, whichPower });
 
-    public void SendRoundCompleteEvent(string type, string round, string point, string roundPowerUse, string robotPoint, string userPoint) =>
+    public void SendRoundCompleteEvent(
+        string type, string round, string point, string roundPowerUse, string robotPoint, string userPoint) =>
         EnqueueEvent(Api.RoundComplete, new
         {
             version, did, totalplayedgame,
@@ -138,7 +140,10 @@ public sealed partial class UrlRequester
     public void SendDailyBonusEvent(int day) => EnqueueEvent(Api.DailyBonusEvent, new { version, did, totalplayedgame, day = $"{day}" });
 
     public void SendDailyMissionEvent(string task, string howManyGamePlayed) =>
-        EnqueueEvent(Api.DailyMissionEvent, new { version, did, totalplayedgame, taskNumber = task, HowmanyGamePlayed = howManyGamePlayed });
+        EnqueueEvent(Api.DailyMissionEvent, new
+        {
+            version, did, totalplayedgame, taskNumber = task, HowmanyGamePlayed = howManyGamePlayed,
+        });
 
     internal static bool ShouldSkipFacebookEvent(string url) =>
         url.Contains("dautrack", StringComparison.OrdinalIgnoreCase) || url.Contains("trackdata", StringComparison.OrdinalIgnoreCase);

@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Tolvane.Local.Backend;
 
-/// <summary>The local backend's accounts. Each operation takes a request's body and gives the reply's, or null for "no such account".</summary>
+/// <summary>The local backend's accounts. An operation turns a request's body into the reply's, or null for no such account.</summary>
 public sealed class AccountStore(string folder)
 {
     public const string FileName = "backend-accounts.json";

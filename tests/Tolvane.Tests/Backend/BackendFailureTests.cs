@@ -72,7 +72,8 @@ public sealed class BackendFailureTests : IDisposable
         GetSetValue.AvatarIndex = 4;
         game.Run(1);
 
-        Assert.Equal((LoginTypes.Guest, "", name, 300, 1), (GetSetValue.Ult, GetSetValue.Gid, GetSetValue.UserName, GetSetValue.TotalGold, logins));
+        Assert.Equal((LoginTypes.Guest, "", name), (GetSetValue.Ult, GetSetValue.Gid, GetSetValue.UserName));
+        Assert.Equal((300, 1), (GetSetValue.TotalGold, logins));
         Assert.Equal(4, (int)_backend.Updates("pp")[^1]!);
         Assert.All(_backend.To("updateUser"), request => Assert.EndsWith($"/{GetSetValue.Did}/GUEST", request.Target));
     }

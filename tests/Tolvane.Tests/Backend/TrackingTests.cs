@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Tolvane.Tests.Backend;
 
 public class TrackingTests
@@ -14,7 +16,8 @@ public class TrackingTests
             $"{Games} RobotType:Easy result:False point=30 round=1 TotalPowerUse: Time:"),
         (c => c.SendPointCycleEvent("1", "2", "3", "4"), "PointCycleTracking",
             $"{Games} cycle:1 point:2 TotalPlayGameCycle:3 TotalWinGameCycle:4"),
-        (c => c.SendAutoPopUpCorrectionEvent("a", "b", "c", "d", "e", "f", "g", "h", "i", "j", "k", true, false, false, true, false, true, true, false),
+        (c => c.SendAutoPopUpCorrectionEvent(
+                "a", "b", "c", "d", "e", "f", "g", "h", "i", "j", "k", true, false, false, true, false, true, true, false),
             "AutoPopupCorrectionTracking",
             $"{Games} round:a RobotPoint:b UserPoint:c RobotType:d Source:e MeldCard:f DeadwoodPoint:g RobotMeldCard:h "
             + "RobotDeadwoodpoint:i CloseDeckCounter:j WhichPower:k OpenDeckLock=true KnockGinLock=false LayoffBlock=false "
@@ -58,7 +61,7 @@ public class TrackingTests
             var request = game.Requests[^1];
             Assert.Equal(("POST", $"/trackdata/{path}"), (request.Method, request.Address.AbsolutePath));
             Assert.Equal(body.Replace("1.0.0", DeviceInfo.AppVersion), string.Join(' ', request.Body.Select(member =>
-                member.Value!.GetValueKind() == System.Text.Json.JsonValueKind.String ? $"{member.Key}:{member.Value}" : $"{member.Key}={member.Value}")));
+                $"{member.Key}{(member.Value!.GetValueKind() == JsonValueKind.String ? ':' : '=')}{member.Value}")));
         }
     }
 

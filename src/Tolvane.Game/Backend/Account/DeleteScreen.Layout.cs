@@ -17,7 +17,8 @@ public sealed partial class DeleteScreen
             Pops(Kit.Button("No", ButtonStyle.Confirm, "No, Keep It").Size(380, 140).At(-200, -305)).OnClick(NoBtnClick),
             Pops(new Node("Confirm").Size(380, 140).At(200, -305)).With(
                 m_yesBTN = Kit.Button("Yes", ButtonStyle.Red, "Yes, Delete").Fill().OnClick(YesBtnClick),
-                m_noInternetBTN = Kit.Button("NoInternet", ButtonStyle.Quiet, "No Internet", Glyphs.Offline).Fill().OnClick(NoInternetBtnClick)),
+                m_noInternetBTN = Kit.Button("NoInternet", ButtonStyle.Quiet, "No Internet", Glyphs.Offline)
+                    .Fill().OnClick(NoInternetBtnClick)),
             Pops(Kit.CloseButton()).OnClick(NoBtnClick));
         m_loaderScreenGO = Add(Kit.Loader());
     }

@@ -1,6 +1,6 @@
 namespace Tolvane.Backend.Account;
 
-/// <summary>The choice between playing as a guest and signing in. It lies under the splash, which makes the usual choice by itself.</summary>
+/// <summary>The choice between playing as a guest and signing in. It lies under the splash, which picks the guest.</summary>
 public sealed partial class LoginScreen : GameNode
 {
     public void Init()

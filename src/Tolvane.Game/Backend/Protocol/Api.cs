@@ -61,7 +61,7 @@ public static class Api
 
     private static BackendLink Link => Host.Services.Backend;
 
-    /// <summary>Starts a request with an enciphered body. A body that cannot be enciphered fails the request like any other fault.</summary>
+    /// <summary>Starts a request with an enciphered body. A body that cannot be enciphered fails the request.</summary>
     public static HttpCall Send(HttpMethod method, string url, string json) => Link.Http.Send(method, url, TimeoutSeconds, request =>
     {
         request.Content = new ByteArrayContent(MakeBody(json));
