@@ -73,7 +73,8 @@ public sealed partial class PlayingAnimation
         {
             bool fromLeft = thrown % 2 == 0;
             AnimateCardThrow(m_bigGinCard[fromLeft ? thrown / 2 : handSize - 1 - thrown / 2]);
-            foreach (var (i, card) in deck.Index().Skip(thrown * share).Take(share)) AnimateDeckCard(card, slots[i % slots.Length], 0.2f, delay: 0.7f);
+            foreach (var (i, card) in deck.Index().Skip(thrown * share).Take(share))
+                AnimateDeckCard(card, slots[i % slots.Length], 0.2f, delay: 0.7f);
             yield return Key.Wait01;
             if (fromLeft) m_soundManager.ThrowCardWithTapSound();
         }
@@ -90,7 +91,8 @@ public sealed partial class PlayingAnimation
     {
         var picture = m_bigGinCard[index].Scaled(scale);
         picture.ResetRotation();
-        (picture.Sprite, picture.WorldPosition, picture.GroupAlpha, picture.Active) = (card.FrontImageSprite(), Key.PositionSet(card), 1, true);
+        (picture.Sprite, picture.WorldPosition) = (card.FrontImageSprite(), Key.PositionSet(card));
+        (picture.GroupAlpha, picture.Active) = (1, true);
         return picture;
     }
 

@@ -8,7 +8,9 @@ public sealed class FailPanel : GameNode
     private readonly Label _goldOnButton = ResultParts.Amount();
     private readonly Label _gumsOnButton = ResultParts.Amount();
     private readonly Label _message = ResultParts.Message().At(0, -85);
-    private readonly Node _claimed = new Row(24).At(0, -165).With(Kit.CheckMark(110), Kit.Label("Collected!", Theme.InkHeading.Sized(72)).Hugging());
+    private readonly Node _claimed =
+        new Row(24).At(0, -165).With(Kit.CheckMark(110), Kit.Label("Collected!", Theme.InkHeading.Sized(72)).Hugging());
+
     private readonly RewardTile _flyingGold = new(Art.Coin, "", 230);
     private readonly RewardTile _flyingGums = new(Art.Gum, "", 230);
     private readonly Node _flying;

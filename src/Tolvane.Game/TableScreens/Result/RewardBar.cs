@@ -1,6 +1,6 @@
 namespace Tolvane.TableScreens.Result;
 
-/// <summary>The bar at the result screen's right edge. First the live events collect their rewards in it; then it sells the removal of adverts.</summary>
+/// <summary>The bar at the result screen's right edge: live events collect their rewards in it, then it sells ad removal.</summary>
 public sealed class RewardBar : Node
 {
     private const float ParkedX = 300;
@@ -57,7 +57,8 @@ public sealed class RewardBar : Node
         foreach (var rect in _eventRects) rect.Active = false;
     }
 
-    private static Node Slot(Sprite picture) => new Node("Event").Size(220, 196).Hidden().With(Kit.Tile(190, 190), Kit.Icon(picture, 150).At(0, 6));
+    private static Node Slot(Sprite picture) =>
+        new Node("Event").Size(220, 196).Hidden().With(Kit.Tile(190, 190), Kit.Icon(picture, 150).At(0, 6));
 
     private static Image Floating(Sprite item) => Kit.Icon(item, 120).Hidden().With(Bursts.Trail());
 

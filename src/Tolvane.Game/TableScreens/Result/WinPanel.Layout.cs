@@ -7,7 +7,9 @@ public sealed partial class WinPanel
 
     private readonly RewardTile _gold = Item("Gold", Art.Coin, Theme.Gold);
     private readonly Node _gems = new("Gems");
-    private readonly RewardTile[] _eventItems = [Item("Axes", Art.Axe, Theme.Green), Item("Dice", Art.Die, Theme.Blue), Item("Gums", Art.Gum, Theme.Blue)];
+    private readonly RewardTile[] _eventItems =
+        [Item("Axes", Art.Axe, Theme.Green), Item("Dice", Art.Die, Theme.Blue), Item("Gums", Art.Gum, Theme.Blue)];
+
     private readonly Badge _goldTag;
     private readonly Badge _gemsTag = Kit.Badge("x2").At(Anchor.TopRight, -24, -10).Rotated(-10);
     private readonly Label _extraGold = ResultParts.Amount();
@@ -36,7 +38,8 @@ public sealed partial class WinPanel
         // The portrait is no part of this: the score board has just flown it into place.
         Parts = [word, rays, wings, crown, sparkles, _summary, rewards, offer, buttons];
         this.FullScreen().With(
-            rays, Bursts.ConfettiRain(), wings, Profile, crown, sparkles, word, _summary.With(rewards, offer), buttons, _confetti, _coins, BaseRect);
+            rays, Bursts.ConfettiRain(), wings, Profile, crown, sparkles, word,
+            _summary.With(rewards, offer), buttons, _confetti, _coins, BaseRect);
         AdButton.Watch.Then(_extraGold, _extraGems);
     }
 
@@ -58,7 +61,8 @@ public sealed partial class WinPanel
 
     public Button PlayButton { get; } = Kit.Button("Play", ButtonStyle.Confirm, "PLAY", Glyphs.Play).Size(500, 160);
 
-    public Button VillageButton { get; } = Kit.SquareButton("Village", ButtonStyle.Gold, Art.House, 160).At(370, 0).With(Caption("Village"));
+    public Button VillageButton { get; } =
+        Kit.SquareButton("Village", ButtonStyle.Gold, Art.House, 160).At(370, 0).With(Caption("Village"));
 
     private static Label Caption(string text) => Kit.Label(text, Theme.Small).At(Anchor.Bottom, 0, -28);
 

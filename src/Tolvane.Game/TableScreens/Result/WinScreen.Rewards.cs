@@ -28,6 +28,7 @@ public sealed partial class WinScreen
         RecordMatch();
 
         (m_winScreen.Active, m_failScreen.Active) = (iswin, !iswin);
+        m_removeAdBTN.Active = false;
         if (iswin) PrepareWin(playedTarget);
         else PrepareFail();
         Show();
@@ -111,7 +112,6 @@ public sealed partial class WinScreen
         int dice = PaysFor(GameEventType.RollDice) ? MatchRewards.DiceCalculation(playedTarget) : 0;
 
         m_fadeIMG.Alpha = Key.BalckFade;
-        m_removeAdBTN.Active = false;
         m_winScreen.SetRewards(m_winGoldReward, m_winGemsReward);
         ShowEventReward(GameEventType.Fruit, axes);
         ShowEventReward(GameEventType.RollDice, dice);

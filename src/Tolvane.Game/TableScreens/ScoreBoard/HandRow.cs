@@ -1,6 +1,6 @@
 namespace Tolvane.TableScreens.ScoreBoard;
 
-/// <summary>One seat's share of the score board: a tray for its cards, the labels of melds and deadwood, and its deadwood counter.</summary>
+/// <summary>One seat's share of the score board: a tray for its melds and deadwood, and its deadwood counter.</summary>
 public sealed class HandRow : GameNode
 {
     /// <summary>Rows are wider than the screen and drawn smaller, so that even a hand swollen by lay-offs shows every index.</summary>
@@ -31,7 +31,8 @@ public sealed class HandRow : GameNode
             _endingTag = Kit.Badge("", Theme.Gold, 64).PivotAt(Anchor.Left).At(-490, side * 572));
 
         Label Caption(string text, Color color) =>
-            Kit.Label(text, Theme.Small.Sized(40).Colored(color)).Size(300, 76).PivotAt(side > 0 ? Anchor.Bottom : Anchor.Top).At(0, side * LabelY);
+            Kit.Label(text, Theme.Small.Sized(40).Colored(color)).Size(300, 76)
+                .PivotAt(side > 0 ? Anchor.Bottom : Anchor.Top).At(0, side * LabelY);
     }
 
     public Node Counter { get; }

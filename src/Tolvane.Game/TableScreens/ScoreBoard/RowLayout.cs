@@ -25,7 +25,8 @@ public sealed record RowLayout(IReadOnlyList<float> CardX, float? DividerX)
         var cardX = gapsBefore.ConvertAll(gap => x += CardWidth + gap * ratio);
         return new RowLayout(cardX, melded > 0 && deadwoodSize > 0 ? (cardX[melded - 1] + cardX[melded]) / 2 : null);
 
-        void AddGroup(int size, float gap) => gapsBefore.AddRange([gapsBefore.Count == 0 ? 0 : gap, .. Enumerable.Repeat(Overlap, size - 1)]);
+        void AddGroup(int size, float gap) =>
+            gapsBefore.AddRange([gapsBefore.Count == 0 ? 0 : gap, .. Enumerable.Repeat(Overlap, size - 1)]);
     }
 
     /// <summary>Laid-off cards lie side by side from the left, and overlap only when the row is full.</summary>

@@ -36,7 +36,8 @@ public sealed partial class ScoreBoardScreenAnimation
 
     public ScoreBoardScreenAnimation()
     {
-        m_differentCount = new Node("Points").With(Kit.Glow(420), new Image(Shapes.Key(Theme.Gold, float.MaxValue)).Size(210), m_differentCountTXT);
+        m_differentCount = new Node("Points")
+            .With(Kit.Glow(420), new Image(Shapes.Key(Theme.Gold, float.MaxValue)).Size(210), m_differentCountTXT);
         this.FullScreen().With(
             m_bgRect.With(new Node("Board").At(0, BoardY).With(m_aadiLine).With(m_botRow, m_myRow, m_layOffCardPlace, m_layOffTextObject)),
             m_playerPart,
@@ -56,7 +57,8 @@ public sealed partial class ScoreBoardScreenAnimation
     private static Image Line(float y) =>
         Kit.Rule(1060, Theme.Sunlight).At(0, y).Set(line => line.Effect = new Dissolve { Reverse = true, Duration = 0.8f });
 
-    private static Bubble Explanation(SuperPowerType power, string text) => Kit.Bubble(880, 220, Side.Bottom, 172).At(172, -750).Hidden().With(
-        Kit.Icon(Art.Power(power), 160).At(Anchor.Left, 115, 0),
-        Kit.Paragraph(text, 620, 180).At(95, 0));
+    private static Bubble Explanation(SuperPowerType power, string text) =>
+        Kit.Bubble(880, 220, Side.Bottom, 172).At(172, -750).Hidden().With(
+            Kit.Icon(Art.Power(power), 160).At(Anchor.Left, 115, 0),
+            Kit.Paragraph(text, 620, 180).At(95, 0));
 }

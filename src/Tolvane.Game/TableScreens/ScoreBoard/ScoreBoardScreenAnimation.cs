@@ -7,7 +7,8 @@ public sealed partial class ScoreBoardScreenAnimation : GameNode
 
     private static Player m_botPlayer => m_playingManager._BotPlayer;
 
-    private static Player m_knockPlayer => m_playingManager.m_knockerPlayer ?? throw new InvalidOperationException("The hand has not ended.");
+    private static Player m_knockPlayer =>
+        m_playingManager.m_knockerPlayer ?? throw new InvalidOperationException("The hand has not ended.");
 
     private static Player Defender => KnockerIsMyPlayer ? m_botPlayer : m_myPlayer;
 
@@ -55,7 +56,8 @@ public sealed partial class ScoreBoardScreenAnimation : GameNode
     private IEnumerator MeldSetInLine()
     {
         if (m_playingManager._OverState == OverState.Knock) ProcessLayoffs(Defender._NotInMeldCard, m_knockPlayer._Melds);
-        foreach (var seat in new[] { Defender, m_knockPlayer }) yield return RowOf(seat).LayoutAndAnimateHand(seat._Melds, seat._NotInMeldCard);
+        foreach (var seat in new[] { Defender, m_knockPlayer })
+            yield return RowOf(seat).LayoutAndAnimateHand(seat._Melds, seat._NotInMeldCard);
         if (m_layoffOptions.Count > 0) yield return AreLayoffsBlocked ? AnimateBlockLayoffCards() : AnimateLayoffCards();
 
         int beforePoint = m_myPlayer.ScorePoint;
