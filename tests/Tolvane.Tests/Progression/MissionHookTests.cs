@@ -105,7 +105,7 @@ public sealed class MissionHookTests : IDisposable
     {
         // The same name must be the same card from one report to the next.
         var deck = Hands.Deck().Concat(Hands.Parse("JK")).ToDictionary(card => card.Name);
-        return Counts(Mission(type), hands, hand =>
-            Missions.RunOrSetMissionCompleted([.. Hands.Melds(hand).Select(meld => new MeldCard(meld.cards.Select(card => deck[card.Name])))]));
+        return Counts(Mission(type), hands, hand => Missions.RunOrSetMissionCompleted(
+            [.. Hands.Melds(hand).Select(meld => new MeldCard(meld.cards.Select(card => deck[card.Name])))]));
     }
 }

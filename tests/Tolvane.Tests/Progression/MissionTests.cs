@@ -8,6 +8,33 @@ public class MissionTests
 
     private static (int ID, int Count) Current => (GetSetValue.CurrentMissionID, GetSetValue.CurrentMissionProgressCount);
 
+    private static int Magnets => GetSetValue.GetNormalPowerCount((int)NormalPowerType.Magnet - 1);
+
+    [Fact]
+    public void TheFirstDaysFiveMissionsAreCompletedByPlayingMatches()
+    {
+        using var game = GameDriver.AtHome(wins: 3);
+        var player = new ScriptedPlayer(game);
+        int magnets = Magnets;
+        for (int match = 0; match < 15 && Missions.CurrentTask is not null; match++)
+        {
+            game.StartMatch();
+            player.PlayMatch();
+            game.AwaitResult();
+            Assert.False(Missions.HasPendingMissionRewardPopup);
+            game.Click(game.IsShown("WinScreen/Collect") ? "WinScreen/Collect" : "WinScreen/Home");
+            game.ReachHome();
+        }
+
+        Assert.Equal([1, 2, 3, 4, 5], GetSetValue.DM.ClaimedTask);
+        Assert.Equal(magnets + 1, Magnets);
+        Assert.Contains("All missions complete!", game.Texts(game.Get<DashboardMissionBar>()));
+        Assert.False(game.IsShown<MissionTooltip>() || game.Game._NotificationHandle.CheckAnyDailyMissionIncomplete?.Invoke() != false);
+        Assert.Equal(
+            ["1", "2", "3", "4", "5"],
+            game.Requests.Where(request => request.Path[^1] == "DailyMissionTracking").Select(request => $"{request.Body["taskNumber"]}"));
+    }
+
     [Fact]
     public void NothingCountsBeforeTheFirstWinWhichUnlocksAnEasyFirstMission()
     {
@@ -93,6 +120,7 @@ public class MissionTests
     {
         var merged = MissionRewardScreen.MergeSameRewardType(rewards.Split(", ").Select(text => text.Split(' '))
             .Select(words => new DailyMissionRewardPayload(Enum.Parse<RewardType>(words[0]), int.Parse(words[1]))));
-        Assert.Equal(offer is null ? "" : $"Get Another {offer}\nby watching a short ad!", MissionRewardScreen.BuildMissionRewardDescription(merged));
+        string expected = offer is null ? "" : $"Get Another {offer}\nby watching a short ad!";
+        Assert.Equal(expected, MissionRewardScreen.BuildMissionRewardDescription(merged));
     }
 }

@@ -60,6 +60,16 @@ public static class DailyLeg
             tour.Shoot(game, "missions", 2);
         }
 
+        using (var game = GameDriver.AtTable(wins: 3))
+        {
+            game.EndHand(Showdown.GinAgainstTwelve);
+            tour.Shoot(game, "mission-tooltip", 0.9f);
+            game.RunUntil(game.IsShown<MissionRewardScreen>, 60);
+            tour.Shoot(game, "mission-rewards-after-win", 2);
+            game.AwaitResult();
+            tour.Shoot(game, "mission-on-result");
+        }
+
         using (var game = GameDriver.InVillage(0, [0, 0, 0, 0, 0], gold: 1000))
         {
             SavedGames.Missions(day: 2, missionID: 5, progress: 1);

@@ -62,7 +62,8 @@ public sealed partial class LoadAndSaveMissionData : GameNode
         foreach (var (row, mission) in rows.Zip(m_currentDayMissions._DayMissionData)) row.SetMissionData(mission);
         m_currentMissionBar = rows.ElementAtOrDefault(GetSetValue.CurrentMissionID - 1);
 
-        if (GetSetValue.CurrentMissionProgressCount <= 0 && GetSetValue.DailyMissionStartTotalGamePlayed <= 0) ResetMissionStartGameCounter();
+        if (GetSetValue.CurrentMissionProgressCount <= 0 && GetSetValue.DailyMissionStartTotalGamePlayed <= 0)
+            ResetMissionStartGameCounter();
         if (m_dailyMissionScreen.Active) OpenNewMissionAnimation();
         m_bottomBar.IndicatorShowHide();
         RefreshDashboardMissionBar(DayClock.RemainingUntilNextMidnight());
@@ -116,8 +117,8 @@ public sealed partial class LoadAndSaveMissionData : GameNode
         MissionRules.CreditMissionReward(reward);
         m_pendingCompletedMissionRewards.Add(reward);
         if (!GetSetValue.IsMissionClaimed(id)) GetSetValue.AddClaimedTaskList(id);
-        m_urlRequester.SendDailyMissionEvent(
-            MissionRules.GetServerTaskNumber(id).ToString(), MissionRules.GetHowManyGamePlayedForCurrentMission(task._MissionType).ToString());
+        int played = MissionRules.GetHowManyGamePlayedForCurrentMission(task._MissionType);
+        m_urlRequester.SendDailyMissionEvent(MissionRules.GetServerTaskNumber(id).ToString(), played.ToString());
 
         GetSetValue.CurrentMissionID++;
         GetSetValue.CurrentMissionProgressCount = 0;
@@ -139,7 +140,8 @@ public sealed partial class LoadAndSaveMissionData : GameNode
     /// <summary>Opens the lock of a mission that has not been started, the first time its row is seen.</summary>
     private void OpenNewMissionAnimation()
     {
-        if (m_isUnlockAnimating || m_hasOpenedNewMission || m_currentMissionBar is null || GetSetValue.CurrentMissionProgressCount > 0) return;
+        if (m_isUnlockAnimating || m_hasOpenedNewMission || m_currentMissionBar is null) return;
+        if (GetSetValue.CurrentMissionProgressCount > 0) return;
         m_hasOpenedNewMission = true;
         _unlockFlow = StartRoutine(OpenNewMissionAnimationFlow(m_currentMissionBar));
     }

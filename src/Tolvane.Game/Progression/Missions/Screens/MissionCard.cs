@@ -1,6 +1,6 @@
 namespace Tolvane.Progression.Missions.Screens;
 
-/// <summary>A mission at a glance: icon, title, progress and reward. The rows, the home screen's bar and the tooltip all show one.</summary>
+/// <summary>A mission at a glance: icon, title, progress and reward. Shared by the rows, the home screen and the tooltip.</summary>
 public sealed class MissionCard : Image
 {
     private readonly Image _icon;

@@ -1,6 +1,6 @@
 namespace Tolvane.Progression.Missions.Screens;
 
-/// <summary>The card that drops from the top edge when a mission advances. It takes no clicks, and a new message replaces the old.</summary>
+/// <summary>The card that drops from the top edge when a mission advances. It takes no clicks; a new message replaces the old.</summary>
 public sealed class MissionTooltip : Node
 {
     private const float HiddenY = 180, ShownY = -100;
