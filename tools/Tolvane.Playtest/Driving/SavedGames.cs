@@ -11,6 +11,14 @@ public static partial class SavedGames
         for (int index = 0; index < levels.Length; index++) GetSetValue.SetUpgradeCount(index, levels[index]);
     }
 
+    /// <summary>The tutorial of whichever power unlocks at the player's level is still to come.</summary>
+    public static void ForgetPowerTutorials()
+    {
+        UserProfileManager._UserProfileData.NormalPowerTypes.Clear();
+        UserProfileManager._UserProfileData.SuperPowerTypes.Clear();
+        UserProfileManager.UpdateProfile();
+    }
+
     /// <summary>A player who has won every match so far, has seen the tutorials due by then and has had today's daily bonus.</summary>
     public static void Returning(int wins)
     {

@@ -13,7 +13,7 @@ public sealed class Tour(string folder)
 
         ("results", ResultsLeg.Walk),
 
-        // powers
+        ("powers", PowersLeg.Walk),
 
         ("daily", DailyLeg.Walk),
 

@@ -17,15 +17,15 @@ public sealed partial class PowerScreen
     {
         var level = Kit.Badge("", Theme.Blue, 68).At(Anchor.Top, 0, -140);
         m_levelTXT = level.Label;
-        m_playBTN = new PlayButton().At(Anchor.Bottom, 0, 140).OnClick(PlayBtnClick);
+        m_playBTN = new PlayButton().At(Anchor.Bottom, 0, 150).OnClick(PlayBtnClick);
 
         Add(BalanceCounter.Both());
-        m_popUpRect = Frame(Kit.Dialog("Super Powers", 960, 1490).At(0, -50).With(
+        m_popUpRect = Frame(Kit.Dialog("Super Powers", 960, 1540).At(0, -70).With(
             level,
             Kit.Label("Choose one for the whole match", Theme.InkBody).At(Anchor.Top, 0, -222),
             new Grid(2, 44, 62).With(m_allSuperPowers).At(Anchor.Top, 0, -750),
             m_playBTN,
-            Kit.RoundButton("Info", ButtonStyle.Blue, Glyphs.Info, 108).At(Anchor.BottomLeft, 126, 140).OnClick(InfoBtnClick),
+            Kit.RoundButton("Info", ButtonStyle.Blue, Glyphs.Info, 108).At(Anchor.BottomLeft, 126, 150).OnClick(InfoBtnClick),
             Kit.CloseButton().OnClick(CloseBtnClick)));
 
         m_superPowerTutorialTXT = Kit.Paragraph("", 760, 190, Theme.InkBody.Sized(40));

@@ -75,7 +75,7 @@ public sealed partial class PowerScreen : Popup
 
         var tile = m_allSuperPowers[power.Index];
         ShowTip($"New super power!\n{power.Description}", tile);
-        m_tutorialManager.SetSuperPowerTutorial(m_superPowerToolTipRect, tile);
+        m_tutorialManager.SetSuperPowerTutorial(m_superPowerToolTipRect, tile.Picture);
     }
 
     private void RefreshPowerUI()

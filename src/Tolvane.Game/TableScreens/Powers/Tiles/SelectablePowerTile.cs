@@ -14,21 +14,24 @@ public abstract class SelectablePowerTile : PowerTile
         Sprite = Shapes.Tile(Theme.Violet);
         Size = new Vector2(width, height);
 
-        var stage = Add(new Node("Picture").Size(picture).At(Anchor.Top, 0, -20 - picture / 2));
-        stage.Add(Kit.Glow(picture * 1.4f, Color.White.WithAlpha(0.55f)));
-        m_powerImageObject = stage.Add(Kit.Icon(power.Picture, picture));
+        Picture = Add(new Node("Picture").Size(picture).At(Anchor.Top, 0, -20 - picture / 2));
+        Picture.Add(Kit.Glow(picture * 1.4f, Color.White.WithAlpha(0.55f)));
+        m_powerImageObject = Picture.Add(Kit.Icon(power.Picture, picture));
         m_lockObject = Add(new Node("Lock").Fill().Hidden().With(
             Kit.Icon(Art.Padlock, picture * 0.8f).At(Anchor.Top, 0, -20 - picture / 2),
             Kit.Badge($"Level {power.UnlockLevel}", Theme.Night, 60).At(Anchor.Bottom, 0, 6)));
 
         Add(Kit.Label(power.Title, Theme.Outlined(Theme.Violet, 42)).Size(width - 44, 54).At(Anchor.Bottom, 0, Words - 22));
-        Add(Kit.Paragraph(power.Summary, width - 36, 80, Theme.LightBody.Sized(30) with { LineHeight = 1.15f }).At(Anchor.Bottom, 0, 86));
+        Add(Kit.Paragraph(power.Summary, Math.Min(width - 36, 290), 80, Theme.LightBody.Sized(30) with { LineHeight = 1.15f }).At(Anchor.Bottom, 0, 86));
 
         m_selectedObject = Add(Kit.Highlight(width, height).With(Kit.CheckMark(84).At(Anchor.TopLeft, 22, -22)).Named("Selected").Hidden());
         Add(m_powerCounterObject.At(Anchor.TopRight, -22, -22).Scaled(1.2f));
         Add(m_gemsPartObject.At(Anchor.Bottom, 8, 4).Scaled(1.2f));
         Add(m_timerForInfiniteObject.At(Anchor.Bottom, 8, 4).Scaled(1.2f));
     }
+
+    /// <summary>Where a tutorial points.</summary>
+    public Node Picture { get; }
 
     public bool IsSelected => m_selectedObject.Active;
 
