@@ -95,7 +95,7 @@ public sealed partial class GamePlayScreen
         table.HideRuntimePowerToggleOnAnyUserAction();
 
         // An ad's reward can arrive at any moment, even after the table was left.
-        if (!GamePlayCanvas.TakesInput || table._OverState != OverState.None || Card.m_isDragging || DeckDragger.m_isDragging) return false;
+        if (!m_powerBTN.TakesInput || Card.m_isDragging || DeckDragger.m_isDragging) return false;
 
         bool myTurn = table._PlayState is PlayeState.MyPlayerTurn_PickCard or PlayeState.MyPlayerTurn_DiscardCard;
         if (table._IsFirstRound && myTurn)
