@@ -13,7 +13,7 @@ public sealed partial class ScriptedPlayer(GameDriver game)
     /// <summary>The most deadwood it knocks with.</summary>
     public int KnocksUpTo { get; init; } = HandEnding.KnockLimit;
 
-    /// <summary>Raised whenever it is about to draw or discard, so that a caller can do something else first, such as use a power.</summary>
+    /// <summary>Raised whenever it is about to draw or discard, so that a caller can do something else first.</summary>
     public event Action? Thinking;
 
     private PlayingManager Table => game.Table;
@@ -140,8 +140,10 @@ public sealed partial class ScriptedPlayer(GameDriver game)
     private bool Think()
     {
         if (!AwaitTurn()) return false;
-        if (Thinking is null) return true;
-        Thinking();
+        if (Thinking is null && !UsesPowers) return true;
+        ConsiderPower();
+        if (!AwaitTurn()) return false;
+        Thinking?.Invoke();
         return AwaitTurn();
     }
 

@@ -6,6 +6,10 @@ public static class PowersLeg
     {
         SuperPowers(tour);
         SuperPowerTutorial(tour);
+        Panels(tour);
+        foreach (var power in Enum.GetValues<NormalPowerType>()[1..]) PlayersPower(tour, power);
+        foreach (var power in Enum.GetValues<NormalPowerType>()[1..]) BotsPower(tour, power);
+        NormalPowerTutorials(tour);
     }
 
     private static void SuperPowers(Tour tour)
@@ -31,5 +35,58 @@ public static class PowersLeg
         using var game = GameDriver.AtHome(wins: 11, saved: SavedGames.ForgetPowerTutorials);
         game.Click("Dashboard/Play");
         tour.Shoot(game, "super-tutorial");
+    }
+
+    private static void Panels(Tour tour)
+    {
+        using var game = GameDriver.AtTable(wins: 5, saved: () =>
+        {
+            GetSetValue.JokerPower1CountNormal = 0;
+            GetSetValue.NormalPowerAddTime(2, minute: 20);
+        });
+        new ScriptedPlayer(game).Charge();
+        tour.Shoot(game, "tiles");
+        game.Click(game.Get<GamePlayScreen>().m_powerBTN);
+        tour.Shoot(game, "list", settle: 1.5f);
+        game.Click("PowerList/Close");
+        game.Click(game.Get<GamePlayScreen>().m_infoBTN);
+        tour.Shoot(game, "info");
+    }
+
+    private static void PlayersPower(Tour tour, NormalPowerType power)
+    {
+        using var game = GameDriver.AtTable(wins: 8);
+        var player = new ScriptedPlayer(game);
+        player.Charge();
+        game.UsePower(power);
+        game.Run(0.5f);
+
+        var (mine, bots) = (game.Table._MyPlayer._HandCard, game.Table._BotPlayer._HandCard);
+        if (power is NormalPowerType.Exchange or NormalPowerType.Joker) game.Click(mine[^1]);
+        if (power == NormalPowerType.Exchange) game.Click(bots[0]);
+        if (power == NormalPowerType.Freeze) player.Draw();
+        tour.Shoot(game, $"use-{power}".ToLowerInvariant(), settle: 1.5f);
+        if (power != NormalPowerType.Exchange) return;
+
+        game.Click("ExchangePanel/Close");
+        tour.Shoot(game, "leave-exchange");
+    }
+
+    private static void BotsPower(Tour tour, NormalPowerType power)
+    {
+        using var game = GameDriver.AtTable(wins: 8);
+        new ScriptedPlayer(game).Charge();
+        game.MakeBotUse(power);
+        tour.Shoot(game, $"bot-{power}".ToLowerInvariant(), settle: power == NormalPowerType.Joker ? 5 : 0.9f);
+    }
+
+    private static void NormalPowerTutorials(Tour tour)
+    {
+        using var game = GameDriver.AtTable(wins: 7, saved: SavedGames.ForgetPowerTutorials);
+        var player = new ScriptedPlayer(game);
+        while (game.Table._MyPlayer.TurnCount < GamePlayScreen.TurnsToCharge) player.PlayTurn();
+        game.RunUntil(game.Game._TutorialManager.IsShowPowerTutorial);
+        game.Click(game.Get<GamePlayScreen>().m_powerBTN);
+        tour.Shoot(game, "list-tutorial", settle: 2);
     }
 }

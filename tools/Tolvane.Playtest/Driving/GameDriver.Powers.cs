@@ -1,0 +1,28 @@
+namespace Tolvane.Playtest.Driving;
+
+public sealed partial class GameDriver
+{
+    public GamePlayPowerPerform Powers => Game._GamePlayPowerPerform;
+
+    /// <summary>Clicks a power's tile under the hand, or in the list if it has none there or <paramref name="fromList"/> is set.</summary>
+    public void ClickPower(NormalPowerType power, bool fromList = false)
+    {
+        var tile = Visible(Table.TableRoot).OfType<GamePlayBottomBarPower>().FirstOrDefault(tile => tile.Power == PowerCatalog.Of(power));
+        if (tile is not null && !fromList)
+        {
+            Click(tile);
+            return;
+        }
+
+        Click(Get<GamePlayScreen>().m_powerBTN);
+        Click($"PowerList/{power}");
+    }
+
+    /// <summary>Clicks a power and waits until it has started.</summary>
+    public void UsePower(NormalPowerType power, bool fromList = false)
+    {
+        int used = GetSetValue.RoundPowerUse;
+        ClickPower(power, fromList);
+        RunUntil(() => GetSetValue.RoundPowerUse > used, timeout: 2, $"{power} to start");
+    }
+}
