@@ -25,4 +25,19 @@ public sealed partial class GameDriver
         ClickPower(power, fromList);
         RunUntil(() => GetSetValue.RoundPowerUse > used, timeout: 2, $"{power} to start");
     }
+
+    /// <summary>While the player is to draw, gives the turn to the bot instead and has it open with a power.</summary>
+    public void MakeBotUse(NormalPowerType power)
+    {
+        Table.StopAnyActionCR();
+        Table._MyPlayer.ClearOpenDeckUsefulHint();
+        Table._PlayState = PlayeState.BotTurn;
+        Table.StartRoutine(TurnCR(Table._BotPlayer));
+
+        IEnumerator TurnCR(BotPlayer bot)
+        {
+            yield return bot.BotUsePower(power);
+            yield return bot.PerformAITurn();
+        }
+    }
 }
