@@ -3,7 +3,6 @@ namespace Tolvane.TableScreens.Powers.InPlay;
 // The two powers that replace a seat's draw: Magnet and PickCard.
 public sealed partial class GamePlayPowerPerform
 {
-    private const float DeckRestScale = 1.5f;
     private const int PreviewsPerPile = 3;
 
     /// <summary>The cards that the PickCard preview shows.</summary>
@@ -106,7 +105,7 @@ public sealed partial class GamePlayPowerPerform
         {
             deck.KillTweens();
             deck.Rotation = 0;
-            deck.SetScale(DeckRestScale);
+            deck.SetScale(DeckDragger.RestScale);
         }
     }
 

@@ -7,7 +7,7 @@ public sealed class CardWell : Image
 
     public CardWell(float scale) : base(Shapes.Well)
     {
-        Size = CardArt.Size * scale;
+        Size = CardArt.Size * scale + new Vector2(14);
         Add(Kit.Icon(Glyphs.Question, Width * 0.5f).Tinted(Theme.Cream.Deep));
         _face = Add(new Image().Size(CardArt.Size).Scaled(scale).Hidden());
     }

@@ -11,11 +11,11 @@ public sealed class ExchangePanel : Node
     public ExchangePanel()
     {
         m_exchangePopUp = Add(Kit.Panel(1000, 540).With(
-            Kit.Label("You give", Theme.InkHeading.Sized(44)).At(-264, 190),
-            Kit.Label("You get", Theme.InkHeading.Sized(44)).At(264, 190),
-            new Row(10).With(m_MyExchangeIMG).At(-264, 55),
-            new Row(10).With(m_botExchangeIMG).At(264, 55),
-            Kit.Icon(Art.Power(NormalPowerType.Exchange), 136).At(0, 55),
+            Kit.Label("You give", Theme.InkHeading.Sized(44)).At(-256, 190),
+            Kit.Label("You get", Theme.InkHeading.Sized(44)).At(256, 190),
+            new Row(6).With(m_MyExchangeIMG).At(-256, 55),
+            new Row(6).With(m_botExchangeIMG).At(256, 55),
+            Kit.Icon(Art.Power(NormalPowerType.Exchange), 124).At(0, 55),
             _instructions.At(0, -140),
             m_exchangeBTN.Size(440, 130).At(0, -140),
             m_exchangeCloseBTN));
@@ -47,5 +47,5 @@ public sealed class ExchangePanel : Node
         (m_exchangeBTN.Active, _instructions.Active) = (picks.CanSwap, !picks.CanSwap);
     }
 
-    private static CardWell[] Wells() => [.. Enumerable.Range(0, ExchangeCard.MaxExchangePicks).Select(_ => new CardWell(0.8f))];
+    private static CardWell[] Wells() => [.. Enumerable.Range(0, ExchangeCard.MaxExchangePicks).Select(_ => new CardWell(0.7f))];
 }

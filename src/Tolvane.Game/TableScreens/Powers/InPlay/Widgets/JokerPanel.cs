@@ -11,7 +11,7 @@ public sealed class JokerPanel : Node
     public JokerPanel() => Add(Kit.Dialog("Joker", 800, 620).At(0, 30).With(
         m_swapIMG.At(-190, 62),
         Kit.Seal(Glyphs.Forward, Theme.Violet, 110).At(0, 62),
-        new Image(CardArt.Joker).At(190, 62).Scaled(CardScale),
+        Kit.Well(m_swapIMG.Width, m_swapIMG.Height).At(190, 62).With(new Image(CardArt.Joker).Scaled(CardScale)),
         m_jokerSloat.At(190, 62),
         _instructions.At(0, -180),
         m_jokerSwapBTN.Size(400, 130).At(0, -180)));

@@ -6,14 +6,15 @@ public sealed class PickCardPanel : Node
     private readonly PickCardSloatCardClick[] m_pickCardSloatCards;
     private readonly Row m_openDeckParent = new(8), m_closeDeckParent = new(8);
     private readonly Node _openGroup, _closeGroup;
-    private readonly Label _instructions = Kit.Label("", Theme.InkBody);
+    private readonly Label _instructions = Kit.Label("", Theme.LightBody);
 
     public PickCardPanel()
     {
         m_pickCardSloatCards = [.. Enumerable.Range(0, 6).Select(_ => new PickCardSloatCardClick(card => Chosen?.Invoke(card)))];
         _openGroup = Group("Open", Theme.Green, m_openDeckParent);
         _closeGroup = Group("Closed", Theme.Blue, m_closeDeckParent);
-        Add(Kit.Dialog(PowerCatalog.Of(NormalPowerType.PickCard).Title, 1040, 580).With(
+        Add(Kit.DarkPanel(1020, 580).With(
+            Kit.Ribbon(PowerCatalog.Of(NormalPowerType.PickCard).Title).At(Anchor.Top, 0, -8),
             new Row(40).With(_openGroup, _closeGroup).At(0, 15),
             _instructions.At(0, -200)));
     }
@@ -37,5 +38,5 @@ public sealed class PickCardPanel : Node
     }
 
     private static Node Group(string pile, Swatch swatch, Row cards) =>
-        new Column(2).With(Kit.Badge(pile, swatch, 54), Kit.Icon(Glyphs.Down, 36).Tinted(swatch.Mid), cards);
+        new Column(2).With(Kit.Badge(pile, swatch, 54), Kit.Icon(Glyphs.Down, 36).Tinted(swatch.Light), cards);
 }

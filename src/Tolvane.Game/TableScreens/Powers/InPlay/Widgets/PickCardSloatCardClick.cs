@@ -5,7 +5,7 @@ public sealed class PickCardSloatCardClick : Button
 {
     public PickCardSloatCardClick(Action<Card> onChosen) : base("Offered")
     {
-        Size = CardArt.Size * 0.96f;
+        Size = CardArt.Size * 0.92f;
         Clicked += () =>
         {
             if (m_card is not null) onChosen(m_card);
