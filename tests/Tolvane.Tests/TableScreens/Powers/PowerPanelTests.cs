@@ -1,0 +1,133 @@
+using static Tolvane.Core.NormalPowerType;
+
+namespace Tolvane.Tests.TableScreens.Powers;
+
+public class PowerPanelTests
+{
+    [Fact]
+    public void Powers_wait_for_the_upcard_phase_the_bot_and_two_turns()
+    {
+        using var game = PowerTable.Charged();
+        var hints = game.Game._ToolTipManager;
+
+        game.Table._IsFirstRound = true;
+        AssertRefused(game, Exchange, hints._NotUsePowerInFirstTime);
+        game.Table._IsFirstRound = false;
+
+        game.SetTurnCount(1);
+        AssertRefused(game, Exchange);
+        Assert.Equal(["1/2"], game.Texts(game.Visible().OfType<GamePlayBottomBarPower>().First()));
+
+        new ScriptedPlayer(game).PlayTurn();
+        game.RunUntil(() => game.Table._PlayState == PlayeState.BotTurn);
+        AssertRefused(game, Exchange, hints._WaitForTurn);
+    }
+
+    [Fact]
+    public void A_refused_power_is_not_spent_even_when_it_was_just_bought()
+    {
+        using var game = PowerTable.Charged(
+            () => (GetSetValue.magnetPower4CountNormal, GetSetValue.TotalGems) = (0, 100), mine: "AH 2H 5H 7C 8D 9S JD QC JK JK");
+        var hints = game.Game._ToolTipManager;
+
+        AssertRefused(game, Joker, hints._JokerNotUsePower);
+        game.DrawClosed();
+        AssertRefused(game, Magnet, hints._MagnetAndPeekPower);
+
+        Assert.Equal(10, GetSetValue.TotalGems);
+    }
+
+    [Theory]
+    [InlineData(2, 0, 0, 1, 0, true)]
+    [InlineData(0, 160, 0, 0, 10, false)]
+    [InlineData(2, 160, 5, 2, 160, false)]
+    public void A_use_is_paid_by_timer_then_stock_then_gems(int stock, int gems, int minutes, int stockLeft, int gemsLeft, bool isFree)
+    {
+        using var game = PowerTable.Charged(() => (GetSetValue.freezePower2CountNormal, GetSetValue.TotalGems) = (stock, gems));
+        GetSetValue.NormalPowerAddTime(3, minutes);
+
+        game.UsePower(Freeze);
+        game.Run(0.5f);
+
+        Assert.Equal((stockLeft, gemsLeft, 0), (GetSetValue.freezePower2CountNormal, GetSetValue.TotalGems, game.Table._MyPlayer.TurnCount));
+        Assert.Equal((1, 1), (GetSetValue.PowerUseCounter, GetSetValue.FreezePowerPhaseWiseUseCounter));
+        Assert.Equal(isFree, (bool?)game.Sent("playingPowerEvent").Single()["isfree"]);
+        Assert.Equal("FromList", (string?)game.Sent("AutoPopupCorrectionTracking").Single()["Source"]);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_deck_click_and_a_power_cannot_both_draw(bool powerFirst)
+    {
+        using var game = PowerTable.Charged();
+        var deck = game.Table._CloseDeckRect.CanvasPosition;
+        var magnet = game.Table.PowerTileSlots[2].CanvasPosition;
+
+        game.ClickAt(powerFirst ? magnet : deck);
+        game.ClickAt(powerFirst ? deck : magnet);
+        game.Run(7);
+
+        game.AuditCards();
+        Assert.Equal((11, powerFirst ? 0 : 1), (game.MyHand.Count, GetSetValue.magnetPower4CountNormal));
+    }
+
+    [Fact]
+    public void Nothing_takes_input_between_choosing_a_power_and_its_start()
+    {
+        using var game = PowerTable.Charged();
+
+        Assert.True(game.Get<GamePlayScreen>().TryUseRuntimePowerByBottomBar(Freeze, PowerUseType.Video, consumeCounter: false));
+        game.ClickAt(game.Table._OpenDeckRect.CanvasPosition);
+        game.Run(0.5f);
+
+        Assert.Equal((10, 1), (game.MyHand.Count, GetSetValue.freezePower2CountNormal));
+        game.DrawClosed();
+        game.RunUntil(() => game.ActivePower == None, timeout: 11);
+    }
+
+    [Fact]
+    public void A_timer_that_runs_out_turns_into_a_price_but_spares_the_running_power()
+    {
+        using var game = PowerTable.Charged(() => GetSetValue.JokerPower1CountNormal = 0);
+        NormalPowerRewards.GrantInfiniteForPower(1, TimeSpan.FromSeconds(3));
+        game.UsePower(Joker, fromList: true);
+
+        game.Run(4);
+        Assert.Equal(Joker, game.ActivePower);
+        new ScriptedPlayer(game).AwaitTurn();
+        game.SetTurnCount(2);
+
+        Assert.Equal(["0/3", "150"], game.Texts(game.Table.PowerTileSlots[1]));
+    }
+
+    [Theory]
+    [InlineData(Exchange)]
+    [InlineData(Joker)]
+    [InlineData(Magnet)]
+    [InlineData(Freeze)]
+    [InlineData(StopTurn)]
+    public void A_new_power_is_taught_at_its_level(NormalPowerType power)
+    {
+        var info = PowerCatalog.Of(power);
+        using var game = GameDriver.AtTable(wins: info.UnlockLevel - 1, saved: () =>
+        {
+            SavedGames.ForgetPowerTutorials();
+            GetSetValue.IsVillageTutorialShowed = GetSetValue.WelcomeBonusCollected = true;
+        });
+        var player = new ScriptedPlayer(game);
+
+        for (int turn = 0; turn < 12 && info.Stock > 0 && player.AwaitTurn(); turn++) player.PlayTurn();
+
+        Assert.True(GetSetValue.IsAlreadyShowNormalPowerTutorial(power));
+        Assert.Equal(0, info.Stock);
+        Assert.False(game.Game._TutorialManager.IsShowPowerTutorial());
+    }
+
+    private static void AssertRefused(GameDriver game, NormalPowerType power, Node? hint = null)
+    {
+        game.ClickPower(power);
+        Assert.Equal((None, 1), (game.ActivePower, PowerCatalog.Of(power).Stock));
+        if (hint is not null) Assert.True(hint.IsVisible);
+    }
+}

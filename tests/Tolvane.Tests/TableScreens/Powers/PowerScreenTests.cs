@@ -1,0 +1,62 @@
+namespace Tolvane.Tests.TableScreens.Powers;
+
+public class PowerScreenTests
+{
+    [Theory]
+    [InlineData("LayoffBlock", 2, 0, 0, SuperPowerType.LayoffBlock, 1)]
+    [InlineData("LayoffBlock", 0, 100, 0, SuperPowerType.LayoffBlock, 0)]
+    [InlineData("LayoffBlock", 2, 0, 30, SuperPowerType.LayoffBlock, 2)]
+    [InlineData("LayoffBlock LayoffBlock", 2, 0, 0, SuperPowerType.None, 2)]
+    [InlineData("LayoffBlock UnderCutBlock OpenDeckLock", 2, 0, 0, SuperPowerType.UnderCutBlock, 2)]
+    public void Play_pays_once_for_the_chosen_power(string clicks, int stock, int gems, int minutes, SuperPowerType chosen, int stockLeft)
+    {
+        using var game = Open(stock, gems);
+        GetSetValue.SuperPowerAddTime(0, minutes);
+        foreach (string tile in clicks.Split(' ')) game.Click($"PowerScreen/{tile}");
+
+        var play = game.Find("PowerScreen/Play").CanvasPosition;
+        game.ClickAt(play);
+        game.ClickAt(play);
+        game.AwaitDeal();
+
+        Assert.Equal((chosen, stockLeft, 0), (game.Table._MyPlayer._SuperPowerType, GetSetValue.layoffPower1Count, GetSetValue.TotalGems));
+        Assert.Equal(chosen == SuperPowerType.None ? [] : [$"{chosen}"], game.Sent("superPowerEvent").Select(body => (string?)body["whichPower"]));
+    }
+
+    [Theory]
+    [InlineData(1, SuperPowerType.UnderCutBlock)]
+    [InlineData(0, SuperPowerType.None)]
+    public void A_new_super_power_is_taught_only_when_one_is_in_stock(int stock, SuperPowerType taught)
+    {
+        using var game = GameDriver.AtTable(wins: 12, saved: () =>
+        {
+            SavedGames.ForgetPowerTutorials();
+            GetSetValue.underCutPower2Count = stock;
+        });
+
+        Assert.Equal(taught, game.Table._MyPlayer._SuperPowerType);
+        Assert.True(GetSetValue.IsAlreadyShowSuperPowerTutorial(SuperPowerType.UnderCutBlock));
+    }
+
+    [Fact]
+    public void A_power_bought_in_the_pop_up_waits_in_the_stock()
+    {
+        using var game = Open(stock: 0, gems: 99);
+        game.Click("PowerScreen/LayoffBlock");
+        GetSetValue.TotalGems = 100;
+
+        game.Click("NeedPowerScreen/Buy");
+        game.RunUntil(() => !game.IsShown<NeedPowerScreen>());
+
+        Assert.Equal((1, 0), (GetSetValue.layoffPower1Count, GetSetValue.TotalGems));
+        Assert.Equal("Gems To Buy Power ||  Gems Cut  ||  Need Power PopUp  ||  100", GetSetValue.Source);
+        Assert.False(game.IsShown("PowerScreen/Selected"));
+    }
+
+    private static GameDriver Open(int stock, int gems)
+    {
+        var game = GameDriver.AtHome(wins: 12, saved: () => (GetSetValue.layoffPower1Count, GetSetValue.TotalGems) = (stock, gems));
+        game.Click("Dashboard/Play");
+        return game;
+    }
+}
