@@ -48,8 +48,6 @@ public sealed partial class GamePlayScreen
         }
         else
         {
-            // The tutorial's overlay would cover the pop-up, and neither could be left.
-            FinishPowerTutorial();
             RefreshPowerUI();
             bool adAllowed = GetSetValue.VideoToPlayingPower < AdClaimsPerHand;
             NeedPowerScreen.Offer(power, adAllowed, _powerList.Active ? "Power List Claim" : "Power Bottom Claim", () => OnNormalPowerClicked(tile));

@@ -71,7 +71,7 @@ public sealed partial class GamePlayScreen
     public void SetTutorialDirect(NormalPowerType powerType)
     {
         RefreshPowerUI();
-        PointTutorialAt(m_bottomBarPower[(int)powerType - 1]);
+        PointTutorialAt(m_bottomBarPower[(int)powerType - 1], powerType);
     }
 
     /// <summary>Uses the power that the table suggested, and says whether it could.</summary>
@@ -86,7 +86,8 @@ public sealed partial class GamePlayScreen
         return ActivePower == powerType;
     }
 
-    private static void PointTutorialAt(PowerTile tile) => m_tutorialManager.SetNormalPowerTurorial(tile, tile.Index, direct: false);
+    private static void PointTutorialAt(Node target, NormalPowerType power) =>
+        m_tutorialManager.SetNormalPowerTurorial(target, (int)power - 1, direct: false);
 
     /// <summary>The gate in front of every power. Where a refusal is not obvious, it shows a hint.</summary>
     private bool CanUseRuntimePowerNow()
@@ -135,7 +136,7 @@ public sealed partial class GamePlayScreen
         DeselectPower();
         RefreshPowerUI();
         yield return _powerList.Open();
-        if (IsBeingTaught(out var taught)) PointTutorialAt(m_normalPowers[(int)taught - 1]);
+        if (IsBeingTaught(out var taught)) PointTutorialAt(m_normalPowers[(int)taught - 1].Picture, taught);
     }
 
     private IEnumerator HideNormalPowerToggle(Action? then)

@@ -56,6 +56,13 @@ public sealed partial class ScriptedPlayer
         _ => true,
     };
 
+    /// <summary>The list switches the table's input off, so it is dealt with apart: follow its tutorial, or else close it.</summary>
+    private void LeavePowerList()
+    {
+        if (!Table.HintLayer.Children.Any(node => node is PowerList { TakesInput: true })) return;
+        if (!game.ClickTutorialHole() && game.FindAll("Close").LastOrDefault(game.CanClick) is { } close) game.Click(close);
+    }
+
     private void ConsiderPower()
     {
         // A tutorial that is due brings its own power when the time is right.

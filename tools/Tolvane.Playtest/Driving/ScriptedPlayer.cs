@@ -68,6 +68,7 @@ public sealed partial class ScriptedPlayer(GameDriver game)
         for (double end = game.SecondsPlayed + Patience; game.IsHandRunning; game.Step())
         {
             if (game.SecondsPlayed > end) throw game.Failure($"The player's turn never came ({Table._PlayState})");
+            LeavePowerList();
             if (!(MustDraw || MustDiscard) || !Table.TableRoot.TakesInput || PlayingManager.IsPointerBusy || ClearObstacle()) continue;
 
             game.AuditCards();

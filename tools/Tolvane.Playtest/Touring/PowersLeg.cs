@@ -82,7 +82,7 @@ public static class PowersLeg
 
     private static void NormalPowerTutorials(Tour tour)
     {
-        using var game = GameDriver.AtTable(wins: 7, saved: SavedGames.ForgetPowerTutorials);
+        using var game = GameDriver.AtTable(wins: 5, saved: SavedGames.ForgetPowerTutorials);
         var player = new ScriptedPlayer(game);
         while (game.Table._MyPlayer.TurnCount < GamePlayScreen.TurnsToCharge) player.PlayTurn();
         game.RunUntil(game.Game._TutorialManager.IsShowPowerTutorial);

@@ -6,8 +6,6 @@ public sealed class CircularHoleRaycastFilter : Node
     /// <summary>How far beyond the hole a click still goes through.</summary>
     internal const float Padding = 4;
 
-    private static readonly Vector2 SuperPowerPlayButton = new(0, -225);
-
     private readonly TutorialHoleSoftController softController;
     private bool _isCircle;
 
@@ -31,7 +29,7 @@ public sealed class CircularHoleRaycastFilter : Node
         if (isDragging) softController.MaterialChangeForTutorial();
     }
 
-    public void ChangeSuperSelectionPart(Node rect) => Cut(SuperPowerPlayButton, SizeOf(rect), isCircle: false);
+    public void ChangeSuperSelectionPart(Node rect) => Cut(CentreOf(rect), SizeOf(rect), isCircle: false);
 
     public void SetDownRect() => Cut(Hole.Position + new Vector2(0, 5), Hole.Size, _isCircle);
 

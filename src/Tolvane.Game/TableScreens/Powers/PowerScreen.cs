@@ -123,6 +123,7 @@ public sealed partial class PowerScreen : Popup
         Select(tile == _selected ? null : tile);
         if (_selected is null) return;
 
+        m_superPowerToolTipRect.Active = false;
         if (IsAnyPowerUnlockAndTutorialLeft(out _)) m_tutorialManager.ChangeSuperSelectionPart(m_playBTN);
         m_soundManager.SelectSuperPowerSound();
     }
@@ -152,7 +153,6 @@ public sealed partial class PowerScreen : Popup
         if (tutorialDue)
         {
             GetSetValue.AddSuperPowerTutorialIndex(taught);
-            m_superPowerToolTipRect.Active = false;
             m_tutorialManager.CloseSuperPowerTutorial();
         }
 

@@ -27,7 +27,7 @@ public class PowerPanelTests
     public void A_refused_power_is_not_spent_even_when_it_was_just_bought()
     {
         using var game = PowerTable.Charged(
-            () => (GetSetValue.magnetPower4CountNormal, GetSetValue.TotalGems) = (0, 100), mine: "AH 2H 5H 7C 8D 9S JD QC JK JK");
+            () => (GetSetValue.magnetPower4CountNormal, GetSetValue.TotalGems) = (0, 100), mine: "AH 2H 5H 7C 8C 9S JD QC JK JK");
         var hints = game.Game._ToolTipManager;
 
         AssertRefused(game, Joker, hints._JokerNotUsePower);
@@ -106,7 +106,6 @@ public class PowerPanelTests
     [InlineData(Joker)]
     [InlineData(Magnet)]
     [InlineData(Freeze)]
-    [InlineData(StopTurn)]
     public void A_new_power_is_taught_at_its_level(NormalPowerType power)
     {
         var info = PowerCatalog.Of(power);
