@@ -99,9 +99,9 @@ public abstract class Tween : IWait
         return this;
     }
 
-    public Tween Unscaled()
+    public Tween Unscaled(bool unscaled = true)
     {
-        UsesRealTime = true;
+        UsesRealTime = unscaled;
         return this;
     }
 

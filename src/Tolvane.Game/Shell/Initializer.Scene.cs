@@ -40,7 +40,9 @@ public sealed partial class Initializer
         Stack(this, [.. panels, _FruitMarketManager, _RollDiceManager, _BubbleGumManager]);
         Stack(this, [.. popups, _LoadAndSaveMissionData]);
         Stack(this, [_TutorialManager, SkipLayer, _LoginScreen, _SplashScreen, new ViewManager(), TopLayer]);
-        Stack(TopLayer, [_TransferAppScreen, _LoginManager, _AdsIntegration]);
+
+        // The move-to-new-app pop-up stops the game's time, so a loader above it would never go away.
+        Stack(TopLayer, [_LoginManager, _AdsIntegration, _TransferAppScreen]);
     }
 
     /// <summary>The whole canvas.</summary>

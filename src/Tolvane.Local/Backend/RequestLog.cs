@@ -7,24 +7,11 @@ public sealed class RequestLog(string folder)
 {
     public const string FileName = "backend-requests.log";
 
-    private const int BatchSize = 100;
+    private readonly BatchedLog _log = new(Path.Combine(folder, FileName));
 
-    private readonly BoundedLogFile _file = new(Path.Combine(folder, FileName));
-    private readonly List<string> _lines = [];
+    public void Add(BackendRequest request) => _log.Add($"{request.Method} {request.Route} {Json.Serialize(Masked(request.Body))}");
 
-    public void Add(BackendRequest request)
-    {
-        _lines.Add($"{Clock.UtcNow:u} {request.Method} {request.Route} {Json.Serialize(Masked(request.Body))}");
-        if (_lines.Count >= BatchSize)
-            Flush();
-    }
-
-    public void Flush()
-    {
-        if (_lines.Count > 0)
-            _file.Append(string.Join('\n', _lines));
-        _lines.Clear();
-    }
+    public void Flush() => _log.Flush();
 
     private static JsonObject Masked(JsonObject body) => new(body.Select(member => KeyValuePair.Create(member.Key, member switch
     {

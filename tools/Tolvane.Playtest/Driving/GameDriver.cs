@@ -134,6 +134,7 @@ public sealed partial class GameDriver : IDisposable
     {
         Services = new LocalServices(DataFolder, _setup.Settings);
         Services.LocalBackend.Received += Requests.Add;
+        Services.Telemetry.Recorded += Analytics.Add;
         _setup.Services?.Invoke(Services);
         Stage = TolvaneGame.Boot(Services, _setup.Settings, PreferenceStore.Open(DataFolder), Clock, _setup.Seed + 7919 * _starts++);
     }

@@ -30,18 +30,18 @@ public sealed class PopupMotion(Node group, Graphic dim, PopupTiming timing)
 
     public IEnumerator Enter()
     {
-        if (timing.BeforeDim > 0) yield return Wait.Seconds(timing.BeforeDim);
-        dim.FadeTo(Key.BalckFade, timing.DimIn);
-        yield return Wait.Seconds(timing.AfterDim);
+        if (timing.BeforeDim > 0) yield return Pause(timing.BeforeDim, timing.RealTime);
+        dim.FadeTo(Key.BalckFade, timing.DimIn).Unscaled(timing.RealTime);
+        yield return Pause(timing.AfterDim, timing.RealTime);
 
         if (Panel is not null)
         {
-            Panel.ScaleTo(1, timing.PanelIn, Ease.OutBack);
-            yield return Wait.Seconds(timing.AfterPanel);
+            Panel.ScaleTo(1, timing.PanelIn, Ease.OutBack).Unscaled(timing.RealTime);
+            yield return Pause(timing.AfterPanel, timing.RealTime);
         }
 
-        yield return PopIn(Items, timing.ItemIn, timing.ItemGap);
-        yield return Wait.Seconds(timing.BeforeInput);
+        yield return Stagger(Items, 1, timing.ItemIn, Ease.OutBack, timing.ItemGap, timing.RealTime);
+        yield return Pause(timing.BeforeInput, timing.RealTime);
         group.Interactable = true;
     }
 
@@ -50,24 +50,26 @@ public sealed class PopupMotion(Node group, Graphic dim, PopupTiming timing)
         group.Interactable = false;
         if (Panel is null)
         {
-            yield return PopOut(Items, timing.ItemOut, timing.ItemOutGap);
+            yield return Stagger(Items, 0, timing.ItemOut, Ease.InBack, timing.ItemOutGap, timing.RealTime);
         }
         else
         {
             Panel.KillTweens();
-            Panel.ScaleTo(0, timing.PanelOut, Ease.InBack);
+            Panel.ScaleTo(0, timing.PanelOut, Ease.InBack).Unscaled(timing.RealTime);
         }
 
-        dim.FadeTo(0, timing.DimOut);
-        yield return Wait.Seconds(timing.AfterDimOut);
+        dim.FadeTo(0, timing.DimOut).Unscaled(timing.RealTime);
+        yield return Pause(timing.AfterDimOut, timing.RealTime);
     }
 
-    private static IEnumerator Stagger(IEnumerable<Node> items, float scale, float duration, Ease ease, float gap)
+    private static Wait Pause(float seconds, bool realTime) => realTime ? Wait.RealSeconds(seconds) : Wait.Seconds(seconds);
+
+    private static IEnumerator Stagger(IEnumerable<Node> items, float scale, float duration, Ease ease, float gap, bool realTime = false)
     {
-        var pause = Wait.Seconds(gap);
+        var pause = Pause(gap, realTime);
         foreach (var item in items.ToList())
         {
-            item.ScaleTo(scale, duration, ease);
+            item.ScaleTo(scale, duration, ease).Unscaled(realTime);
             yield return pause;
         }
     }

@@ -9,6 +9,9 @@ public sealed record PopupTiming
     /// <summary>Parts that stand on the dim without a panel, and leave one by one before it clears.</summary>
     public static PopupTiming Loose { get; } = new() { DimOut = 0.3f, AfterDimOut = 0.3f };
 
+    /// <summary>For a pop-up that stops the game's time.</summary>
+    public bool RealTime { get; init; }
+
     public float BeforeDim { get; init; }
 
     public float DimIn { get; init; } = 0.3f;

@@ -24,15 +24,19 @@ public class VillageCompletedScreenTests
     }
 
     [Fact]
-    public void ContinuePaysNothingTwiceAndTheBalloonBringsTheNextVillage()
+    public void AnAdDoublesThePowersAndTheBalloonBringsTheNextVillage()
     {
         using var game = GameDriver.InVillage(0, [6, 6, 6, 6, 5], gold: 9999);
         int[] before = Powers;
         game.FinishVillage();
 
+        game.WatchAd("VillageCompletedScreen/WatchAd");
+        Assert.Equal([2, 2, 0], GainSince(before));
+        Assert.False(game.IsShown("VillageCompletedScreen/Ad"));
+
         game.Click("VillageCompletedScreen/Continue");
         game.RunUntil(() => game.CanClick("VillageView/Upgrade4"));
-        Assert.Equal([1, 1, 0], GainSince(before));
+        Assert.Equal([2, 2, 0], GainSince(before));
         Assert.Equal(["Gull Harbour", "0/30"], game.Texts(game.Find("VillageView/Progress")));
     }
 

@@ -1,5 +1,5 @@
 // OUTLINE
-namespace Tolvane.Services;
+namespace Tolvane.Services.Engagement;
 
 public sealed partial class InAppReviewManager : GameNode
 {

@@ -1,5 +1,5 @@
 // OUTLINE
-namespace Tolvane.Services;
+namespace Tolvane.Services.Notifications;
 
 public sealed partial class NotificationHandle : GameNode
 {

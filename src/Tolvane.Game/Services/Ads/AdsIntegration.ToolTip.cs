@@ -1,4 +1,4 @@
-namespace Tolvane.Services;
+namespace Tolvane.Services.Ads;
 
 // The one answer of every button that needs a connection and has none.
 public sealed partial class AdsIntegration

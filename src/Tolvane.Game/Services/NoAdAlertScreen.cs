@@ -1,7 +1,0 @@
-// OUTLINE
-namespace Tolvane.Services;
-
-public sealed partial class NoAdAlertScreen : View
-{
-    public override void Init() { }
-}

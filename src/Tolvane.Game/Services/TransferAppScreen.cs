@@ -1,6 +1,0 @@
-// OUTLINE
-namespace Tolvane.Services;
-
-public sealed partial class TransferAppScreen : GameNode
-{
-}
