@@ -7,8 +7,9 @@ namespace Tolvane.Backend.Account;
 public sealed class LoginManager : GameNode
 {
     private const string TAG = ">>>  LOGIN MANAGER    >>    ";
+    private const float VeilAlpha = 0.75f;
 
-    private readonly Node m_loaderScreen;
+    private readonly Image m_loaderScreen;
     private bool m_logOutAndLogin;
     private bool m_loginFromSetting;
 
@@ -112,8 +113,11 @@ public sealed class LoginManager : GameNode
     private void StartLogin()
     {
         m_adsIntegration.MarkOpen();
-        m_loaderScreen.Active = true;
         GetSetValue.CanShedule = false;
+        m_loaderScreen.Active = true;
+
+        // The splash is a loading picture already, and the first thing that a player sees: it gets only the spinner.
+        m_loaderScreen.Alpha = m_splashScreen.Active ? 0 : VeilAlpha;
     }
 
     private void EndLogin()
