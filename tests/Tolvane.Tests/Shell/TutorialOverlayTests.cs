@@ -57,6 +57,7 @@ public sealed class TutorialOverlayTests
 
         _overlay.ChangeSuperSelectionPart(_target);
         Assert.DoesNotContain(_overlay.SelfAndDescendants(), node => node.Name == "Tip");
+        Assert.Null(_stage.Pointer.HitTest(_target.Position + new Vector2(90, 40)));
     }
 
     [Theory]

@@ -25,11 +25,9 @@ public sealed class CircularHoleRaycastFilter : Node
 
     public void SetRectangleClick(Node rect, float size, bool isDragging)
     {
-        Cut(CentreOf(rect), SizeOf(rect) * size, isCircle: false);
+        Cut(CentreOf(rect), SizeOf(rect, size), isCircle: false);
         if (isDragging) softController.MaterialChangeForTutorial();
     }
-
-    public void ChangeSuperSelectionPart(Node rect) => Cut(CentreOf(rect), SizeOf(rect), isCircle: false);
 
     public void SetDownRect() => Cut(Hole.Position + new Vector2(0, 5), Hole.Size, _isCircle);
 
@@ -44,8 +42,8 @@ public sealed class CircularHoleRaycastFilter : Node
 
     private static Vector2 CentreOf(Node target) => target.ToCanvas(target.LocalRect.Center);
 
-    // Never less than its own size: a target that is still popping in must not leave a hole too small to click.
-    private static Vector2 SizeOf(Node target) => target.Size * Vector2.Max(target.WorldScale, Vector2.One);
+    // The target's scale counts only where it enlarges: one that is still popping in must not leave a hole too small to click.
+    private static Vector2 SizeOf(Node target, float factor = 1) => target.Size * Vector2.Max(target.WorldScale, new Vector2(factor));
 
     private void Cut(Vector2 centre, Vector2 size, bool isCircle)
     {

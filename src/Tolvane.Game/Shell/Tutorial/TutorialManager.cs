@@ -52,7 +52,7 @@ public sealed partial class TutorialManager : GameNode
     public void ChangeSuperSelectionPart(Node playButton)
     {
         PointAt(playButton);
-        m_filter.ChangeSuperSelectionPart(playButton);
+        m_filter.SetRectangleClick(playButton, 1, isDragging: false);
         m_toolTip.Mirror(null);
     }
 
