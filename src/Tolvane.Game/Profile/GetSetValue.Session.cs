@@ -55,9 +55,6 @@ public static partial class GetSetValue
     /// <summary>A dialog that the game asked for is in front, so a pause does not mean that the player left.</summary>
     public static bool IsBackGround { get; set; }
 
-    /// <summary>The daily bonus has worked out its amounts in this run.</summary>
-    public static bool CanDailyBonusSet { get; set; }
-
     /// <summary>Why gold or gems last changed.</summary>
     public static string Source { get; set; }
 
@@ -71,7 +68,7 @@ public static partial class GetSetValue
     static void ResetSession()
     {
         Exe = IsSplash = IsOldUserSplash = Game1st = Game2nd = Game3rd = IsoldLogic = Forcetouse = true;
-        IsUserCreated = SkipTutorial = IsGems300P = CanShedule = IsBackGround = CanDailyBonusSet = false;
+        IsUserCreated = SkipTutorial = IsGems300P = CanShedule = IsBackGround = false;
         RoundAfterShowVideo = 1;
         CurrentPoint = VideoToPlayingPower = PowerUseCounter = RoundPowerUse = TransactionAmount = 0;
         Source = NotiTrueFromUI = "";
