@@ -126,4 +126,94 @@ public class DailyBonusTests
         Assert.True(game.IsShown("NoInternetToolTip") && game.IsShown("DailyBonusScreen/NoInternet"));
         Assert.False(BonusCycle.IsClaimed(1));
     }
+
+    [Fact]
+    public void EightDaysInARowWithOneMissedAndRecovered()
+    {
+        using var game = GameDriver.AtDailyBonus("");
+        var before = Holdings();
+        for (int day = 1; day <= 7; day++)
+        {
+            if (day != 3)
+            {
+                game.AwaitClickable(Collect);
+                Assert.Contains("Today", game.Texts(game.Find($"Days/Day{day}")));
+                game.Click(Collect);
+                game.AwaitClickable(Close);
+            }
+
+            if (day < 7) game.Restart(Day);
+        }
+
+        Assert.True(game.IsShown("DailyBonusScreen/StreakMissed"));
+        Assert.Equal([3500, 205, 1, 1, 0, 0, 0, 0], Gained(before));
+
+        game.WatchAd("Day3/Recover");
+        game.AwaitClickable(Bundle);
+        Assert.Equal([3500, 205, 1, 1, 1, 0, 0, 0], Gained(before));
+
+        before = Holdings();
+        bool paysGold = BonusCycle.EnsureStreakCurrencyPicked() == RewardType.Gold;
+        game.WatchAd("StreakPanel/WatchAd");
+        Assert.Equal(before, Holdings());
+        game.Click(Bundle);
+        Assert.Equal([paysGold ? 12000 : 0, paysGold ? 0 : 1000, 2, 2, 2, 2, 2, 2], Gained(before));
+
+        game.Restart(Day);
+        game.AwaitClickable(Collect);
+        Assert.Contains("Today", game.Texts(game.Find("Days/Day1")));
+        var claims = game.Requests.Where(request => request.Path[^1] == "DailyBonusTracking");
+        Assert.Equal(["1", "2", "4", "5", "6", "7"], claims.Select(claim => $"{claim.Body["day"]}"));
+    }
+
+    [Theory]
+    [InlineData("", false, 600, 0)]
+    [InlineData("", true, 600, 0)]
+    [InlineData("x", false, 0, 60)]
+    [InlineData("xxxxx", true, 0, 150)]
+    public void TheAdBoostsADayOnceWhetherBeforeOrAfterCollecting(string past, bool collectsFirst, int gold, int gems)
+    {
+        using var game = GameDriver.AtDailyBonus(past);
+        var before = Holdings();
+        if (collectsFirst)
+        {
+            game.Click(Collect);
+            game.ReachHome();
+            game.Click("BottomBar/DailyBonus");
+        }
+
+        game.WatchAd("DailyBonusScreen/WatchAd");
+        game.ReachHome();
+        game.Click("BottomBar/DailyBonus");
+        Assert.Equal([gold, gems], Gained(before)[..2]);
+        Assert.False(game.IsShown("DailyBonusScreen/Ad") || game.IsShown(Collect));
+    }
+
+    [Fact]
+    public void TheWelcomeBonusPaysMoreAfterAnAdAndIsWholeAgainForTheNextAccount()
+    {
+        using var game = GameDriver.AtWelcomeBonus();
+        var before = Holdings();
+        game.WatchAd("WelcomeBonusScreen/WatchAd");
+        game.RunUntil(() => !game.IsShown<WelcomeBonusScreen>());
+        Assert.Equal([600, 200], Gained(before)[..2]);
+        Assert.True(GetSetValue.WelcomeBonusCollected);
+
+        game.ReachHome();
+        game.SetOnline(false);
+        ViewManager.ShowOverlay<WelcomeBonusScreen>();
+        game.AwaitClickable("WelcomeBonusScreen/NoInternet");
+        game.Click("WelcomeBonusScreen/Collect");
+        game.Run(1);
+        Assert.Equal([1100, 300], Gained(before)[..2]);
+    }
+
+    /// <summary>Gold, gems, Exchange, Joker, Magnet, Freeze, and the two super powers of the bundle.</summary>
+    private static int[] Holdings() =>
+    [
+        GetSetValue.TotalGold, GetSetValue.TotalGems, .. Enumerable.Range(0, 4).Select(GetSetValue.GetNormalPowerCount),
+        GetSetValue.GetSuperPowerCount(2), GetSetValue.GetSuperPowerCount(3),
+    ];
+
+    private static int[] Gained(int[] before) => [.. Holdings().Zip(before, (now, then) => now - then)];
 }

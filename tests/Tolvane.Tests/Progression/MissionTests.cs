@@ -123,4 +123,39 @@ public class MissionTests
         string expected = offer is null ? "" : $"Get Another {offer}\nby watching a short ad!";
         Assert.Equal(expected, MissionRewardScreen.BuildMissionRewardDescription(merged));
     }
+
+    [Fact]
+    public void TheRewardPopUpsAdPaysTheExtraOfEveryKind()
+    {
+        using var game = GameDriver.AtHome(saved: () => SavedGames.Missions(day: 1, missionID: 2));
+        var (gold, magnets) = (GetSetValue.TotalGold, Magnets);
+        Missions.RunOrSetMissionCompleted(Hands.Melds("2H 3H 4H"));
+        Missions.OnWinRound();
+        Missions.TryShowMissionRewardScreen();
+
+        game.WatchAd("MissionRewardScreen/WatchAd");
+        game.RunUntil(() => !game.IsShown<MissionRewardScreen>());
+        Assert.Equal((gold + 80 + 16, magnets + 2), (GetSetValue.TotalGold, Magnets));
+    }
+
+    [Fact]
+    public void MissionsThatArriveUnclaimedArePaidByHand()
+    {
+        using var game = GameDriver.AtHome(saved: () => SavedGames.Missions(day: 1, missionID: 4, progress: 1));
+        var (gold, magnets) = (GetSetValue.TotalGold, Magnets);
+        SavedGames.UnclaimedMission(2);
+        SavedGames.UnclaimedMission(3);
+        game.Click("Dashboard/Missions");
+
+        game.Click("Mission2/Claim");
+        game.WatchAd("MissionClaimPanel/WatchAd");
+        game.Click("MissionClaimPanel/Collect");
+        game.Click("Mission3/Claim");
+        game.Click("MissionClaimPanel/Collect");
+
+        Assert.Equal((gold + 96, magnets + 1), (GetSetValue.TotalGold, Magnets));
+        Assert.False(game.IsShown("Claim"));
+        game.ReachHome();
+        Assert.True(game.CanClick("BottomBar/DailyBonus"));
+    }
 }
