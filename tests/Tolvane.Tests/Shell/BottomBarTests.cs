@@ -3,6 +3,31 @@ namespace Tolvane.Tests.Shell;
 public class BottomBarTests
 {
     [Fact]
+    public void AnAdPaysGoldOrGemsAndStartsTheCooldown()
+    {
+        using var game = GameDriver.AtHome(saved: () => GetSetValue.CurrentVillageCount = 2);
+        HashSet<bool> paidGold = [];
+
+        for (int ads = 1; paidGold.Count < 2; ads++)
+        {
+            Assert.True(ads < 20, "both kinds of reward come up");
+            var (gold, gems) = (GetSetValue.TotalGold, GetSetValue.TotalGems);
+            game.Click("BottomBar/WatchAd");
+            game.WatchAd();
+            game.RunUntil(game.IsShown<PurchasedScreen>);
+
+            (gold, gems) = (GetSetValue.TotalGold - gold, GetSetValue.TotalGems - gems);
+            Assert.True((gold, gems) is (200, 0) or (0, >= 1 and <= 10), $"{gold} gold and {gems} gems");
+            Assert.Equal(ads, GetSetValue.VideoWatchCounter);
+            Assert.True(game.IsShown("BottomBar/Cooldown"));
+
+            paidGold.Add(gold > 0);
+            game.Get<PurchasedScreen>().Hide();
+            game.RunUntil(() => game.IsShown("BottomBar/Highlight"));
+        }
+    }
+
+    [Fact]
     public void OfflineTheAdButtonStillAnswers()
     {
         using var game = GameDriver.AtHome();

@@ -22,6 +22,24 @@ public class InitializerTests
     }
 
     [Fact]
+    public void OutsideServicesWaitForTheNetworkAndAreAnnouncedOnce()
+    {
+        using var game = new GameDriver(new GameSetup { Wins = 5, Services = services => services.IsNetworkReachable = false });
+        int announced = 0;
+        Initializer.OnCoreServicesReady += () => announced++;
+        game.ReachHome();
+        Assert.False(game.Game._FirebaseData.IsInitialized || game.Game._AdsIntegration.IsInitialized);
+
+        game.SetOnline(true);
+        game.RunUntil(() => game.IsShown("BottomBar/Highlight"));
+        game.SetOnline(false);
+        game.SetOnline(true);
+        game.Run(3);
+
+        Assert.Equal(1, announced);
+    }
+
+    [Fact]
     public void TheNotificationPopUpIsOfferedOnceADay()
     {
         using var game = GameDriver.AtHome(new GameSetup { Wins = 5, Settings = new() { DenyNotifications = true } });

@@ -39,15 +39,15 @@ public sealed class SpotFollowUI : HoleDim
         return (shape == Shape.Rectangle ? area : Rect.Around(area.Center, new Vector2(Math.Max(area.Size.X, area.Size.Y))), shape);
     }
 
-    protected override void OnEnable() => OnUpdate();
-
-    protected override void OnUpdate()
+    public void Follow()
     {
         Rect? bounds = Target is null ? null : Rect.Around(Target.ToCanvas(Target.LocalRect.Center), Target.Size * Target.WorldScale);
         var (area, shape) = Fit(bounds, ShapeType);
         (Hole, IsRound) = (area, shape == Shape.Circle);
         (_rim.Position, _rim.Size, _rim.Sprite) = (area.Center, area.Grown(RimGap).Size, IsRound ? RoundRim : SquareRim);
     }
+
+    protected override void OnUpdate() => Follow();
 
     protected override void Draw(Painter painter)
     {

@@ -53,6 +53,7 @@ public sealed partial class TutorialManager : GameNode
     {
         PointAt(playButton);
         m_filter.SetRectangleClick(playButton, 1, isDragging: false);
+        m_spot.Follow();
         m_toolTip.Mirror(null);
     }
 
@@ -150,6 +151,7 @@ public sealed partial class TutorialManager : GameNode
     private void Open(bool dimmed)
     {
         SetDim(dimmed);
+        m_spot.Follow();
         m_toolTip.Mirror(null);
         m_TutorialPanelGO.Active = true;
     }
