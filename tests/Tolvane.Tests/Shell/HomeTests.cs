@@ -83,7 +83,8 @@ public class HomeTests
     [InlineData(50, 3, "PRO PLAY")]
     [InlineData(100, 3, "ULTRA PLAY")]
     [InlineData(101, 3, " ")]
-    public void ThePlayButtonNamesTheTarget(int target, int wins, string caption) => Assert.Equal(caption, PlayButton.CaptionFor(target, wins));
+    public void ThePlayButtonNamesTheTarget(int target, int wins, string caption) =>
+        Assert.Equal(caption, PlayButton.CaptionFor(target, wins));
 
     [Theory]
     [InlineData(6, false, "0", 60, true)]

@@ -8,7 +8,8 @@ public class InitializerTests
     [InlineData(59.94, 60)]
     [InlineData(90, 90)]
     [InlineData(240, 120)]
-    public void TheFrameRateFollowsTheDisplayWithinBounds(double hertz, int frames) => Assert.Equal(frames, Initializer.TargetFrameRate(hertz));
+    public void TheFrameRateFollowsTheDisplayWithinBounds(double hertz, int frames) =>
+        Assert.Equal(frames, Initializer.TargetFrameRate(hertz));
 
     [Theory]
     [InlineData(1, true)]

@@ -64,7 +64,8 @@ public sealed class TutorialOverlayTests
     [InlineData(0, 200, 180, SpotFollowUI.Shape.Circle, 0, 200)]
     [InlineData(0, 400, 180, SpotFollowUI.Shape.Rectangle, 0, 180)]
     [InlineData(2000, 400, 180, SpotFollowUI.Shape.Circle, 540, 432)]
-    public void TheSpotlightFitsItsTargetAndStaysOnScreen(float x, float width, float height, SpotFollowUI.Shape shape, float spotX, float spotHeight)
+    public void TheSpotlightFitsItsTargetAndStaysOnScreen(float x, float width, float height, SpotFollowUI.Shape shape, float spotX,
+        float spotHeight)
     {
         var spot = SpotFollowUI.Fit(Rect.Around(new Vector2(x, 0), new Vector2(width, height)), SpotFollowUI.Shape.Auto);
 

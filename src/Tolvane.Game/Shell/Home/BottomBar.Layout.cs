@@ -17,13 +17,16 @@ public sealed partial class BottomBar
         canvas.Shadow(box, 0, 8, -6, Theme.Shade.WithAlpha(0.5f));
         canvas.Fill(box, 0, Theme.Night.Light, Theme.Night.Mid, Theme.Night.Deep);
         for (float x = SlotWidth; x < size.Width - 1; x += SlotWidth)
-            canvas.Fill(SKRect.Create(x - 1.5f, 30, 3, 170), 0, Theme.Mist.WithAlpha(0), Theme.Mist.WithAlpha(0.25f), Theme.Mist.WithAlpha(0));
+            canvas.Fill(SKRect.Create(x - 1.5f, 30, 3, 170), 0, Theme.Mist.WithAlpha(0), Theme.Mist.WithAlpha(0.25f),
+                Theme.Mist.WithAlpha(0));
         canvas.Fill(box with { Top = -2, Bottom = 16 }, 0, Theme.Gold.Outline);
         canvas.Fill(box with { Top = 1, Bottom = 12 }, 0, Theme.Gold.Light, Theme.Gold.Mid);
     })
     { Bleed = 32 };
 
-    /// <summary>Swallows clicks while the tabs slide, when either screen could start something that the slide's end would cut short.</summary>
+    /// <summary>
+    /// Swallows clicks while the tabs slide, when either screen could start something that the slide's end would cut short.
+    /// </summary>
     private readonly Node m_slideGuard = new Node("SlideGuard").FullScreen().Blocking().Hidden();
 
     private readonly Node m_bottomRect;
@@ -64,7 +67,8 @@ public sealed partial class BottomBar
 
     private static Image SlotIcon(Sprite picture) => Kit.Icon(picture, 124).At(0, 24);
 
-    private static Node Face(Sprite picture, string caption) => new Node(caption).With(SlotIcon(picture), Kit.Label(caption, CaptionStyle).At(0, CaptionY));
+    private static Node Face(Sprite picture, string caption) =>
+        new Node(caption).With(SlotIcon(picture), Kit.Label(caption, CaptionStyle).At(0, CaptionY));
 
     /// <summary>A tab. When selected it stands out of the bar, and its icon rises to make room for its name.</summary>
     private sealed class Tab : Button

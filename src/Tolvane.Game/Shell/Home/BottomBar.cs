@@ -1,6 +1,8 @@
 namespace Tolvane.Shell.Home;
 
-/// <summary>The bar under the home screen and the shop: their two tabs, the daily bonus, a reward for an ad, and rating or feedback.</summary>
+/// <summary>
+/// The bar under the home screen and the shop: their two tabs, the daily bonus, a reward for an ad, and rating or feedback.
+/// </summary>
 public sealed partial class BottomBar : GameNode
 {
     private const int ShopTab = 0;

@@ -19,7 +19,8 @@ public sealed partial class Dashboard
     public static bool HasDailyBonusStarted() =>
         GetSetValue.DailyBonusStartOrdinal >= 0 && DayClock.TodayOrdinal() >= GetSetValue.DailyBonusStartOrdinal;
 
-    public static bool IsDailyBonusAvailable() => HasDailyBonusStarted() && DayClock.TodayOrdinal() != GetSetValue.DailyBonusLastClaimOrdinal;
+    public static bool IsDailyBonusAvailable() =>
+        HasDailyBonusStarted() && DayClock.TodayOrdinal() != GetSetValue.DailyBonusLastClaimOrdinal;
 
     /// <summary>Takes over from the splash, once per login.</summary>
     public void StepByStepShowPanel()

@@ -16,7 +16,8 @@ public sealed partial class Dashboard
 
     /// <summary>Darkens the village towards an edge of the screen, so that the controls stand out from it.</summary>
     private static readonly Sprite Shade = new(Canvas.Width, 400, (canvas, size) => canvas.Fill(
-        SKRect.Create(size).Inset(-2, -2, -2, 0), 0, Theme.Midnight.WithAlpha(0.7f), Theme.Midnight.WithAlpha(0.22f), Theme.Midnight.WithAlpha(0)));
+        SKRect.Create(size)
+            .Inset(-2, -2, -2, 0), 0, Theme.Midnight.WithAlpha(0.7f), Theme.Midnight.WithAlpha(0.22f), Theme.Midnight.WithAlpha(0)));
 
     private readonly Node m_bgImageGO;
     private readonly Node m_topRect;
@@ -32,12 +33,15 @@ public sealed partial class Dashboard
     private readonly Button m_profileBTN;
     private readonly Button m_goldBTN;
     private readonly Button m_gemsBTN;
-    private readonly Button m_settingBTN = Kit.RoundButton("Settings", ButtonStyle.Blue, Glyphs.Gear, 104).At(Anchor.TopRight, -85, SettingY);
+    private readonly Button m_settingBTN =
+        Kit.RoundButton("Settings", ButtonStyle.Blue, Glyphs.Gear, 104).At(Anchor.TopRight, -85, SettingY);
 
     private readonly Button m_welcomeOfferBTN = OfferButton("WelcomeOffer", OffersService.OfferType.Welcome, Theme.Green, Art.Gift);
     private readonly Button m_removeAdBTN = OfferButton("RemoveAd", OffersService.OfferType.RemoveAds, Theme.Blue, Art.NoAds);
-    private readonly Button m_removeAdWithGoldBTN = OfferButton("RemoveAdWithGold", OffersService.OfferType.RemoveAdsWithGold, Theme.Blue, Art.NoAds);
-    private readonly Button m_ultraPackBTN = OfferButton("UltraPack", OffersService.OfferType.UltraPack, Theme.Violet, Art.Chest(4, open: true));
+    private readonly Button m_removeAdWithGoldBTN =
+        OfferButton("RemoveAdWithGold", OffersService.OfferType.RemoveAdsWithGold, Theme.Blue, Art.NoAds);
+    private readonly Button m_ultraPackBTN =
+        OfferButton("UltraPack", OffersService.OfferType.UltraPack, Theme.Violet, Art.Chest(4, open: true));
     private readonly Button m_specialOfferBTN = OfferButton("SpecialOffer", OffersService.OfferType.Special, Theme.Violet, Art.OfferTag);
     private readonly Button m_dailyBonusBTN = new SideButton("Missions", Theme.Blue, Art.Scroll, "Missions");
     private readonly EventButton[] m_eventButtons;
@@ -45,7 +49,8 @@ public sealed partial class Dashboard
     private readonly PlayButton m_playBTN = new PlayButton().At(Anchor.Bottom, -MainButtonX, MainButtonY);
     private readonly Label m_villageNameTXT = Kit.Label("VILLAGE 01", Theme.Outlined(Theme.Gold, 46)).Size(250, 60).At(62, 36);
     private readonly ProgressBar m_villageProgress = Kit.ProgressBar(250, 46).At(62, -26);
-    private readonly Button _DirectPlay = Kit.Button("DirectPlay", ButtonStyle.Quiet, "Direct play").Size(260, 80).At(Anchor.Bottom, 0, 540);
+    private readonly Button _DirectPlay =
+        Kit.Button("DirectPlay", ButtonStyle.Quiet, "Direct play").Size(260, 80).At(Anchor.Bottom, 0, 540);
 
     private readonly Node m_welcomeGO;
     private readonly Node[] m_allLogoRect = WelcomeLogos();

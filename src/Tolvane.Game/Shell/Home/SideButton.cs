@@ -22,7 +22,8 @@ public class SideButton : Button
 /// <summary>The way into a live event. The event cycle shows it and writes its caption.</summary>
 public sealed class EventButton : SideButton
 {
-    public EventButton(string name, GameEventType type, Swatch swatch, Sprite icon, string title, string invitation) : base(name, swatch, icon)
+    public EventButton(string name, GameEventType type, Swatch swatch, Sprite icon, string title, string invitation)
+        : base(name, swatch, icon)
     {
         Event = type;
         Active = false;

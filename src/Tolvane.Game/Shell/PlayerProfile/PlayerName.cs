@@ -8,7 +8,8 @@ public static class PlayerName
 
     public static string Sanitize(string typed) => string.Concat(typed.Where(IsAllowed));
 
-    public static bool IsValid(string name) => name.Length is >= MinLength and <= MaxLength && !string.IsNullOrWhiteSpace(name) && name.All(IsAllowed);
+    public static bool IsValid(string name) =>
+        name.Length is >= MinLength and <= MaxLength && !string.IsNullOrWhiteSpace(name) && name.All(IsAllowed);
 
     private static bool IsAllowed(char c) => c == ' ' || char.IsAsciiLetterOrDigit(c);
 }

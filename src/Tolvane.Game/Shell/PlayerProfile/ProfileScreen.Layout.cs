@@ -80,14 +80,16 @@ public sealed partial class ProfileScreen
 
     private static Node ResultSlot()
     {
-        static Node Mark(string text, Swatch swatch) => Kit.Tile(140, 140, swatch).With(Kit.Label(text, Theme.Outlined(swatch, 40)).At(0, 5));
+        static Node Mark(string text, Swatch swatch) =>
+            Kit.Tile(140, 140, swatch).With(Kit.Label(text, Theme.Outlined(swatch, 40)).At(0, 5));
         return new Node("Result").Size(140).With(Mark("WIN", Theme.Green), Mark("LOSS", Theme.Red));
     }
 
     private static ScrollView AvatarList(string name, IEnumerable<Node> tiles)
     {
         var grid = new Grid(3, 28, 28).With(tiles);
-        return new ScrollView(new Node().Size(grid.Size + new Vector2(60)).With(grid)) { Name = name, BarColor = Theme.SoftInk }.Size(910, 940).At(0, 6);
+        return new ScrollView(new Node().Size(grid.Size + new Vector2(60)).With(grid)) { Name = name, BarColor = Theme.SoftInk }.Size(910,
+            940).At(0, 6);
     }
 
     /// <summary>Two captions in a slot, with a key behind the chosen one.</summary>

@@ -16,40 +16,51 @@ internal static class RulePages
     public static Node[] Build() =>
     [
         Page("The Goal",
-            "You and your opponent get ten cards each. Arrange yours into *melds*. Cards that fit no meld are *deadwood*: the less you have, the better.",
+            "You and your opponent get ten cards each. Arrange yours into *melds*. " +
+            "Cards that fit no meld are *deadwood*: the less you have, the better.",
             Line(Meld("Meld", Run(Heart, Five, 3)), Meld("Meld", Set(Queen, 3))),
             Line(Meld("Meld", Run(Club, Eight, 3)), Cards("Deadwood", Theme.Red, Card(Diamond, Two)))),
         Page("Sets and Runs",
-            "A *set* is three or four cards of one rank. A *run* is three or more cards in a row, in one suit. Aces are low, and no card can be in two melds.",
+            "A *set* is three or four cards of one rank. " +
+            "A *run* is three or more cards in a row, in one suit. Aces are low, and no card can be in two melds.",
             Line(Meld("Set", Set(Seven, 3)), Meld("Set", Set(Jack, 4))),
             Line(Meld("Run", Run(Spade, Ace, 4)), Cards("Not a run", Theme.Red, [.. Run(Heart, Queen, 2), Card(Heart, Ace)]))),
         Page("Your Turn",
-            "*Draw* the face-up card or a hidden one, then *discard* any other card. Click a card or drag it. When a hand begins, you may only take the face-up card or *pass*.",
+            "*Draw* the face-up card or a hidden one, then *discard* any other card. " +
+            "Click a card or drag it. When a hand begins, you may only take the face-up card or *pass*.",
             Line(Step(1), Cards("Open deck", Theme.Blue, Card(Heart, Eight)), Words("or"), Cards("Closed deck", Theme.Blue, CardArt.Back)),
             Line(Step(2), Meld("Keep", Run(Heart, Six, 3)), Arrow(), Cards("Discard", Theme.Red, Card(Spade, King)))),
         Page("Counting Deadwood",
-            "An ace counts *1*, a number card *its number*, and a jack, queen or king *10*. Melded cards count nothing, so get rid of high cards that lead nowhere.",
-            Line(Cards("1", Theme.Blue, Card(Spade, Ace)), Cards("7", Theme.Blue, Card(Diamond, Seven)), Cards("10 each", Theme.Blue, Run(Club, Jack, 3))),
+            "An ace counts *1*, a number card *its number*, and a jack, queen or king *10*. " +
+            "Melded cards count nothing, so get rid of high cards that lead nowhere.",
+            Line(Cards("1", Theme.Blue, Card(Spade, Ace)), Cards("7", Theme.Blue, Card(Diamond, Seven)),
+                Cards("10 each", Theme.Blue, Run(Club, Jack, 3))),
             Line(Cards("Deadwood", Theme.Red, Card(Heart, Ace), Card(Club, Four), Card(Diamond, King)), Words("1 + 4 + 10 = 15"))),
         Page("Knock",
-            "With *10 or less* deadwood after your discard, you may *knock* to end the hand. If your opponent has more deadwood, you score the difference.",
+            "With *10 or less* deadwood after your discard, you may *knock* to end the hand. " +
+            "If your opponent has more deadwood, you score the difference.",
             Line(Cards("You: 5", Theme.Blue, Card(Club, Two), Card(Heart, Three)),
                 Cards("Opponent: 23", Theme.Red, Card(Spade, Four), Card(Diamond, Nine), Card(Club, King))),
             Line(Call(TableArt.Knock), Score("23 − 5 =", 18))),
         Page("Laying Off",
-            "After a knock, the other player *lays off* any deadwood that fits the knocker's melds. Those cards no longer count. The game does this for you.",
+            "After a knock, the other player *lays off* any deadwood that fits the knocker's melds. " +
+            "Those cards no longer count. The game does this for you.",
             Line(Meld("Knocker's run", Run(Diamond, Four, 3)), Arrow(180), Cards("Laid off", Theme.Gold, Card(Diamond, Seven))),
             Line(Meld("Knocker's set", Set(Nine, 3)), Arrow(180), Cards("Laid off", Theme.Gold, Card(Spade, Nine)))),
         Page("Undercut",
-            "Knocking is a risk. If the other player has *as little deadwood or less*, they *undercut* the knocker, and score the difference and a bonus of *25*.",
-            Line(Cards("Knocker: 9", Theme.Red, Card(Spade, Four), Card(Heart, Five)), Cards("Other: 3", Theme.Blue, Card(Diamond, Ace), Card(Club, Two))),
+            "Knocking is a risk. " +
+            "If the other player has *as little deadwood or less*, they *undercut* the knocker, and score the difference and a bonus of *25*.",
+            Line(Cards("Knocker: 9", Theme.Red, Card(Spade, Four), Card(Heart, Five)),
+                Cards("Other: 3", Theme.Blue, Card(Diamond, Ace), Card(Club, Two))),
             Line(Call(TableArt.Undercut), Score("9 − 3 + 25 =", 31))),
         Page("Gin and Big Gin",
-            "Meld all ten cards for *Gin*, or all eleven before you discard for *Big Gin*. You score all of your opponent's deadwood and a bonus, and nothing can be laid off.",
+            "Meld all ten cards for *Gin*, or all eleven before you discard for *Big Gin*. " +
+            "You score all of your opponent's deadwood and a bonus, and nothing can be laid off.",
             Line(20, Meld("Set", Set(Ace, 3)), Meld("Run", Run(Heart, Seven, 4)), Meld("Set", Set(King, 3))),
             Line(Bonus(TableArt.Gin, 25), Bonus(TableArt.BigGin, 31))),
         Page("Winning a Match",
-            "Hands are dealt until someone reaches the *target* on the Play button. Wins bring *gold* for your village, and unlock *powers* that bend these rules.",
+            "Hands are dealt until someone reaches the *target* on the Play button. " +
+            "Wins bring *gold* for your village, and unlock *powers* that bend these rules.",
             Line(Kit.Icon(Art.Trophy, 220), Words("10, 30, 50 or\n100 points")),
             Line(8, [.. Enum.GetValues<NormalPowerType>()[1..].Select(power => Kit.Icon(Art.Power(power), 124))])),
     ];
@@ -69,9 +80,11 @@ internal static class RulePages
 
     private static Sprite Card(Suit suit, Rank rank) => CardArt.Face(suit, rank);
 
-    private static Sprite[] Run(Suit suit, Rank first, int count) => [.. Enumerable.Range((int)first, count).Select(rank => Card(suit, (Rank)rank))];
+    private static Sprite[] Run(Suit suit, Rank first, int count) =>
+        [.. Enumerable.Range((int)first, count).Select(rank => Card(suit, (Rank)rank))];
 
-    private static Sprite[] Set(Rank rank, int count) => [.. new[] { Diamond, Club, Heart, Spade }.Take(count).Select(suit => Card(suit, rank))];
+    private static Sprite[] Set(Rank rank, int count) =>
+        [.. new[] { Diamond, Club, Heart, Spade }.Take(count).Select(suit => Card(suit, rank))];
 
     private static Node Meld(string caption, Sprite[] cards) => Cards(caption, Theme.Green, cards);
 
@@ -93,7 +106,8 @@ internal static class RulePages
 
     private static Image Call(Sprite word) => new Image(word).Size(380, 240);
 
-    private static Column Score(string sum, int points) => new Column(4).With(Words(sum), Kit.Label($"{points} points", Theme.Prize).Hugging());
+    private static Column Score(string sum, int points) =>
+        new Column(4).With(Words(sum), Kit.Label($"{points} points", Theme.Prize).Hugging());
 
     private static Column Bonus(Sprite word, int points) =>
         new Column().With(Call(word).Size(340, 190), Kit.Label($"+{points}", Theme.Prize).Hugging());

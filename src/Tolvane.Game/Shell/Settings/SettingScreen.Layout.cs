@@ -48,7 +48,8 @@ public sealed partial class SettingScreen
     private static Button Entry(string name, ButtonStyle style, string caption, Sprite glyph, Action clicked) =>
         Kit.Button(name, style, caption, glyph).Size(RowWidth, 112).OnClick(clicked);
 
-    private static Button Link(string name, string caption) => Kit.TextButton(name, caption, Theme.InkBody.Sized(38).Colored(Theme.Blue.Deep));
+    private static Button Link(string name, string caption) =>
+        Kit.TextButton(name, caption, Theme.InkBody.Sized(38).Colored(Theme.Blue.Deep));
 
     private static Node VolumeRow(string name, Sprite glyph, Slider slider) => Kit.Well(RowWidth, 200).Named(name).With(
         new Row(14).At(0, 52).With(Kit.Icon(glyph, 52).Tinted(Theme.Ink), Kit.Label(name, Theme.InkHeading.Sized(46)).Hugging()),

@@ -27,7 +27,9 @@ public sealed class SpotFollowUI : HoleDim
     internal static bool IsNearlySquare(Vector2 size) =>
         Math.Min(size.X, size.Y) <= 0 || Math.Abs(size.X - size.Y) / Math.Max(size.X, size.Y) <= SquareThreshold;
 
-    /// <summary>The lit area for a target's bounds. A target that is empty or off the screen gets a spot at the nearest place on it.</summary>
+    /// <summary>
+    /// The lit area for a target's bounds. A target that is empty or off the screen gets a spot at the nearest place on it.
+    /// </summary>
     internal static (Rect Area, Shape Shape) Fit(Rect? bounds, Shape wanted)
     {
         var reach = Canvas.Size / 2;

@@ -18,7 +18,8 @@ public sealed partial class TutorialManager
     private readonly SpotFollowUI m_spot;
     private readonly ToolTipMirror m_toolTip = new();
     private readonly Node m_handRect = new Node("Hand").Hidden().With(new TappingHand());
-    private readonly Image m_handDeckRect = new Image(CardArt.Back).Named("CarriedCard").Hidden().With(Glove(new Image(Art.Hand)).At(10, -30));
+    private readonly Image m_handDeckRect =
+        new Image(CardArt.Back).Named("CarriedCard").Hidden().With(Glove(new Image(Art.Hand)).At(10, -30));
     private readonly Label m_playingToolTipTXT = Kit.Paragraph("", 720, 170);
     private readonly Bubble m_playingGO;
     private readonly Bubble m_villageGO;
@@ -32,7 +33,8 @@ public sealed partial class TutorialManager
             .With(Kit.Paragraph("Wins bring gold, and gold builds your village. Let's go and have a look!", 780, 170));
 
         m_TutorialPanelGO = Add(new Node("TutorialPanel").FullScreen().Hidden()).With(
-            [m_blackFadeIMG, m_filter, m_spot, m_toolTip, m_playingGO, m_villageGO, .. m_normalPowerTutorialTextGO, m_handRect, m_handDeckRect]);
+            [m_blackFadeIMG, m_filter, m_spot, m_toolTip, m_playingGO, m_villageGO, .. m_normalPowerTutorialTextGO, m_handRect,
+                m_handDeckRect]);
     }
 
     private static Image Glove(Image hand) => hand.Size(HandSize).PivotAt(Art.HandTip);

@@ -96,7 +96,8 @@ public sealed partial class TutorialManager : GameNode
         }
         else if (isPlay)
         {
-            m_playingToolTipTXT.Text = $"Hello {GetSetValue.UserName}! You can play anytime by tapping the Play button. Let's play and win!";
+            m_playingToolTipTXT.Text =
+                $"Hello {GetSetValue.UserName}! You can play anytime by tapping the Play button. Let's play and win!";
             m_playingGO.Open();
         }
         else
