@@ -166,7 +166,7 @@ public sealed partial class PlayingManager
     }
 
     /// <summary>Restarts the wait after which an idle player is told what to do.</summary>
-    private void DoAnyAction()
+    public void DoAnyAction()
     {
         if (IsFirstTutorial) return;
         StopAnyActionCR();

@@ -96,7 +96,7 @@ public sealed partial class GamePlayScreen
         table.HideRuntimePowerToggleOnAnyUserAction();
 
         // An ad's reward can arrive at any moment, even after the table was left.
-        if (!m_powerBTN.TakesInput || Card.m_isDragging || DeckDragger.m_isDragging) return false;
+        if (!m_powerBTN.TakesInput || PlayingManager.IsPointerBusy) return false;
 
         bool myTurn = table._PlayState is PlayeState.MyPlayerTurn_PickCard or PlayeState.MyPlayerTurn_DiscardCard;
         if (table._IsFirstRound && myTurn)
@@ -125,7 +125,11 @@ public sealed partial class GamePlayScreen
     private void PowerCloseBtnClick()
     {
         m_soundManager.PowerListCloseSound();
-        _listAnimation = StartRoutine(HideNormalPowerToggle(then: null));
+        _listAnimation = StartRoutine(HideNormalPowerToggle(then: () =>
+        {
+            m_playingManager.DoAnyAction();
+            m_playingManager.RefreshOpenDeckUsefulCardHint();
+        }));
     }
 
     private IEnumerator ShowNormalPowerToggle()
@@ -139,7 +143,7 @@ public sealed partial class GamePlayScreen
         if (IsBeingTaught(out var taught)) PointTutorialAt(m_normalPowers[(int)taught - 1].Picture, taught);
     }
 
-    private IEnumerator HideNormalPowerToggle(Action? then)
+    private IEnumerator HideNormalPowerToggle(Action then)
     {
         // Until a chosen power has started, a click on a deck would slip a card past it.
         GamePlayCanvas.Interactable = false;
@@ -147,7 +151,6 @@ public sealed partial class GamePlayScreen
         m_infoBTN.Active = true;
         yield return _powerList.Close();
         GamePlayCanvas.Interactable = true;
-        if (then is null) m_playingManager.RefreshOpenDeckUsefulCardHint();
-        else then();
+        then();
     }
 }

@@ -5,7 +5,7 @@ public sealed partial class ScriptedPlayer
 {
     private readonly Dictionary<PowerInfo, int> _uses = [];
 
-    /// <summary>Whether it uses a power whenever it can pay for one, always the one it has used least.</summary>
+    /// <summary>Whether it uses a power whenever it can pay for one, always one of those it has used least.</summary>
     public bool UsesPowers { get; init; }
 
     /// <summary>How often it has chosen each power by itself.</summary>
@@ -45,7 +45,8 @@ public sealed partial class ScriptedPlayer
     private static bool CanPayFor(PowerInfo power) =>
         power.IsUnlocked && (power.Stock > 0 || power.InfiniteRemaining > TimeSpan.Zero || GetSetValue.TotalGems >= power.GemsPrice);
 
-    private PowerInfo? LeastUsed(IEnumerable<PowerInfo> powers) => powers.Where(CanPayFor).MinBy(power => _uses.GetValueOrDefault(power));
+    private PowerInfo? LeastUsed(IEnumerable<PowerInfo> powers) =>
+        powers.Where(CanPayFor).MinBy(power => (_uses.GetValueOrDefault(power), Rng.Value));
 
     private void CountUse(PowerInfo power) => _uses[power] = _uses.GetValueOrDefault(power) + 1;
 

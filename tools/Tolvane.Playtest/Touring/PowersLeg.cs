@@ -9,7 +9,8 @@ public static class PowersLeg
         Panels(tour);
         foreach (var power in Enum.GetValues<NormalPowerType>()[1..]) PlayersPower(tour, power);
         foreach (var power in Enum.GetValues<NormalPowerType>()[1..]) BotsPower(tour, power);
-        NormalPowerTutorials(tour);
+        ExchangeTutorial(tour);
+        FreezeTutorial(tour);
     }
 
     private static void SuperPowers(Tour tour)
@@ -80,13 +81,35 @@ public static class PowersLeg
         tour.Shoot(game, $"bot-{power}".ToLowerInvariant(), settle: power == NormalPowerType.Joker ? 5 : 0.9f);
     }
 
-    private static void NormalPowerTutorials(Tour tour)
+    private static void FreezeTutorial(Tour tour)
     {
-        using var game = GameDriver.AtTable(wins: 5, saved: SavedGames.ForgetPowerTutorials);
-        var player = new ScriptedPlayer(game);
-        while (game.Table._MyPlayer.TurnCount < GamePlayScreen.TurnsToCharge) player.PlayTurn();
-        game.RunUntil(game.Game._TutorialManager.IsShowPowerTutorial);
+        using var game = ReachTutorial(NormalPowerType.Freeze);
         game.Click(game.Get<GamePlayScreen>().m_powerBTN);
         tour.Shoot(game, "list-tutorial", settle: 2);
+    }
+
+    private static void ExchangeTutorial(Tour tour)
+    {
+        using var game = ReachTutorial(NormalPowerType.Exchange);
+        tour.Shoot(game, "tile-tutorial");
+        game.ClickTutorialHole();
+        tour.Shoot(game, "exchange-guide", settle: 4);
+    }
+
+    private static GameDriver ReachTutorial(NormalPowerType power)
+    {
+        var game = GameDriver.AtTable(wins: PowerCatalog.Of(power).UnlockLevel - 1, saved: () =>
+        {
+            SavedGames.ForgetPowerTutorials();
+            GetSetValue.IsVillageTutorialShowed = GetSetValue.WelcomeBonusCollected = true;
+        });
+        var player = new ScriptedPlayer(game);
+        while (game.Table._MyPlayer.TurnCount < GamePlayScreen.TurnsToCharge)
+        {
+            if (!player.PlayTurn()) throw game.Failure("The hand ended before the tutorial began");
+        }
+
+        game.RunUntil(game.Game._TutorialManager.IsShowPowerTutorial);
+        return game;
     }
 }
