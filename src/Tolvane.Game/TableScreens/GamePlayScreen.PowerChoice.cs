@@ -50,7 +50,8 @@ public sealed partial class GamePlayScreen
         {
             RefreshPowerUI();
             bool adAllowed = GetSetValue.VideoToPlayingPower < AdClaimsPerHand;
-            NeedPowerScreen.Offer(power, adAllowed, _powerList.Active ? "Power List Claim" : "Power Bottom Claim", () => OnNormalPowerClicked(tile));
+            string claim = _powerList.Active ? "Power List Claim" : "Power Bottom Claim";
+            NeedPowerScreen.Offer(power, adAllowed, claim, () => OnNormalPowerClicked(tile));
         }
     }
 
@@ -71,7 +72,8 @@ public sealed partial class GamePlayScreen
         }
         else
         {
-            payment = new Payment(PowerUseType.Timer(NormalPowerRewards.GetInfiniteRemaining(power.Index)), IsFree: false, TakesStock: false);
+            var left = NormalPowerRewards.GetInfiniteRemaining(power.Index);
+            payment = new Payment(PowerUseType.Timer(left), IsFree: false, TakesStock: false);
         }
 
         m_normalPowers[power.Index].SetSelected(true);

@@ -10,7 +10,9 @@ public sealed partial class GamePlayScreen
     public const int AdClaimsPerHand = 3;
 
     private readonly PowerList _powerList = new();
-    private readonly GamePlayBottomBarPower[] m_bottomBarPower = [.. PowerCatalog.Normal.Take(3).Select(power => new GamePlayBottomBarPower(power))];
+    private readonly GamePlayBottomBarPower[] m_bottomBarPower =
+        [.. PowerCatalog.Normal.Take(3).Select(power => new GamePlayBottomBarPower(power))];
+
     private Routine? _listAnimation;
 
     private static NormalPowerType ActivePower => m_gamePlayPowerPerform._NormalPowerType;

@@ -59,7 +59,8 @@ public sealed partial class NeedPowerScreen : Popup
 
     private void GemsToGetBtnClick()
     {
-        if (PowerEconomy.TrySpend(_power.GemsPrice, "Power Buy In Need Power PopUp", "Gems To Buy Power ||  Gems Cut  ||  Need Power PopUp"))
+        const string Audit = "Gems To Buy Power ||  Gems Cut  ||  Need Power PopUp";
+        if (PowerEconomy.TrySpend(_power.GemsPrice, "Power Buy In Need Power PopUp", Audit))
         {
             _power.AddStock(1);
             RewardCliamAfterClose(then: null);

@@ -44,5 +44,6 @@ public class PowerCatalogTests
     [InlineData(26 * 3600, "26h 0m")]
     [InlineData(3545, "59:05")]
     [InlineData(9, "0:09")]
-    public void Time_left_is_written_short(int seconds, string text) => Assert.Equal(text, DurationUtil.Format(TimeSpan.FromSeconds(seconds)));
+    public void Time_left_is_written_short(int seconds, string text) =>
+        Assert.Equal(text, DurationUtil.Format(TimeSpan.FromSeconds(seconds)));
 }

@@ -194,7 +194,8 @@ public class PowerEffectTests
         Assert.False(table._BotPlayer._BotUsePower);
         Assert.DoesNotContain(game.Visible(), node => node is ExchangePanel or JokerPanel or PickCardPanel or MagnetIcon or FrozenMarker
             || node.Name is "PowerDim" or "GuideHand" or "BotExchange" or "StopTurnIcon" or "FreezeTime");
-        Assert.All(game.Game._CardManager.m_allcards.Concat(game.Powers.m_jokerCard), card => Assert.Equal(Color.White, card.m_frontIMG.Color));
+        Assert.All(game.Game._CardManager.m_allcards.Concat(game.Powers.m_jokerCard),
+            card => Assert.Equal(Color.White, card.m_frontIMG.Color));
         Assert.All(game.BotHand, card => Assert.Null(card.Border));
 
         var holder = table._BotPlayer._CardPlaceHolder;

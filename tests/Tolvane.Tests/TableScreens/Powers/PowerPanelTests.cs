@@ -49,10 +49,29 @@ public class PowerPanelTests
         game.UsePower(Freeze);
         game.Run(0.5f);
 
-        Assert.Equal((stockLeft, gemsLeft, 0), (GetSetValue.freezePower2CountNormal, GetSetValue.TotalGems, game.Table._MyPlayer.TurnCount));
+        Assert.Equal((stockLeft, gemsLeft), (GetSetValue.freezePower2CountNormal, GetSetValue.TotalGems));
+        Assert.Equal(0, game.Table._MyPlayer.TurnCount);
         Assert.Equal((1, 1), (GetSetValue.PowerUseCounter, GetSetValue.FreezePowerPhaseWiseUseCounter));
         Assert.Equal(isFree, (bool?)game.Sent("playingPowerEvent").Single()["isfree"]);
         Assert.Equal("FromList", (string?)game.Sent("AutoPopupCorrectionTracking").Single()["Source"]);
+    }
+
+    [Fact]
+    public void Ads_pay_for_three_powers_in_a_hand()
+    {
+        using var game = PowerTable.Charged(() => GetSetValue.exchangePower3CountNormal = 0);
+        GetSetValue.VideoToPlayingPower = 2;
+
+        game.ClickPower(Exchange);
+        game.WatchAd("NeedPowerScreen/WatchAd");
+        game.RunUntil(game.Powers.IsExchagePowerOn);
+        Assert.Equal(0, GetSetValue.exchangePower3CountNormal);
+        Assert.Equal("Power Bottom Claim", (string?)game.Sent("WatchVideoTracking").Single()["source"]);
+
+        new ScriptedPlayer(game).AwaitTurn();
+        game.SetTurnCount(2);
+        game.ClickPower(Exchange);
+        Assert.Equal((false, true), (game.IsShown<NeedPowerScreen>(), game.IsShown<OutOfGems>()));
     }
 
     [Theory]

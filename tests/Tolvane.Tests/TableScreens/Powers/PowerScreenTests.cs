@@ -20,7 +20,8 @@ public class PowerScreenTests
         game.AwaitDeal();
 
         Assert.Equal((chosen, stockLeft, 0), (game.Table._MyPlayer._SuperPowerType, GetSetValue.layoffPower1Count, GetSetValue.TotalGems));
-        Assert.Equal(chosen == SuperPowerType.None ? [] : [$"{chosen}"], game.Sent("superPowerEvent").Select(body => (string?)body["whichPower"]));
+        var reported = game.Sent("superPowerEvent").Select(body => (string?)body["whichPower"]);
+        Assert.Equal(chosen == SuperPowerType.None ? [] : [$"{chosen}"], reported);
     }
 
     [Theory]
@@ -51,6 +52,22 @@ public class PowerScreenTests
         Assert.Equal((1, 0), (GetSetValue.layoffPower1Count, GetSetValue.TotalGems));
         Assert.Equal("Gems To Buy Power ||  Gems Cut  ||  Need Power PopUp  ||  100", GetSetValue.Source);
         Assert.False(game.IsShown("PowerScreen/Selected"));
+    }
+
+    [Fact]
+    public void An_ad_pays_for_a_super_power_once_a_day_and_chooses_it()
+    {
+        using var game = Open(stock: 0, gems: 0);
+        game.Click("PowerScreen/LayoffBlock");
+        game.WatchAd("NeedPowerScreen/WatchAd");
+        game.RunUntil(() => game.IsShown("LayoffBlock/Selected"));
+
+        GetSetValue.layoffPower1Count = 0;
+        game.Click("PowerScreen/Close");
+        game.Click("Dashboard/Play");
+        game.Click("PowerScreen/LayoffBlock");
+
+        Assert.Equal((false, true), (game.IsShown<NeedPowerScreen>(), game.IsShown<OutOfGems>()));
     }
 
     private static GameDriver Open(int stock, int gems)

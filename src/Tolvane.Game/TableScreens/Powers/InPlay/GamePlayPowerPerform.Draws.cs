@@ -10,7 +10,7 @@ public sealed partial class GamePlayPowerPerform
 
     private static Node[] Decks => [m_playingManager._OpenDeckRect, m_playingManager._CloseDeckRect];
 
-    /// <summary>Three cards from under the open deck's top and three from the closed deck; a short pile is made up from the other.</summary>
+    /// <summary>Three cards from under the upcard and three from the closed deck; a short pile is made up from the other.</summary>
     public static List<Card> PreviewCards(IEnumerable<Card> openDeck, IEnumerable<Card> closeDeck)
     {
         Queue<Card> open = new(openDeck.Skip(1)), closed = new(closeDeck);
@@ -38,7 +38,8 @@ public sealed partial class GamePlayPowerPerform
         StopMagnetAnimation();
         m_soundManager.StopSound();
         m_soundManager.MagnetCardGetSound();
-        var best = MagnetPicker.FindBest(isBot ? m_botPlayer : m_myPlayer, m_playingManager.m_openDeckCards, m_playingManager.m_closeDeckCards);
+        Player seat = isBot ? m_botPlayer : m_myPlayer;
+        var best = MagnetPicker.FindBest(seat, m_playingManager.m_openDeckCards, m_playingManager.m_closeDeckCards);
 
         // A turn never starts with an empty closed deck.
         var (card, fromOpen) = best.card is { } found ? (found, best.fromOpen) : (m_playingManager.m_closeDeckCards[0], false);

@@ -17,7 +17,8 @@ public sealed class PowerInfoPanel : Node
             m_fadeIMG,
             Kit.Dialog("Powers", 920, 1360).With(
                 m_powerInfoPager.At(Anchor.Top, 0, -590),
-                Kit.Label($"Play {GamePlayScreen.TurnsToCharge} turns to charge your next power.", Theme.InkNote.Sized(34)).At(Anchor.Bottom, 0, 250),
+                Kit.Label($"Play {GamePlayScreen.TurnsToCharge} turns to charge your next power.", Theme.InkNote.Sized(34))
+                    .At(Anchor.Bottom, 0, 250),
                 left.At(Anchor.Bottom, -310, 130),
                 new Row(22).With(dots).At(Anchor.Bottom, 0, 130),
                 right.At(Anchor.Bottom, 310, 130),

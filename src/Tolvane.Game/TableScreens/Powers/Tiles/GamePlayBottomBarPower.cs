@@ -17,10 +17,10 @@ public sealed class GamePlayBottomBarPower : PowerTile
         m_lockImgObject = Add(Kit.Badge($"Level {power.UnlockLevel}", Theme.Night, 50).Named("Level").At(Anchor.Bottom, 0, 4).Hidden());
         m_turnPartObject = Add(Kit.Badge("", Theme.Blue, 50).Named("Turns").At(Anchor.Bottom, 0, 4).Hidden());
         m_plusObject = Add(Kit.Seal(Glyphs.Plus, Theme.Green, 56).Named("Plus").At(Anchor.TopRight, -14, -14).Hidden());
-        m_adPartObject = Add(Kit.Counter("Ad", Art.Video, 124, 44).At(Anchor.TopLeft, 48, -6).Hidden());
+        m_adPartObject = Add(new Counter("Ad", Art.Video, 112, 44, iconOverhangs: false).At(Anchor.TopLeft, 50, -6).Hidden());
         Add(m_powerCounterObject.At(Anchor.TopRight, -14, -14));
-        Add(m_gemsPartObject.At(Anchor.Bottom, 6, 4));
-        Add(m_timerForInfiniteObject.At(Anchor.Bottom, 6, 4));
+        Add(m_gemsPartObject.At(Anchor.Bottom, 0, 4));
+        Add(m_timerForInfiniteObject.At(Anchor.Bottom, 0, 4));
     }
 
     /// <summary>The player's turns since the last power.</summary>
@@ -47,7 +47,9 @@ public sealed class GamePlayBottomBarPower : PowerTile
 
         int claimed = GetSetValue.VideoToPlayingPower;
         m_plusObject.Active = supply == Supply.Priced;
-        m_adPartObject.Active = supply == Supply.Priced && GetSetValue.TotalGems < Power.GemsPrice && claimed < GamePlayScreen.AdClaimsPerHand;
+        m_adPartObject.Active = supply == Supply.Priced
+            && GetSetValue.TotalGems < Power.GemsPrice
+            && claimed < GamePlayScreen.AdClaimsPerHand;
         m_adPartObject.Label.Text = $"{claimed}/{GamePlayScreen.AdClaimsPerHand}";
     }
 }

@@ -9,8 +9,8 @@ public abstract class PowerTile : Button
     private static readonly Wait TimerPoll = Wait.RealSeconds(0.25f);
 
     protected readonly Badge m_powerCounterObject = Kit.Badge("0", Theme.Red, 60).Named("Count").Hidden();
-    protected readonly Counter m_gemsPartObject = Kit.Counter("Price", Art.Gem, 150, 52).Hidden();
-    protected readonly Counter m_timerForInfiniteObject = Kit.Counter("Timer", Art.Infinity, 190, 52).Hidden();
+    protected readonly Counter m_gemsPartObject = new Counter("Price", Art.Gem, 136, 50, iconOverhangs: false).Hidden();
+    protected readonly Counter m_timerForInfiniteObject = new Counter("Timer", Art.Infinity, 170, 50, iconOverhangs: false).Hidden();
 
     private Action<PowerTile>? _onInfiniteExpired;
     private Routine? m_timerRoutine;

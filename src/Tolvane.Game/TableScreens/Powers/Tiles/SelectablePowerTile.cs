@@ -22,12 +22,13 @@ public abstract class SelectablePowerTile : PowerTile
             Kit.Badge($"Level {power.UnlockLevel}", Theme.Night, 60).At(Anchor.Bottom, 0, 6)));
 
         Add(Kit.Label(power.Title, Theme.Outlined(Theme.Violet, 42)).Size(width - 44, 54).At(Anchor.Bottom, 0, Words - 22));
-        Add(Kit.Paragraph(power.Summary, Math.Min(width - 36, 290), 80, Theme.LightBody.Sized(30) with { LineHeight = 1.15f }).At(Anchor.Bottom, 0, 86));
+        Add(Kit.Paragraph(power.Summary, Math.Min(width - 36, 290), 80, Theme.LightBody.Sized(30) with { LineHeight = 1.15f })
+            .At(Anchor.Bottom, 0, 86));
 
         m_selectedObject = Add(Kit.Highlight(width, height).With(Kit.CheckMark(84).At(Anchor.TopLeft, 22, -22)).Named("Selected").Hidden());
         Add(m_powerCounterObject.At(Anchor.TopRight, -22, -22).Scaled(1.2f));
-        Add(m_gemsPartObject.At(Anchor.Bottom, 8, 4).Scaled(1.2f));
-        Add(m_timerForInfiniteObject.At(Anchor.Bottom, 8, 4).Scaled(1.2f));
+        Add(m_gemsPartObject.At(Anchor.Bottom, 0, 4).Scaled(1.2f));
+        Add(m_timerForInfiniteObject.At(Anchor.Bottom, 0, 4).Scaled(1.2f));
     }
 
     /// <summary>Where a tutorial points.</summary>

@@ -6,7 +6,8 @@ public sealed class ExchangePanel : Node
     private readonly CardWell[] m_MyExchangeIMG = Wells(), m_botExchangeIMG = Wells();
     private readonly Node m_exchangePopUp;
     private readonly Node m_exchangeClose;
-    private readonly Label _instructions = Kit.Paragraph("Pick up to 3 cards from each hand,\nas many of yours as of theirs.", 860, 110, Theme.InkBody.Sized(38));
+    private readonly Label _instructions =
+        Kit.Paragraph("Pick up to 3 cards from each hand,\nas many of yours as of theirs.", 860, 110, Theme.InkBody.Sized(38));
 
     public ExchangePanel()
     {
