@@ -186,10 +186,29 @@ public class PowerEffectTests
         Assert.True(game.CanClick(game.Table._CloseDeckRect));
     }
 
+    [Theory]
+    [InlineData(Freeze)]
+    [InlineData(StopTurn)]
+    public void Ending_the_hand_ends_a_power_that_keeps_the_turn(NormalPowerType power)
+    {
+        using var game = PowerTable.Charged(mine: "AH 2H 3H 7C 7D 7S 9S 10S JS KS");
+        game.UsePower(power);
+        game.DrawClosed();
+
+        game.Click(game.Table.m_knockBTN);
+
+        AssertNoPowerShows(game);
+    }
+
     private static void AssertTableAtRest(GameDriver game)
     {
-        var table = game.Table;
         game.AuditCards();
+        AssertNoPowerShows(game);
+    }
+
+    private static void AssertNoPowerShows(GameDriver game)
+    {
+        var table = game.Table;
         Assert.Equal(None, game.ActivePower);
         Assert.False(table._BotPlayer._BotUsePower);
         Assert.DoesNotContain(game.Visible(), node => node is ExchangePanel or JokerPanel or PickCardPanel or MagnetIcon or FrozenMarker

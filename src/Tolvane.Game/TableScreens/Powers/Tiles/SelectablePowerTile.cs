@@ -27,8 +27,8 @@ public abstract class SelectablePowerTile : PowerTile
 
         m_selectedObject = Add(Kit.Highlight(width, height).With(Kit.CheckMark(84).At(Anchor.TopLeft, 22, -22)).Named("Selected").Hidden());
         Add(m_powerCounterObject.At(Anchor.TopRight, -22, -22).Scaled(1.2f));
-        Add(m_gemsPartObject.At(Anchor.Bottom, 0, 4).Scaled(1.2f));
-        Add(m_timerForInfiniteObject.At(Anchor.Bottom, 0, 4).Scaled(1.2f));
+        Add(m_gemsPartObject.At(Anchor.Bottom, 0, 4));
+        Add(m_timerForInfiniteObject.At(Anchor.Bottom, 0, 4));
     }
 
     /// <summary>Where a tutorial points.</summary>
