@@ -11,12 +11,8 @@ public sealed partial class LocalServices(string dataFolder, GameSettings settin
 
     public int TargetFrameRate { get; set; } = 60;
 
-    public bool HasNotificationPermission { get; private set; } = !settings.DenyNotifications;
-
     /// <summary>Hands a checked address to the desktop's browser.</summary>
     public Action<Uri>? Browser { get; set; }
-
-    public void RequestNotificationPermission() => HasNotificationPermission = true;
 
     public void OpenUrl(string? url)
     {

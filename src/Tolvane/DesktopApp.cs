@@ -39,6 +39,7 @@ static class DesktopApp
         using var window = new GameWindow();
         services.DisplayRefreshRate = window.RefreshRate;
         services.Browser = GameWindow.OpenUrl;
+        services.Notifications.Notifier = DesktopNotifier.Show;
 
         Stage stage = boot.Result;
         GameWindow.ShareClipboard(stage.Keyboard);

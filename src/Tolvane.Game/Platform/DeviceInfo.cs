@@ -9,5 +9,8 @@ public static class DeviceInfo
     /// <summary>The backend knows "IOS" and "ANDROID", and calls everything else this.</summary>
     public const string PlatformText = "UNKNOWN";
 
+    /// <summary>What a store knows the game by.</summary>
+    public const string AppId = "tolvane";
+
     public static string AppVersion { get; } = typeof(DeviceInfo).Assembly.GetName().Version?.ToString(3) ?? "";
 }

@@ -13,6 +13,18 @@ public partial interface IHostServices
 
     IAppEventService AppEvents { get; }
 
+    INotificationService Notifications { get; }
+
+    IReviewService Review { get; }
+
     /// <summary>The machine's memory; 0 when it is not known.</summary>
     int MemoryMegabytes { get; }
+
+    bool HasNotificationPermission { get; }
+
+    /// <summary>The system may refuse without asking the player.</summary>
+    void RequestNotificationPermission();
+
+    /// <summary>Takes the player to where the permission can be changed.</summary>
+    void OpenNotificationSettings(Action returned);
 }

@@ -16,10 +16,6 @@ public partial interface IHostServices
 
     int TargetFrameRate { get; set; }
 
-    bool HasNotificationPermission { get; }
-
-    void RequestNotificationPermission();
-
     /// <summary>Opens an absolute http(s) address in the browser, and ignores anything else.</summary>
     void OpenUrl(string? url);
 }

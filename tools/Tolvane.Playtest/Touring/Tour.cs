@@ -25,7 +25,7 @@ public sealed class Tour(string folder)
 
         ("account", AccountLeg.Walk),
 
-        // services
+        ("services", ServicesLeg.Walk),
     ];
 
     private string _leg = "";

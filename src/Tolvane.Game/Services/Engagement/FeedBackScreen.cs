@@ -1,7 +1,80 @@
-// OUTLINE
 namespace Tolvane.Services.Engagement;
 
-public sealed partial class FeedBackScreen : View
+/// <summary>Sends the player's e-mail address and message to the backend. What was typed stays for the rest of the run.</summary>
+public sealed partial class FeedBackScreen : Popup
 {
-    public override void Init() { }
+    public override void Init()
+    {
+        base.Init();
+        m_emailField.TextChanged += OnTyped;
+        m_feedbackField.TextChanged += OnTyped;
+        NetWatcher.OnConnectivityChanged += _ => RefreshAdButtons();
+    }
+
+    public override void Show()
+    {
+        RefreshAdButtons();
+        base.Show();
+    }
+
+    protected override void ResetUI()
+    {
+        base.ResetUI();
+        HideToasts();
+    }
+
+    protected override IEnumerator HidePanelAnimation()
+    {
+        HideToasts();
+        return base.HidePanelAnimation();
+    }
+
+    private static void NoInternetBtnClick()
+    {
+        m_soundManager.ClickSound();
+        m_adsIntegration.ShowNoInternetToolTip();
+    }
+
+    private void RefreshAdButtons() => m_noInternetBTN.Active = !(m_sendBTN.Active = NetWatcher.IsOnline);
+
+    private void SubmitBtnClick()
+    {
+        m_soundManager.ClickSound();
+        string email = FeedbackText.SanitizeEmail(m_emailField.Text);
+        string feedback = FeedbackText.SanitizeFeedback(m_feedbackField.Text);
+
+        HideToasts();
+        if (!FeedbackText.IsValidEmail(email))
+        {
+            m_invalidEmailToast.Show();
+        }
+        else if (feedback.Length == 0)
+        {
+            m_emptyFeedbackToast.Show();
+        }
+        else
+        {
+            GetSetValue.FeedBackGive = true;
+            Close();
+            m_urlRequester.SendFeedback(email, feedback);
+        }
+    }
+
+    private void CloseBtnClick()
+    {
+        m_soundManager.ClickSound();
+        Close();
+    }
+
+    private void OnTyped(string text)
+    {
+        m_invalidEmailToast.StopMoving();
+        m_emptyFeedbackToast.StopMoving();
+    }
+
+    private void HideToasts()
+    {
+        m_invalidEmailToast.Hide();
+        m_emptyFeedbackToast.Hide();
+    }
 }
