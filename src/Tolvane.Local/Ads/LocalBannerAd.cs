@@ -4,7 +4,7 @@ namespace Tolvane.Local.Ads;
 /// <param name="fetch">Completes with the load's error, or null.</param>
 public sealed class LocalBannerAd(Action<Action<string?>> fetch) : IBannerAd
 {
-    private const float Height = 110;
+    private const float Height = 88;
 
     private Node? _strip;
 
@@ -39,5 +39,5 @@ public sealed class LocalBannerAd(Action<Action<string?>> fetch) : IBannerAd
     private static Image BuildStrip() =>
         new Image(Theme.Midnight).Named("AdBanner").Size(Canvas.Width, Height).At(Anchor.Bottom, 0, Height / 2).Blocking().With(
             new Image(Theme.Gold.Mid).Size(Canvas.Width, 4).At(Anchor.Top, 0, -2),
-            new Row(24).With(Kit.Icon(Art.Video, 80), Kit.Label("Placeholder banner ad", Theme.LightBody).Hugging()));
+            new Row(24).With(Kit.Icon(Art.Video, 66), Kit.Label("Placeholder banner ad", Theme.LightBody).Hugging()));
 }
