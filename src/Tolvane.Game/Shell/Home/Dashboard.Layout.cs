@@ -16,8 +16,8 @@ public sealed partial class Dashboard
 
     /// <summary>Darkens the village towards an edge of the screen, so that the controls stand out from it.</summary>
     private static readonly Sprite Shade = new(Canvas.Width, 400, (canvas, size) => canvas.Fill(
-        SKRect.Create(size)
-            .Inset(-2, -2, -2, 0), 0, Theme.Midnight.WithAlpha(0.7f), Theme.Midnight.WithAlpha(0.22f), Theme.Midnight.WithAlpha(0)));
+        SKRect.Create(size).Inset(-2, -2, -2, 0), 0,
+        Theme.Midnight.WithAlpha(0.7f), Theme.Midnight.WithAlpha(0.22f), Theme.Midnight.WithAlpha(0)));
 
     private readonly Node m_bgImageGO;
     private readonly Node m_topRect;

@@ -88,8 +88,8 @@ public sealed partial class ProfileScreen
     private static ScrollView AvatarList(string name, IEnumerable<Node> tiles)
     {
         var grid = new Grid(3, 28, 28).With(tiles);
-        return new ScrollView(new Node().Size(grid.Size + new Vector2(60)).With(grid)) { Name = name, BarColor = Theme.SoftInk }.Size(910,
-            940).At(0, 6);
+        var padded = new Node().Size(grid.Size + new Vector2(60)).With(grid);
+        return new ScrollView(padded) { Name = name, BarColor = Theme.SoftInk }.Size(910, 940).At(0, 6);
     }
 
     /// <summary>Two captions in a slot, with a key behind the chosen one.</summary>

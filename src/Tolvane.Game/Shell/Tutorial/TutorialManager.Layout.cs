@@ -33,8 +33,11 @@ public sealed partial class TutorialManager
             .With(Kit.Paragraph("Wins bring gold, and gold builds your village. Let's go and have a look!", 780, 170));
 
         m_TutorialPanelGO = Add(new Node("TutorialPanel").FullScreen().Hidden()).With(
-            [m_blackFadeIMG, m_filter, m_spot, m_toolTip, m_playingGO, m_villageGO, .. m_normalPowerTutorialTextGO, m_handRect,
-                m_handDeckRect]);
+        [
+            m_blackFadeIMG, m_filter, m_spot,
+            m_toolTip, m_playingGO, m_villageGO, .. m_normalPowerTutorialTextGO,
+            m_handRect, m_handDeckRect,
+        ]);
     }
 
     private static Image Glove(Image hand) => hand.Size(HandSize).PivotAt(Art.HandTip);
