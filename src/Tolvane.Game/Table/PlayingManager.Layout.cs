@@ -30,7 +30,7 @@ public sealed partial class PlayingManager
 
         var (mine, bots) = (DebugField("PlayerHand", "Your hand: l 2,f q,joker"), DebugField("BotHand", "The opponent's hand"));
         (m_inputFied, m_botInputFied) = (mine.Field, bots.Field);
-        m_skipTutorialBTN.Size(250, 104).At(375, 810).Hidden();
+        m_skipTutorialBTN.Size(250, 104).At(-385, 810).Hidden();
 
         TableRoot.With(
             m_gamePartRect.With(BuildBotPart(), BuildPlayerPart(), BuildMiddlePart()),

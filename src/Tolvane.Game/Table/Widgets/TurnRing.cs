@@ -12,8 +12,8 @@ public sealed class TurnRing : Image
     private static readonly Sprite m_myPlayerRingSp = Ring(Theme.Gold);
     private static readonly Sprite m_botPlayerRingSp = Ring(Theme.Red);
 
-    private readonly Image m_botTringleGO = new Image(Pointer(Theme.Red)).At(Anchor.Top, 0, 6).Rotated(180).Hidden();
-    private readonly Image m_playerTringleGO = new Image(Pointer(Theme.Gold)).At(Anchor.Bottom, 0, -6).Hidden();
+    private readonly Image m_botTringleGO = new Image(Pointer(Theme.Red)).At(Anchor.Top).Rotated(180).Hidden();
+    private readonly Image m_playerTringleGO = new Image(Pointer(Theme.Gold)).At(Anchor.Bottom).Hidden();
 
     public TurnRing() : base(m_defaultRingSp) => this.With(m_botTringleGO, m_playerTringleGO);
 
