@@ -66,7 +66,7 @@ public sealed partial class PlayingManager
             yield return Key.Wait005;
         }
 
-        _MyPlayer.m_deadWoodCountTXT.FadeTo(1, 0.25f);
+        _MyPlayerDeadWoodBar.FadeGroupTo(1, 0.25f);
     }
 
     private void TurnUpcard(Card card)

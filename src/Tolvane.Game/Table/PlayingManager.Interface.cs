@@ -37,8 +37,9 @@ public sealed partial class PlayingManager
         Park(m_oldProfileBarRect, _MyPlayerPart, new Vector2(0, -600));
         Park(_MyPlayerScoreSlot, _MyPlayerPart, new Vector2(-250, -600));
 
-        _MyPlayer.m_deadWoodCountTXT.KillTweens();
-        _MyPlayer.m_deadWoodCountTXT.Alpha = 0;
+        // It would give the hand away while the cards still lie face down.
+        _MyPlayerDeadWoodBar.KillTweens();
+        _MyPlayerDeadWoodBar.GroupAlpha = 0;
         m_passBTN.Active = m_closeDeckCountTXT.Active = m_openDeckLockGO.Active = m_deckOverGO.Active = m_powerTutoRect.Active = false;
 
         static Node Park(Node node, Node? parent, Vector2 position)

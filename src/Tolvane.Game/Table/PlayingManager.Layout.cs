@@ -10,8 +10,8 @@ public sealed partial class PlayingManager
     private static readonly Vector2 BagInPlay = new(-423, 0);
 
     private readonly TurnRing m_middleRing = new();
-    private readonly ChainLock m_openDeckLockGO = new(chainLength: 380, chainAngle: 54, padlockSize: 130);
-    private readonly ChainLock m_knockGinLockGO = new(chainLength: 370, chainAngle: 15, padlockSize: 96);
+    private readonly ChainLock m_openDeckLockGO = new(chainLength: 290, chainAngle: 27, padlockSize: 124);
+    private readonly ChainLock m_knockGinLockGO = new(chainLength: 190, chainAngle: 58, padlockSize: 88);
     private readonly BubbleBag m_bubbleBagRect = new();
     private readonly PowerToken m_powerTutoRect = new();
     private readonly DeckOverPanel m_deckOverGO = new();
@@ -154,10 +154,10 @@ public sealed partial class PlayingManager
             _OpenDeckRect.At(-140, 0),
             _CloseDeckRect.At(140, 0),
             m_closeDeckCountTXT.At(238, -146),
-            m_openDeckLockGO.At(-140, 0)),
+            m_openDeckLockGO.At(-140, -62)),
         TargetPlaque.At(423, 0).With(Kit.Label("TARGET", Theme.FeltNote).At(0, 38), m_gamePointTXT.At(0, -20)),
         new Node("Actions").At(0, -296)
             .With(new[] { m_passBTN, m_knockBTN, m_ginBTN, m_bigGinBTN }.Select(button => button.Size(330, 124).Hidden()))
-            .With(m_knockGinLockGO)
+            .With(m_knockGinLockGO.At(142, 0))
             .Set(_ => m_knockBTN.Add(m_knockForTXT.At(0, 6))));
 }

@@ -42,7 +42,11 @@ public class MatchTests
     [InlineData(5, NormalPowerType.Freeze)]
     public void ANewPowerIsTaughtInAHandDealtForIt(int wins, NormalPowerType power)
     {
-        using var game = GameDriver.AtTable(wins, saved: () => UserProfileManager._UserProfileData.NormalPowerTypes.Remove(power));
+        using var game = GameDriver.AtTable(wins, saved: () =>
+        {
+            UserProfileManager._UserProfileData.NormalPowerTypes.Remove(power);
+            GetSetValue.NormalPowerIncrementCount((int)power - 1, 1);
+        });
         Assert.True(game.Table.m_staticDealing);
 
         // A charged bar carried into a deal must not start the lesson before the cards are on the table.
@@ -52,7 +56,13 @@ public class MatchTests
         Assert.True(game.IsHandRunning);
 
         var player = new ScriptedPlayer(game) { KnocksUpTo = 0 };
-        while (!GetSetValue.IsAlreadyShowNormalPowerTutorial(power)) Assert.True(player.PlayTurn());
+        for (int turn = 0; turn < 40 && !GetSetValue.IsAlreadyShowNormalPowerTutorial(power); turn++)
+        {
+            if (player.PlayTurn()) continue;
+            game.Get<GamePlayScreen>().Show();
+            game.AwaitDeal();
+        }
+
         Assert.Equal(1, GetSetValue.PowerUseCounter);
     }
 

@@ -25,14 +25,14 @@ public class PauseMenuTests : TableTest
     {
         PassToOrdinaryTurn();
         (Table._PlayState, Table._MyPlayer.ScorePoint, GetSetValue.PowerUseCounter) = (PlayeState.BotTurn, 7, 2);
-        Table.StartRoutine(Table._BotPlayer.UsePower(power));
+        Table.StartRoutine(Table._BotPlayer.BotUsePower(power));
         Exit();
         string botHand = Table._BotPlayer._HandCard.Text();
         Game.Run(12);
 
         Assert.Equal(botHand, Table._BotPlayer._HandCard.Text());
         Assert.False(Table._BotPlayer._BotUsePower);
-        Assert.Equal((9, 0), (GetSetValue.GamePlayStreak.TotalGames, GetSetValue.PowerUseCounter));
+        Assert.Equal((9, 0), (GetSetValue.GamePlayStreak.TotalGamePlayed, GetSetValue.PowerUseCounter));
 
         Game.StartMatch();
         Assert.Equal(0, Table._MyPlayer.ScorePoint);
