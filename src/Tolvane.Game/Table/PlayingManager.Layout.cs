@@ -151,9 +151,9 @@ public sealed partial class PlayingManager
         m_bubbleBagRect,
         MiddleRing.With(
             m_middleRing,
-            _OpenDeckRect.At(-140, 0),
             _CloseDeckRect.At(140, 0),
             m_closeDeckCountTXT.At(238, -146),
+            _OpenDeckRect.At(-140, 0),
             m_openDeckLockGO.At(-140, -62)),
         TargetPlaque.At(423, 0).With(Kit.Label("TARGET", Theme.FeltNote).At(0, 38), m_gamePointTXT.At(0, -20)),
         new Node("Actions").At(0, -296)
