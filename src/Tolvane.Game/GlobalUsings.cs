@@ -45,6 +45,7 @@ global using Tolvane.Table;
 global using Tolvane.Table.Bot;
 global using Tolvane.Table.Hints;
 global using Tolvane.Table.Offers;
+global using Tolvane.Table.Seats;
 global using Tolvane.Table.Widgets;
 global using Tolvane.TableScreens;
 global using Tolvane.TableScreens.HandEnd;

@@ -34,6 +34,7 @@ public sealed partial class PlayingManager
         Park(m_powerBtnLockRect, m_newProfileBarRect, new Vector2(-Canvas.Width, 0));
         Park(m_sortBTN, m_newProfileBarRect, new Vector2(Canvas.Width, 0));
         Park(m_newProfileBarRect, _MyPlayerPart, Vector2.Zero);
+        Park(m_superPowerRect, _MyPlayerPart, new Vector2(423, 650));
         Park(m_oldProfileBarRect, _MyPlayerPart, new Vector2(0, -600));
         Park(_MyPlayerScoreSlot, _MyPlayerPart, new Vector2(-250, -600));
 
@@ -42,7 +43,7 @@ public sealed partial class PlayingManager
         _MyPlayerDeadWoodBar.GroupAlpha = 0;
         m_passBTN.Active = m_closeDeckCountTXT.Active = m_openDeckLockGO.Active = m_deckOverGO.Active = m_powerTutoRect.Active = false;
 
-        static Node Park(Node node, Node? parent, Vector2 position)
+        static Node Park(Node node, Node parent, Vector2 position)
         {
             node.KillTweens();
             node.SetParent(parent, keepWorld: false);
@@ -66,13 +67,14 @@ public sealed partial class PlayingManager
         m_powerBtnRect.MoveXTo(-Canvas.Width, 0.25f);
         m_powerBtnLockRect.MoveXTo(-Canvas.Width, 0.25f);
         m_sortBTN.MoveXTo(Canvas.Width, 0.25f);
+        m_superPowerRect.MoveXTo(Canvas.Width, 0.25f);
 
         m_bubbleBagRect.Reset();
         m_bubbleBagRect.MoveXTo(-Canvas.Width, 0.25f).OnComplete(() => m_oldProfileBarRect.Add(m_bubbleBagRect).At(-255, 130).MoveToBack());
 
         m_oldProfileBarRect.MoveYTo(0, 0.5f);
         _MyPlayerScoreSlot.MoveYTo(0, 0.5f);
-        m_newProfileBarRect.MoveYTo(-800, 0.5f, Ease.InQuad).OnComplete(() => m_newProfileBarRect.Active = false);
+        m_newProfileBarRect.MoveYTo(-500, 0.5f, Ease.InQuad).OnComplete(() => m_newProfileBarRect.Active = false);
     }
 
     private IEnumerator ShowSuperPowersCR()

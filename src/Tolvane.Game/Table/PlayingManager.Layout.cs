@@ -17,6 +17,7 @@ public sealed partial class PlayingManager
     private readonly DeckOverPanel m_deckOverGO = new();
     private readonly Node m_newProfileBarRect = new Node("NewProfileBar").Size(Canvas.Width, 0);
     private readonly Node m_oldProfileBarRect = new("OldProfileBar");
+    private readonly Node m_superPowerRect = new("SuperPower");
     private readonly Node m_debugHands = new Column(10).Named("DebugHands");
     private readonly Node m_powerBtnLockRect = new("PowerLocked");
     private readonly Label m_knockForTXT = Kit.Label("", Theme.Outlined(Theme.Gold, 44) with { LineHeight = 1 });
@@ -33,8 +34,8 @@ public sealed partial class PlayingManager
         m_skipTutorialBTN.Size(250, 104).At(-385, 810).Hidden();
 
         TableRoot.With(
+            m_debugHands.At(0, 440).With(bots, mine).Hidden(),
             m_gamePartRect.With(BuildBotPart(), BuildPlayerPart(), BuildMiddlePart()),
-            m_debugHands.At(0, 452).With(bots, mine).Hidden(),
             m_playingAnimation.FullScreen(),
             m_backBtnRect.At(Anchor.TopLeft),
             m_powerTutoRect,
@@ -133,8 +134,7 @@ public sealed partial class PlayingManager
                 new Image(Shapes.Key(Theme.Slate, float.MaxValue)).Size(132).With(Kit.Icon(Art.Padlock, 76).At(0, 7))),
             m_sortBTN.Size(146).With(
                 Kit.Icon(Shapes.Outlined(Glyphs.Sort, Theme.Blue.Outline), 66).At(0, 26),
-                Kit.Label("SORT", Theme.Outlined(Theme.Blue, 34)).At(0, -28)),
-            new Node("SuperPower").At(430, 635).With(_MyPlayer._SuperPowerAllIMG));
+                Kit.Label("SORT", Theme.Outlined(Theme.Blue, 34)).At(0, -28)));
 
         // The anchor is a fraction of the screen, so the seat keeps its place when the score board adopts it.
         var anchor = new Vector2(0.5f, 0.5f + (PlayerSeatY - PlayerSeat.Y) / Canvas.Height);
@@ -143,7 +143,8 @@ public sealed partial class PlayingManager
             _DragBoundary.Size(1040, 420).At(0, 400),
             m_oldProfileBarRect.With(PlayerPlate, new Node("SuperPower").At(172, 0).With(_MyPlayer._SuperPowerOldAllIMG)),
             _MyPlayerScoreSlot.With(_MyPlayer.m_pointTXT.Fill(22, 8)),
-            m_newProfileBarRect);
+            m_newProfileBarRect,
+            m_superPowerRect.With(_MyPlayer._SuperPowerAllIMG));
     }
 
     // The end-of-hand dim is put in after the first two children, so the decks have to be among those.

@@ -9,8 +9,8 @@ public sealed partial class PlayingManager
 
     private Card? m_lastMyPlayerPickedCard;
     private int m_samePickDiscardTurnCount;
-    private int m_knockAvailableButNotClickedCount;
-    private int m_ginAvailableButNotClickedCount;
+    internal int m_knockAvailableButNotClickedCount;
+    internal int m_ginAvailableButNotClickedCount;
 
     /// <summary>Redraws the power bar from the human's turn count.</summary>
     public void CanPowerUse()

@@ -121,6 +121,7 @@ public sealed partial class GamePlayScreen : View
         LockTable();
         StopAllRoutines();
         m_playingManager.StopCoroutineCR();
+        m_toolTipManager.ResetToolTip();
         GetSetValue.PowerUseCounter = 0;
         ResetBackToggle();
         m_adsIntegration.HideBannerAd();

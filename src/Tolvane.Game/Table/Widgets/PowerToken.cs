@@ -3,10 +3,10 @@ namespace Tolvane.Table.Widgets;
 /// <summary>A newly unlocked power, shown in the middle of the table and then thrown into the button that uses it.</summary>
 public sealed class PowerToken : Node
 {
-    private readonly Image m_icon = Kit.Icon(null, 300);
-    private readonly Image m_rays = Kit.Rays(640);
+    private readonly Image m_icon = Kit.Icon(null, 250).At(0, 8);
+    private readonly Image m_rays = Kit.Rays(800);
 
-    public PowerToken() => this.With(Bursts.Trail(), m_rays, m_icon).Hidden();
+    public PowerToken() => this.With(Bursts.Trail(), m_rays, Kit.Tile(330, 330, Theme.Violet), m_icon).Hidden();
 
     public IEnumerator PresentCR(NormalPowerType power)
     {
@@ -21,7 +21,7 @@ public sealed class PowerToken : Node
     public IEnumerator FlyIntoCR(Node button)
     {
         m_rays.FadeTo(0, 0.2f);
-        this.ScaleTo(0.6f, 1);
+        this.ScaleTo(0.5f, 1);
         yield return this.JumpWorldTo(button.WorldPosition, 800 / Canvas.UnitsPerWorldUnit, 1, 1);
         yield return this.ScaleTo(0, 0.2f);
         Active = false;

@@ -1,4 +1,4 @@
-namespace Tolvane.Table;
+namespace Tolvane.Table.Seats;
 
 // Showing the player which of their cards would meld with the open card.
 public sealed partial class MyPlayer

@@ -1,4 +1,4 @@
-namespace Tolvane.Table;
+namespace Tolvane.Table.Seats;
 
 /// <summary>One side of the table: its hand and how that splits, its score, and the nodes that show them.</summary>
 public abstract class Player : GameNode, ISeatCards

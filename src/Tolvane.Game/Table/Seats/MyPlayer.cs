@@ -1,4 +1,4 @@
-namespace Tolvane.Table;
+namespace Tolvane.Table.Seats;
 
 /// <summary>The human's seat. It keeps itself sorted, frames each meld in its own colour and lifts the loose cards.</summary>
 public sealed partial class MyPlayer : Player

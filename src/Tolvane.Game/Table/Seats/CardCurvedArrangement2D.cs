@@ -1,4 +1,4 @@
-namespace Tolvane.Table;
+namespace Tolvane.Table.Seats;
 
 /// <summary>A hand's holder: eleven slots, of which those shown are fanned along an arc whose middle is the holder's origin.</summary>
 public sealed class CardCurvedArrangement2D : Node
