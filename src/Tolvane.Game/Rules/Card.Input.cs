@@ -89,7 +89,8 @@ public sealed partial class Card : IPointerHandler, IDragHandler
         var boundary = m_playingManager._DragBoundary;
         var half = Size * WorldScale / 2;
         var wanted = e.Position + m_dragOffset;
-        var inside = Vector2.Clamp(wanted, boundary.ToCanvas(boundary.LocalRect.Min) + half, boundary.ToCanvas(boundary.LocalRect.Max) - half);
+        var (min, max) = (boundary.ToCanvas(boundary.LocalRect.Min), boundary.ToCanvas(boundary.LocalRect.Max));
+        var inside = Vector2.Clamp(wanted, min + half, max - half);
         CanvasPosition = MustDiscard ? wanted with { X = inside.X } : inside;
     }
 
@@ -119,7 +120,8 @@ public sealed partial class Card : IPointerHandler, IDragHandler
     private static void HintToDrawFirst()
     {
         if (m_playingManager._PlayState != PlayeState.MyPlayerTurn_PickCard || m_playingManager.IsBlockingPowerRunning) return;
-        m_toolTipManager.ShowToolTip(m_playingManager._IsFirstRound ? m_toolTipManager._TakeFromOpenGO : m_toolTipManager._TakeOrDrawDeckGO);
+        var hints = m_toolTipManager;
+        hints.ShowToolTip(m_playingManager._IsFirstRound ? hints._TakeFromOpenGO : hints._TakeOrDrawDeckGO);
     }
 
     private void HintOpenDeckCardCanNotThrow()

@@ -22,8 +22,6 @@ public sealed partial class Card
 
     public bool IsUsefulHintActive { get; set; }
 
-    public Node _CardSelfRect => this;
-
     public Image m_frontIMG { get; }
 
     public Image m_backIMG { get; }

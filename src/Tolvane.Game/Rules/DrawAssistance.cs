@@ -28,7 +28,8 @@ public static class DrawAssistance
         return meld.cards.SharedSuit() is { } suit ? Ends(suit, ranks.Min(), ranks.Max()) : [];
     }
 
-    private static IEnumerable<CardIdentifier> AllSuits(Rank rank) => CardIdentifier.NaturalSuits.Select(suit => new CardIdentifier(suit, rank));
+    private static IEnumerable<CardIdentifier> AllSuits(Rank rank) =>
+        CardIdentifier.NaturalSuits.Select(suit => new CardIdentifier(suit, rank));
 
     // A rank below the ace or above the king names no card, so it is never found.
     private static CardIdentifier[] Ends(Suit suit, Rank low, Rank high) => [new(suit, low - 1), new(suit, high + 1)];

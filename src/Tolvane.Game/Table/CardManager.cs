@@ -7,8 +7,6 @@ public sealed class CardManager : GameNode
 
     public List<Card> m_allcards { get; } = [];
 
-    public Sprite CardBackSp => CardArt.Back;
-
     public Sprite OrangeBorderSp => CardArt.OrangeBorder;
 
     public void Init()
@@ -24,7 +22,8 @@ public sealed class CardManager : GameNode
     public Card CreateCopy(Card card) =>
         new Card(card._CardInfo.Suit, card._CardInfo.Rank).Set(copy => copy.SetFaceUp(true, false, 0));
 
-    public Card? GetSpecificCard(Suit suit, Rank rank) => m_allcards.Find(card => card._CardInfo.Identifier == new CardIdentifier(suit, rank));
+    public Card? GetSpecificCard(Suit suit, Rank rank) =>
+        m_allcards.Find(card => card._CardInfo.Identifier == new CardIdentifier(suit, rank));
 
     /// <summary>Shuffles, and parks every card beside the table.</summary>
     public void ResetAll()

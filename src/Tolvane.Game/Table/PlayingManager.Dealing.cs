@@ -142,7 +142,8 @@ public sealed partial class PlayingManager
 
     private static DealRecipe? BotRecipeForPowerTutorial()
     {
-        if (!m_gamePlayScreen.IsAnyPowerUnlockAndTutorialLeft(out var power) || GetSetValue.GamePlayStreak.TotalWins is < 1 or > 5) return null;
+        if (GetSetValue.GamePlayStreak.TotalWins is < 1 or > 5) return null;
+        if (!m_gamePlayScreen.IsAnyPowerUnlockAndTutorialLeft(out var power)) return null;
         return power == NormalPowerType.Exchange
             ? (cards, size) => BuildBotHand.BuildHandWithMelds(cards, 1, size)
             : HandBuildingUtils.BuildRandomHand;

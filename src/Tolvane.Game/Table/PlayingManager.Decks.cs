@@ -108,7 +108,8 @@ public sealed partial class PlayingManager
 
     public void RefreshOpenDeckUsefulCardHint()
     {
-        if (_PlayState == PlayeState.MyPlayerTurn_PickCard && !Card.m_isDragging && !IsBlockingPowerRunning && m_openDeckCards is [var top, ..])
+        bool isChoosing = _PlayState == PlayeState.MyPlayerTurn_PickCard && !Card.m_isDragging && !IsBlockingPowerRunning;
+        if (isChoosing && m_openDeckCards is [var top, ..])
             _MyPlayer.ShowOpenDeckUsefulHint(top);
         else
             _MyPlayer.ClearOpenDeckUsefulHint();
@@ -131,7 +132,9 @@ public sealed partial class PlayingManager
     }
 
     private float LiftOf(Card card) =>
-        !_MyPlayer._HandCard.Contains(card) ? 0 : card.IsUsefulHintActive ? Card.UsefulLift : _MyPlayer.StandsOut(card) ? Card.DeadwoodLift : 0;
+        !_MyPlayer._HandCard.Contains(card) ? 0
+        : card.IsUsefulHintActive ? Card.UsefulLift
+        : _MyPlayer.StandsOut(card) ? Card.DeadwoodLift : 0;
 
     private void LayOnDeck(Card card, Node deck, bool faceUp)
     {

@@ -17,12 +17,15 @@ public sealed partial class PlayingManager
     private bool m_isSecondLevelToolTipShow;
 
     /// <summary>The scripted first match is being played and has not been skipped.</summary>
-    public static bool IsFirstTutorial => GetSetValue.UserTutorialFlow && GetSetValue.CurrentTutorialNumber <= 1 && !GetSetValue.SkipTutorial;
+    public static bool IsFirstTutorial =>
+        GetSetValue.UserTutorialFlow && GetSetValue.CurrentTutorialNumber <= 1 && !GetSetValue.SkipTutorial;
 
-    /// <summary>The player has begun the move that the tutorial's hand was showing.</summary>
+    /// <summary>The player has begun the move that the tutorial's hand was showing. The dim lifts, or the card would vanish under it.</summary>
     public void StopTutorialDemonstration()
     {
-        if (IsFirstTutorial) m_tutorialManager.StopDeckDragAnimation();
+        if (!IsFirstTutorial) return;
+        m_tutorialManager.StopDeckDragAnimation();
+        m_tutorialManager.HideBlackFadePanel();
     }
 
     internal static bool IsTutorial(int number) => GetSetValue.UserTutorialFlow && GetSetValue.CurrentTutorialNumber == number;

@@ -42,10 +42,6 @@ public sealed partial class PlayingManager : GameNode
 
     public float GameStartTimeTracking { get; set; }
 
-    public float _ScreenWidth => Canvas.Width;
-
-    public float _ScreenHeight => Canvas.Height;
-
     public bool _IsFreezePower => ActivePower == NormalPowerType.Freeze;
 
     public bool m_isStopTurnPower => ActivePower == NormalPowerType.StopTurn;

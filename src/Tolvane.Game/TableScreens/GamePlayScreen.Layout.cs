@@ -23,7 +23,8 @@ public sealed partial class GamePlayScreen
         // The plain fill is what tells the engine that nothing beneath this screen needs drawing.
         Add(new Image(Theme.Shade).FullScreen().Blocking());
         Add(new Node("View").Size(Canvas.Width, ViewHeight).PivotAt(Anchor.Top).At(Anchor.Top).Clipped().With(m_bgIMG.At(0, -290)));
-        Add(new Image(TableArt.Felt) { Stretches = true }.Size(Canvas.Width, Canvas.Height - ViewHeight).PivotAt(Anchor.Bottom).At(Anchor.Bottom));
+        Add(new Image(TableArt.Felt) { Stretches = true }
+            .Size(Canvas.Width, Canvas.Height - ViewHeight).PivotAt(Anchor.Bottom).At(Anchor.Bottom));
         Add(m_tableHolder);
 
         Add(m_canvasGroupBackToggle.With(m_blackFadeIMG, m_closeBackBTN, Kit.Seal(Glyphs.Close, Theme.Red, 108).At(-455, 810)).With(

@@ -23,9 +23,11 @@ public sealed partial class GamePlayScreen : View
         InitPowerPanel();
 
         m_villageView.OnBackGroundChange += sprite => m_bgIMG.Sprite = sprite;
-        ProfileScreen.OnBotProfileUpdate += (name, sprite) => (table.BotPlate.NameLabel.Text, table.BotPlate.Portrait.Picture) = (name, sprite);
+        ProfileScreen.OnBotProfileUpdate += (name, sprite) =>
+            (table.BotPlate.NameLabel.Text, table.BotPlate.Portrait.Picture) = (name, sprite);
         GetSetValue.OnUserNameUpdate += name => table.PlayerPlate.NameLabel.Text = table.PlayerPlateInPlay.NameLabel.Text = name;
-        GetSetValue.OnProfileAvatarUpdate += sprite => table.PlayerPlate.Portrait.Picture = table.PlayerPlateInPlay.Portrait.Picture = sprite;
+        GetSetValue.OnProfileAvatarUpdate += sprite =>
+            table.PlayerPlate.Portrait.Picture = table.PlayerPlateInPlay.Portrait.Picture = sprite;
         GetSetValue.OnSoundVolumeUpdate += volume => ShowSwitch(m_soundBTN, "SOUND", volume);
         GetSetValue.OnMusicVolumeUpdate += volume => ShowSwitch(m_musicBTN, "MUSIC", volume);
 

@@ -19,7 +19,8 @@ public class CardInputTests : TableTest
         Assert.Equal([0, 0, 0, 0, 0, 0, 25, 25, 25, 25, 25], Hand.Select(card => card.Y));
         Assert.Contains("DEADWOOD : 10/29", Game.Texts());
 
-        foreach (var (name, target) in new (string, Node)[] { ("JK", Table._OpenDeckRect), ("JS", Table._CloseDeckRect), ("KC", Table._OpenDeckRect) })
+        (string, Node)[] refused = [("JK", Table._OpenDeckRect), ("JS", Table._CloseDeckRect), ("KC", Table._OpenDeckRect)];
+        foreach (var (name, target) in refused)
         {
             Game.Drag(Game.HandCard(name), target);
             Game.Run(0.5f);

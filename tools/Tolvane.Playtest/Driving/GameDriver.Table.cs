@@ -71,14 +71,16 @@ public sealed partial class GameDriver
         Table.m_closeDeckCards.InsertRange(0, cards);
     }
 
-    public Card HandCard(string name) => Table._MyPlayer._HandCard.Find(card => card.Name == name) ?? throw Failure($"{name} is not in the hand");
+    public Card HandCard(string name) =>
+        Table._MyPlayer._HandCard.Find(card => card.Name == name) ?? throw Failure($"{name} is not in the hand");
 
-    /// <summary>Fails unless hands and decks hold each of the 52 cards exactly once, and each lies where its list says. Call it between moves.</summary>
+    /// <summary>Between moves, hands and decks must hold each of the 52 cards exactly once, lying where the lists say.</summary>
     public void AuditCards()
     {
         Player[] seats = [Table._MyPlayer, Table._BotPlayer];
         List<Card> all = [.. seats.SelectMany(seat => seat._HandCard), .. Table.m_openDeckCards, .. Table.m_closeDeckCards];
-        if (all.CountBy(card => card).FirstOrDefault(entry => entry.Value > 1).Key is { } doubled) throw Failure($"{doubled.Name} is held twice");
+        if (all.CountBy(card => card).FirstOrDefault(entry => entry.Value > 1).Key is { } doubled)
+            throw Failure($"{doubled.Name} is held twice");
         if (all.Naturals().Count() is not 52 and var count) throw Failure($"{count} of the 52 cards are in play");
 
         foreach (var seat in seats)

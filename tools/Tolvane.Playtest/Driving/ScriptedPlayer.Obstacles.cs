@@ -61,6 +61,7 @@ public sealed partial class ScriptedPlayer
     /// <summary>An advert between two hands covers the table until it is closed.</summary>
     private void CloseAd()
     {
-        if (game.Visible(game.Game.TopLayer).LastOrDefault(node => node.Name == "Close" && game.CanClick(node)) is { } close) game.Click(close);
+        if (game.Visible(game.Game.TopLayer).LastOrDefault(node => node.Name == "Close" && game.CanClick(node)) is { } close)
+            game.Click(close);
     }
 }

@@ -62,7 +62,7 @@ public sealed partial class ScriptedPlayer(GameDriver game)
         return game.IsHandRunning;
     }
 
-    /// <summary>Waits until the player can draw or discard, finishing any power or tutorial in the way. False if the hand ends first.</summary>
+    /// <summary>Waits until it can draw or discard, finishing any power or tutorial in the way. False if the hand ends first.</summary>
     public bool AwaitTurn()
     {
         for (double end = game.SecondsPlayed + Patience; game.IsHandRunning; game.Step())
@@ -127,7 +127,8 @@ public sealed partial class ScriptedPlayer(GameDriver game)
         return button is not null;
     }
 
-    private static int DeadwoodWithout(IEnumerable<Card> hand, Card card) => HandSplit.Best([.. hand.Where(kept => kept != card)]).Deadwood.Points();
+    private static int DeadwoodWithout(IEnumerable<Card> hand, Card card) =>
+        HandSplit.Best([.. hand.Where(kept => kept != card)]).Deadwood.Points();
 
     /// <summary>The candidate whose loss leaves the least deadwood, sparing those that may yet become part of a meld.</summary>
     private static Card WorstOf(List<Card> hand, IEnumerable<Card> candidates)

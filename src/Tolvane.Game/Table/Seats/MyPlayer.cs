@@ -35,7 +35,8 @@ public sealed partial class MyPlayer : Player
         UpdateMeld();
     }
 
-    public void UpdateHandOrder() => SetHand([.. _CardPlaceHolder.Slots.Where(slot => slot.Active).Select(slot => slot.Card).OfType<Card>()]);
+    public void UpdateHandOrder() =>
+        SetHand([.. _CardPlaceHolder.Slots.Where(slot => slot.Active).Select(slot => slot.Card).OfType<Card>()]);
 
     /// <summary>Splits the hand in its current order, in which only neighbours can meld.</summary>
     public void UpdateMeld()
