@@ -9,7 +9,7 @@ public sealed class Tour(string folder)
 
         ("table", TableLeg.Walk),
 
-        // bot
+        ("bot", BotLeg.Walk),
 
         ("results", ResultsLeg.Walk),
 
