@@ -12,7 +12,7 @@ public sealed class PowerSuggestionPanel : TableOffer
         Panel.With(
             m_powerRemainingCounterTXT.At(-325, -56),
             m_usePowerBTN.Size(290, 116).At(ButtonX, 0),
-            m_toggleCloseBTN.Size(84).At(Anchor.TopRight, -12, -8));
+            m_toggleCloseBTN.Size(84).At(Anchor.TopRight, -8, -26));
     }
 
     public Button m_usePowerBTN { get; } = Kit.Button("Use", ButtonStyle.Confirm, "USE");

@@ -14,13 +14,13 @@ public class TableOffer : Node
     {
         Active = false;
         Video = new AdButton(videoCaption).Size(290, 104);
-        Panel = Add(Kit.DarkPanel(980, 210).At(0, 628)).With(
+        Panel = Add(Kit.DarkPanel(980, 226).At(0, 636)).With(
             Kit.Glow(230).At(-380, 0),
             Icon.At(-380, 0),
             Title.Size(410, 64).At(-75, 46).Aligned(Anchor.Left),
             Description.At(-75, -32).Aligned(Anchor.Left),
-            Video.At(ButtonX, 26),
-            _timer.At(ButtonX, -58));
+            Video.At(ButtonX, 30),
+            _timer.At(ButtonX, -56));
     }
 
     public AdButton Video { get; }
