@@ -3,7 +3,7 @@ using Tolvane.Rules;
 
 namespace Tolvane.Tests;
 
-/// <summary>Cards written as text: "5H 10S QD JK", with "|" between groups.</summary>
+/// <summary>Cards written as text: "5H 10S QD JK", with "|" between groups and "*" after a card just taken from the open deck.</summary>
 public static class Hands
 {
     private static readonly Dictionary<string, CardIdentifier> s_names = CardIdentifier.NaturalSuits
@@ -12,7 +12,7 @@ public static class Hands
         .ToDictionary(card => new CardInfo(card.Suit, card.Rank).ToString());
 
     public static List<Card> Parse(string text) =>
-        [.. text.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(name => new Card(s_names[name].Suit, s_names[name].Rank))];
+        [.. text.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Named)];
 
     public static List<MeldCard> Melds(string text) =>
         [.. text.Split('|', StringSplitOptions.RemoveEmptyEntries).Select(meld => new MeldCard(Parse(meld)))];
@@ -25,4 +25,10 @@ public static class Hands
     public static string Text(this IEnumerable<IEnumerable<Card>> groups) => string.Join(" | ", groups.Select(Text));
 
     public static string Text(this IEnumerable<MeldCard> melds) => melds.Select(meld => meld.cards).Text();
+
+    private static Card Named(string name)
+    {
+        var (suit, rank) = s_names[name.TrimEnd('*')];
+        return new Card(suit, rank) { _IsOpenDeckCard = name.EndsWith('*') };
+    }
 }
