@@ -88,8 +88,10 @@ public sealed partial class PlayingManager
     {
         // An unlimited-use timer may have run out while the suggestion stood.
         var suggestion = m_powerToggleMainRootGO;
-        if (suggestion.IsOwned) m_gamePlayScreen.TryUseRuntimePowerByBottomBar(suggestion.Power, PowerUseType.Counter, consumeCounter: true);
-        else suggestion.Suggest(suggestion.Power);
+        if (suggestion.IsOwned)
+            m_gamePlayScreen.TryUseRuntimePowerByBottomBar(suggestion.Power, PowerUseType.Counter, consumeCounter: true);
+        else
+            suggestion.Suggest(suggestion.Power);
     }
 
     private void PowerRuntimeToggleVideoClick()

@@ -15,7 +15,8 @@ public sealed partial class PlayingManager
 
     private bool ShouldRedealOnlyUnmeldedCards => _MyPlayer._Melds.Count > 0 && _MyPlayer._NotInMeldCard.Count > 0;
 
-    private bool IsUpcardOnOfferToHuman => IsDealt && _IsFirstRound && _PlayState == PlayeState.MyPlayerTurn_PickCard && !DeckDragger.m_isDragging;
+    private bool IsUpcardOnOfferToHuman =>
+        IsDealt && _IsFirstRound && _PlayState == PlayeState.MyPlayerTurn_PickCard && !DeckDragger.m_isDragging;
 
     public void StopRedealingCR() => m_reDealingGO.Close();
 

@@ -24,7 +24,7 @@ public static class BotDiscard
 
     private static Card? EasyLevelRemoveCard(BotSituation bot) => RemoveCardHelper(bot.Hand.Deadwood, highest: Rng.Value < 0.6f);
 
-    /// <summary>A card with no partner, else one of a pair that can no longer be completed, else of the pair that must wait longest.</summary>
+    /// <summary>A card with no partner, else one of a pair that cannot be completed, else of the pair that must wait longest.</summary>
     private static Card? MediumLevelRemoveCard(BotSituation bot)
     {
         var loose = bot.Hand.Deadwood.Naturals().ToList();

@@ -18,8 +18,8 @@ public static class BotEnding
     private static int Horizon(BotSituation bot) => bot.Difficulty == DifficultyLevel.Hard ? 8 : 5;
 
     /// <summary>The bot holds out for a big gin while there is time and the card for it lies near the top.</summary>
-    private static bool HelpStateForGin(BotSituation bot) =>
-        bot.ClosedDeck.Count < 15 || bot.Hand.Melds.All(meld => PairAnalysis.Of(meld.cards, bot.ClosedDeck).ClosestCompleterIndex > Horizon(bot));
+    private static bool HelpStateForGin(BotSituation bot) => bot.ClosedDeck.Count < 15
+        || bot.Hand.Melds.All(meld => PairAnalysis.Of(meld.cards, bot.ClosedDeck).ClosestCompleterIndex > Horizon(bot));
 
     private static bool HelpStateForKnock(BotSituation bot)
     {

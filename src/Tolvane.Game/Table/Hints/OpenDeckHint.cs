@@ -61,7 +61,8 @@ public static class OpenDeckHint
             int meldedElsewhere = BestMelded(rest).Points(), deadwood = rest.Points() - meldedElsewhere, jokers = meld.Jokers().Count();
 
             // It only ranks melds that leave the same deadwood, so that needs no weight in it.
-            int score = 30 * meld.Points() + 20 * partners.Points() + 5 * meldedElsewhere + 75 * meld.Count + (isSet ? 15 : 25) - 40 * jokers;
+            int score = 30 * meld.Points() + 20 * partners.Points() + 5 * meldedElsewhere
+                + 75 * meld.Count + (isSet ? 15 : 25) - 40 * jokers;
             return new Candidate(partners, isSet, deadwood, (deadwood, -score, -meld.Points(), jokers, -meld.Count));
         }
     }

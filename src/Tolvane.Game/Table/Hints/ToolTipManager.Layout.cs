@@ -43,7 +43,7 @@ public sealed partial class ToolTipManager
 
         _PickUpQToSet = Say("PickUpQToSet", OpenDeck, "Take the *Queen!*\nThree of a kind make a *set.*");
         _4IsUseFullCardGO = Say("4IsUseFullCard", OpenDeck, "Take the *4 of Hearts!*\n2, 3, 4, 5 in one suit make a *run.*");
-        _OpenDeckCardNotUseFullGO = Say("OpenDeckCardNotUseFull", CloseDeck, "The open card is no use to you.\nDraw from the *closed deck.*");
+        _OpenDeckCardNotUseFullGO = Say("OpenDeckCardNotUseFull", CloseDeck, "The open card is no use.\nDraw from the *closed deck.*");
         _GinToolTipGO = Say("GinToolTip", ActionButton, "Ten cards in sets and runs!\nPress *Gin* to win the hand.");
     }
 

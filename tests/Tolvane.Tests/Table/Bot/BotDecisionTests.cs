@@ -109,7 +109,8 @@ public class BotDecisionTests
     [InlineData(Medium, 100, 10, 11, 14, false, 1)]
     [InlineData(Medium, 100, 10, 0, 24, false, 0)]
     [InlineData(Medium, 100, 10, 0, 25, false, 1)]
-    public void KnocksByTheScoreAndTheCardsLeft(DifficultyLevel difficulty, int target, int score, int humans, int left, bool leads, double chance)
+    public void KnocksByTheScoreAndTheCardsLeft(
+        DifficultyLevel difficulty, int target, int score, int humans, int left, bool leads, double chance)
     {
         var bot = Holding("2D 7S", difficulty) with
         {
@@ -121,14 +122,17 @@ public class BotDecisionTests
     [Fact]
     public void UsesPowersOnlyWhenLosingToAnExperiencedPlayer()
     {
-        var bot = Holding("KS QD JH 10C", Hard, "2D 3D 4D 5D 6D 7D 8D") with { HumanWins = 20, TurnCount = 2, Target = 50, HumanDeadwood = 15 };
+        var bot = Holding("KS QD JH 10C", Hard, "2D 3D 4D 5D 6D 7D 8D")
+            with { HumanWins = 20, TurnCount = 2, Target = 50, HumanDeadwood = 15 };
         (BotSituation Bot, double Chance)[] cases =
         [
             (bot, 0.5), (bot with { Difficulty = Medium }, 0.3), (bot with { Difficulty = Easy }, 0.2), (bot with { Target = 30 }, 0.1),
-            (bot with { Score = 25 }, 0), (bot with { HumanDeadwood = 26 }, 0), (bot with { HumanWins = 19 }, 0), (bot with { TurnCount = 1 }, 0),
-            (bot with { HumanLostLastMatch = true }, 0), (bot with { IsPowerRunning = true }, 0), (bot with { Difficulty = Easy, Target = 10 }, 0),
+            (bot with { Score = 25 }, 0), (bot with { HumanDeadwood = 26 }, 0), (bot with { HumanWins = 19 }, 0),
+            (bot with { TurnCount = 1 }, 0), (bot with { HumanLostLastMatch = true }, 0), (bot with { IsPowerRunning = true }, 0),
+            (bot with { Difficulty = Easy, Target = 10 }, 0),
         ];
-        Assert.All(cases, test => AssertChance(test.Chance, () => BotPowers.CanBotPowerUse(test.Bot, hasDrawn: false) != NormalPowerType.None));
+        Assert.All(cases, test =>
+            AssertChance(test.Chance, () => BotPowers.CanBotPowerUse(test.Bot, hasDrawn: false) != NormalPowerType.None));
 
         var cornered = bot with { Hand = new HandSplit(Hands.Parse("JK JK"), [], bot.Hand.Deadwood), ClosedDeck = Hands.Deck()[..6] };
         Assert.Equal("Exchange Freeze Joker Magnet None", Outcomes(() => $"{BotPowers.CanBotPowerUse(bot, hasDrawn: false)}"));

@@ -2,6 +2,8 @@ namespace Tolvane.Tests.Table.Bot;
 
 public class BotTurnTests : TableTest
 {
+    public BotTurnTests() : base(wins: 20) => Bot._SuperPowerType = SuperPowerType.None;
+
     private BotPlayer Bot => Table._BotPlayer;
 
     [Fact]
@@ -43,6 +45,23 @@ public class BotTurnTests : TableTest
             Assert.Equal((draws ? 11 : 10, power == NormalPowerType.Joker), (Bot._HandCard.Count, Bot._HandCard.Jokers().Any()));
             Assert.False(Bot._BotUsePower);
         }
+    }
+
+    [Fact]
+    public void ALosingBotWorksItsPowersIntoItsTurns()
+    {
+        (Table._DifficultyLevel, Key.WinPoint) = (DifficultyLevel.Hard, 50);
+        for (int hand = 0; hand < 30 && PowersUsed() < 4; hand++)
+        {
+            Game.DealHands(NearKnock, PoorBot, stock: "JH");
+            Bot.TurnCount = 2;
+            Player.WasteTurn();
+            Player.AwaitTurn();
+        }
+
+        Assert.Equal(4, PowersUsed());
+
+        int PowersUsed() => Game.Analytics.Where(sent => sent.Name == "RobotPowerUse").DistinctBy(sent => sent.Parameters[0]).Count();
     }
 
     [Theory]

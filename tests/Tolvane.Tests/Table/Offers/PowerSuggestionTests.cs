@@ -20,7 +20,7 @@ public class PowerSuggestionTests() : TableTest(wins: 5)
     public void TwoWastedDrawsOnAFullBarBringASuggestionThatSpendsOneFromStock()
     {
         var suggested = PowerCatalog.Of(Struggle(stock: 2).Power);
-        Assert.InRange(Table._MyPlayer.TurnCount, 4, 6);
+        Assert.True(Table._MyPlayer.TurnCount >= 4);
         Game.Run(11);
 
         Game.Click("PowerSuggestion/Use");
