@@ -94,6 +94,7 @@ public class AccountTests
         game.Run(1);
         Assert.False((bool)Assert.Single(game.Sent("userLogin"))["isfirstSP"]!);
         Assert.Equal((true, 77), (GetSetValue.IsUserCreated, GetSetValue.TotalGold));
+        Assert.Single(game.Analytics, sent => sent.Name == "CreateUser");
     }
 
     [Theory]

@@ -114,6 +114,7 @@ public sealed class BackendFailureTests : IDisposable
         game.AwaitDeal();
         game.Run(30);
         Assert.Contains(_backend.To("Exe"), report => report.Body["info"]!["lastwinstreak"] is not null);
+        Assert.Contains(game.Analytics, sent => sent.Name == "LoginFailed" && sent.ToString().Contains("reason=HTTP 500"));
         Assert.Empty(_backend.To("updateUser"));
 
         _backend.Answers = request => request.Route == "userLogin" ? (200, KnownAccount) : null;
