@@ -18,7 +18,9 @@ public static class TableLeg
         game.DealHands(Hand, BotHand, stock: "KS");
         tour.Shoot(game, "upcard");
         game.Click(game.Table._OpenDeckRect);
-        tour.Shoot(game, "knock");
+
+        // Long enough for the notice of the mission that the melds complete to leave again.
+        tour.Shoot(game, "knock", settle: 9);
         game.Click("GamePlayScreen/Back");
         tour.Shoot(game, "pause");
         game.Click("PauseMenu/Close");
