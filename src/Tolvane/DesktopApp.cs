@@ -18,8 +18,9 @@ static class DesktopApp
     const int IconSize = 128;
     const int PausedFrameRate = 10;
 
+    /// <param name="afterFirstFrame">Runs in place of the frame loop, for timing the start.</param>
     /// <exception cref="StartupException">The data folder, the settings or the display cannot be used.</exception>
-    public static void Play(string dataDir, TextWriter error)
+    public static void Play(string dataDir, TextWriter error, Action? afterFirstFrame = null)
     {
         using var signals = new QuitSignals();
         using var folder = DataFolder.Open(dataDir);
@@ -49,7 +50,10 @@ static class DesktopApp
         try
         {
             window.Frame(stage, 0);
-            RunFrames(window, stage, services, signals);
+            if (afterFirstFrame is null)
+                RunFrames(window, stage, services, signals);
+            else
+                afterFirstFrame();
         }
         finally
         {
@@ -59,6 +63,8 @@ static class DesktopApp
 
     static void RunFrames(GameWindow window, Stage stage, LocalServices services, QuitSignals signals)
     {
+        Task.Run(Art.Preload);
+
         // A sound server can be slow to answer, so it is only asked once the first frame is up.
         using var audio = SdlAudioDevice.TryOpen();
         if (audio is not null)

@@ -16,8 +16,10 @@ static class Program
             HelpName = "DIR",
             DefaultValueFactory = _ => DataFolder.DefaultPath,
         };
-        var command = new RootCommand("Tolvane: Gin Rummy against a bot, with powers, a village and live events.") { dataDir };
-        command.SetAction(parsed => DesktopApp.Play(parsed.GetRequiredValue(dataDir), error));
+        var firstFrame = new Option<bool>("--first-frame") { Description = "Quit after the first frame, to time the start", Hidden = true };
+        var command = new RootCommand("Tolvane: Gin Rummy against a bot, with powers, a village and live events.") { dataDir, firstFrame };
+        command.SetAction(parsed =>
+            DesktopApp.Play(parsed.GetRequiredValue(dataDir), error, parsed.GetValue(firstFrame) ? () => output.WriteLine("drawn") : null));
 
         ParseResult result = command.Parse(args);
         if (result.Errors.Count > 0)

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Tolvane.Playtest.Benching;
 using Tolvane.Playtest.Touring;
 
 var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
@@ -11,4 +12,7 @@ tour.SetAction(line =>
     Console.WriteLine($"{walk.Screens} screens");
 });
 
-return new RootCommand("Plays Tolvane without a player.") { tour }.Parse(args).Invoke();
+var bench = new Command("bench", "Measure frames, start-up and memory in a real window, and print them as JSON.");
+bench.SetAction(_ => Console.WriteLine(Bench.Run()));
+
+return new RootCommand("Plays Tolvane without a player.") { tour, bench }.Parse(args).Invoke();

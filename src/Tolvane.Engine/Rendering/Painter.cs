@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Tolvane.Engine.Rendering;
 
 /// <summary>What a node inherits from its ancestors while the tree is drawn. The matrix leads from the node's space to pixels.</summary>
@@ -8,6 +10,7 @@ public sealed class Painter
 {
     private const int MaxFilters = 512;
 
+    private static readonly TimeSpan PaintingPatience = TimeSpan.FromMilliseconds(4);
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
@@ -16,17 +19,21 @@ public sealed class Painter
     private readonly SKPaint _paint = new();
     private SKCanvas? _canvas;
     private float _density;
+    private bool _paintsInBackground;
+    private long _begunAt;
 
     internal PaintState State { get; set; }
 
     /// <summary>While set, nodes are not drawn, because this later one covers them.</summary>
     internal Node? HiddenUpTo { get; set; }
 
+    private bool IsUnseen => HiddenUpTo is not null || State.Alpha <= 0 || MathF.Abs(State.Matrix.GetDeterminant()) < 1e-8f;
+
     private SKCanvas Surface => _canvas ?? throw new InvalidOperationException("Nothing is being drawn.");
 
     public void FillRect(Rect rect, Color color)
     {
-        if (color.A <= 0) return;
+        if (color.A <= 0 || IsUnseen) return;
         Use(State.Matrix);
         _paint.ColorFilter = State.Greyscale ? Filter(Color.White) : null;
         _paint.Color = color.WithAlpha(color.A * State.Alpha);
@@ -49,7 +56,7 @@ public sealed class Painter
     public SKCanvas Borrow(out float alpha)
     {
         Use(State.Matrix);
-        alpha = State.Alpha;
+        alpha = IsUnseen ? 0 : State.Alpha;
         return Surface;
     }
 
@@ -74,32 +81,68 @@ public sealed class Painter
 
     public void PopClip() => Surface.Restore();
 
-    internal void Begin(SKCanvas canvas, PaintState state, Node? cover) =>
+    internal void Begin(SKCanvas canvas, PaintState state, Node? cover, bool paintsInBackground)
+    {
         (_canvas, State, _density, HiddenUpTo) = (canvas, state, state.Matrix.M11, cover);
+        (_paintsInBackground, _begunAt) = (paintsInBackground, Stopwatch.GetTimestamp());
+    }
 
     private void DrawSprite(Sprite sprite, Rect rect, Color tint, Matrix3x2 matrix, ImageEffect? effect)
     {
-        if (tint.A <= 0 || rect.Size.X <= 0 || rect.Size.Y <= 0) return;
+        if (rect.Size.X <= 0 || rect.Size.Y <= 0) return;
         var area = Flipped(rect.Grown(sprite.Bleed));
-        Use(matrix);
-        if (Surface.QuickReject(area)) return;
+        bool unseen = tint.A <= 0 || IsUnseen;
+        if (!unseen) Use(matrix);
 
-        // A few fixed steps of detail keep a growing picture sharp without painting it anew on every frame.
-        float zoom = MathF.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length()) / _density;
         bool sliced = sprite.Border != Vector2.Zero;
+        bool upright = matrix is { M12: 0, M21: 0 };
         var size = sliced ? sprite.Size : rect.Size;
-        float detail = size.X * size.Y > 300_000 ? 1 : zoom switch { < 1.22f => 1, < 1.8f => 1.5f, _ => 2.5f };
-        var image = RasterCache.Get(sprite, size, _density * detail);
-        var sampling = zoom < 0.45f * detail ? Shrunk : Smooth;
+        float zoom = MathF.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
+        float density = _density * Detail(size, zoom / _density, upright);
+        if (unseen || Surface.QuickReject(area))
+        {
+            if (_paintsInBackground) RasterCache.Get(sprite, size, density).PaintInBackground();
+            return;
+        }
 
+        if (Await(RasterCache.Get(sprite, size, density)) is not { Image: { } image } raster) return;
         _paint.ColorFilter = State.Greyscale || tint.WithAlpha(1) != Color.White ? Filter(tint) : null;
         _paint.Color = Color.White.WithAlpha(tint.A * State.Alpha);
         if (sliced) DrawSliced(sprite, image, area);
         else if (effect is { IsIdle: false }) effect.Draw(Surface, image, area, _paint);
-        else if (matrix is { M12: 0, M21: 0, M11: > 0, M22: < 0 } && IsWhole(matrix.M11) && IsWhole(-matrix.M22)) DrawOnPixels(image, area);
-        else Surface.DrawImage(image, area, sampling, _paint);
+        else if (upright && Vector2.Distance(new(matrix.M11, -matrix.M22), new(raster.Density)) < 1e-4f) DrawOnPixels(image, area);
+        else Surface.DrawImage(image, area, zoom < 0.4f * raster.Density ? Shrunk : Smooth, _paint);
+    }
 
-        bool IsWhole(float scale) => MathF.Abs(scale - _density * detail) < 1e-4f;
+    /// <summary>
+    /// A few fixed steps keep a growing picture sharp without painting it anew on every frame. Turning blurs too, so a turned
+    /// picture, such as a card in a fan, gets a step more.
+    /// </summary>
+    private static float Detail(Vector2 size, float zoom, bool upright)
+    {
+        float area = size.X * size.Y;
+        if (area > 300_000) return 1;
+        if (zoom >= 1.8f) return 2.5f;
+        return zoom >= 1.22f || (!upright && zoom > 0.85f && area < 60_000) ? 1.5f : 1;
+    }
+
+    /// <summary>The raster once it is painted or, when the frame cannot wait that long, whatever may stand in for it.</summary>
+    private Raster? Await(Raster raster)
+    {
+        if (raster.IsReady) return raster;
+        if (!_paintsInBackground || raster.Sprite.IsUrgent)
+        {
+            raster.PaintNow();
+            return raster;
+        }
+
+        var painting = raster.PaintInBackground();
+        var standIn = RasterCache.StandIn(raster);
+        var patience = PaintingPatience - Stopwatch.GetElapsedTime(_begunAt);
+        if (standIn is null && patience > TimeSpan.Zero && painting.Wait(patience)) return raster;
+
+        Stage.Invalidate();
+        return standIn;
     }
 
     /// <summary>An upright picture at its own size is copied pixel for pixel: sharper, and much faster without a graphics card.</summary>

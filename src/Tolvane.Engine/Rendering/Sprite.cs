@@ -7,7 +7,7 @@ public delegate void SpritePainter(SKCanvas canvas, SKSize size);
 
 /// <summary>
 /// A picture without a resolution. It is painted once for each pixel size it is shown at and cached, so painting may be elaborate;
-/// but keep a sprite in a field rather than making it anew.
+/// but keep a sprite in a field rather than making it anew. Painting may happen on any thread, so it must not read the scene.
 /// </summary>
 public sealed class Sprite
 {
@@ -33,18 +33,21 @@ public sealed class Sprite
     /// <summary>Whether an image shows the picture undistorted inside its rectangle instead of filling it.</summary>
     public bool KeepsAspect { get; init; }
 
-    /// <summary>Whether the last raster had no transparent pixel.</summary>
-    internal bool IsOpaque { get; set; }
+    /// <summary>Painted within the frame that needs it, so that a changing text never blinks.</summary>
+    internal bool IsUrgent { get; init; }
+
+    /// <summary>Whether the picture is ready to be drawn and has no transparent pixel.</summary>
+    internal bool IsOpaque => Rasters.Exists(static raster => raster.Image is { AlphaType: SKAlphaType.Opaque });
 
     internal List<Raster> Rasters { get; } = [];
 
     /// <summary>An SVG document. Only its size is read now; it is parsed when first drawn.</summary>
     public static Sprite FromSvg(string svg)
     {
-        var document = new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(svg));
+        var document = new Lazy<SKPicture>(() => Record(svg));
         return new Sprite(SvgHeader.ReadSize(svg), (canvas, size) =>
         {
-            var picture = document.Value.Picture ?? throw new InvalidDataException("An SVG picture is empty.");
+            var picture = document.Value;
             canvas.Scale(size.Width / picture.CullRect.Width, size.Height / picture.CullRect.Height);
             canvas.DrawPicture(picture);
         })
@@ -73,6 +76,16 @@ public sealed class Sprite
 
     /// <summary>The pixels of the picture at a size, for use outside the scene.</summary>
     public SKBitmap ToBitmap(int width, int height) => Rasterize(Size, width, height);
+
+    /// <summary>Keeps only the drawing commands of a document: its parsed tree is many times their size.</summary>
+    private static SKPicture Record(string svg)
+    {
+        using var document = SKSvg.CreateFromSvg(svg);
+        var parsed = document.Picture ?? throw new InvalidDataException("An SVG picture is empty.");
+        using var recorder = new SKPictureRecorder();
+        parsed.Playback(recorder.BeginRecording(parsed.CullRect));
+        return recorder.EndRecording();
+    }
 
     internal SKBitmap Rasterize(Vector2 size, int width, int height)
     {

@@ -40,11 +40,11 @@ public partial class Node
         var matrix = LocalMatrix * parent.Matrix;
         if (FeedbackScale != 1) matrix = Matrix3x2.CreateScale(FeedbackScale, LocalRect.Center) * matrix;
         var state = new PaintState(matrix, parent.Alpha * GroupAlpha, parent.Greyscale || Greyscale);
-        if (state.Alpha <= 0 || MathF.Abs(matrix.GetDeterminant()) < 1e-8f) return;
-
-        painter.State = state;
         if (painter.HiddenUpTo == this) painter.HiddenUpTo = null;
-        if (painter.HiddenUpTo is null) Draw(painter);
+
+        // What is covered, faded out or scaled to nothing is gone through all the same: it is about to be seen.
+        painter.State = state;
+        Draw(painter);
 
         if (ClipsChildren) painter.PushClip(LocalRect);
         foreach (var child in _children)

@@ -42,6 +42,12 @@ public sealed class Stage
     /// <summary>Whether anything visible has changed since the last <see cref="Draw"/>.</summary>
     public bool NeedsRedraw { get; private set; } = true;
 
+    /// <summary>
+    /// Keeps frames short by painting new pictures on other threads, ahead of time where it can; one that is late is left out for a
+    /// frame or two. While off, every frame is complete.
+    /// </summary>
+    public bool PaintsInBackground { get; set; }
+
     public static void Invalidate() => Current?.NeedsRedraw = true;
 
     /// <summary>The canvas point under a pixel of a window of the given size.</summary>
@@ -86,11 +92,11 @@ public sealed class Stage
         NeedsRedraw = false;
         var state = new PaintState(View(width, height), 1, false);
         canvas.Clear(SKColors.Black);
-        _painter.Begin(canvas, state, Root.FindCover());
+        _painter.Begin(canvas, state, Root.FindCover(), PaintsInBackground);
         _painter.PushClip(Root.LocalRect);
         Root.Render(_painter, state);
         _painter.PopClip();
-        RasterCache.Trim();
+        RasterCache.EndDraw(state.Matrix.M11);
     }
 
     /// <summary>Draws the current frame without a window and saves it as a PNG.</summary>

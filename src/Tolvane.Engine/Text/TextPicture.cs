@@ -22,7 +22,7 @@ internal sealed class TextPicture
         }
 
         Bounds = new Rect(min, max - min).Grown(_glyphs.Length > 0 ? (layout.Style.Outline + layout.Style.Shadow) * layout.FontSize : 0);
-        Sprite = new Sprite(Bounds.Size, Paint);
+        Sprite = new Sprite(Bounds.Size, Paint) { IsUrgent = true };
     }
 
     public Rect Bounds { get; }

@@ -57,6 +57,16 @@ public static class Art
     /// <exception cref="InvalidDataException">There is no such picture.</exception>
     public static Sprite Load(string path) => Cache.GetOrAdd(path, Read);
 
+    /// <summary>Parses every picture, which takes far longer than painting it. Meant for a spare thread while the splash shows.</summary>
+    public static void Preload()
+    {
+        foreach (string resource in typeof(Art).Assembly.GetManifestResourceNames())
+        {
+            if (resource.StartsWith("Art/", StringComparison.Ordinal) && resource.EndsWith(".svg", StringComparison.Ordinal))
+                Load(resource["Art/".Length..^".svg".Length]).ToBitmap(1, 1).Dispose();
+        }
+    }
+
     public static Sprite Power(NormalPowerType power) => Load(power switch
     {
         NormalPowerType.Exchange => "powers/exchange",

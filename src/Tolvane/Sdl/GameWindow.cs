@@ -99,6 +99,9 @@ sealed unsafe partial class GameWindow : IDisposable
 
         _stale = false;
         _surface.Present(stage);
+
+        // The first frame waits for its pictures; no later one does.
+        stage.PaintsInBackground = true;
         return true;
     }
 

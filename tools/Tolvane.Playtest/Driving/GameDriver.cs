@@ -49,6 +49,9 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Game seconds run so far, over all starts.</summary>
     public double SecondsPlayed { get; private set; }
 
+    /// <summary>What runs a frame. The benchmark puts a real window here.</summary>
+    public Action<Stage> RunFrame { get; set; } = stage => stage.Update(FrameSeconds);
+
     /// <summary>Raised after every frame.</summary>
     public event Action? Stepped;
 
@@ -56,7 +59,7 @@ public sealed partial class GameDriver : IDisposable
     {
         Clock.Now += TimeSpan.FromSeconds(FrameSeconds);
         SecondsPlayed += FrameSeconds;
-        Stage.Update(FrameSeconds);
+        RunFrame(Stage);
         if (TakeErrors() is [var first, ..]) throw new PlaytestException(first);
         Stepped?.Invoke();
     }

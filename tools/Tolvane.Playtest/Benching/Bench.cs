@@ -1,0 +1,123 @@
+using System.Diagnostics;
+using System.Text.Json;
+using Tolvane.Desktop.Sdl;
+
+namespace Tolvane.Playtest.Benching;
+
+/// <summary>Measures the game in a real 540 × 960 window, and without one. Every screen is timed from before it first opens.</summary>
+internal static class Bench
+{
+    private const int Starts = 5;
+
+    public static string Run()
+    {
+        double firstFrame = Enumerable.Range(0, Starts).Select(_ => SecondsToFirstFrame()).Order().ElementAt(Starts / 2);
+
+        using var window = new GameWindow(height: 960, vsync: false);
+        using (var icon = Brand.Icon.ToBitmap(64, 64)) window.Show(icon);
+        var recorder = new FrameRecorder(window);
+        MeasureGame(recorder);
+        long peakMemory = Process.GetCurrentProcess().PeakWorkingSet64;
+        MeasureBareStages(recorder);
+
+        var idle = recorder.IdleBytes.Order().ToList();
+        return JsonSerializer.Serialize(new
+        {
+            FrameMilliseconds = recorder.Scenes,
+            IdleFrames = new { idle.Count, MedianBytes = idle[idle.Count / 2], Allocating = idle.Count(bytes => bytes > 0) },
+            FirstFrameSeconds = Math.Round(firstFrame, 2),
+            PeakMemoryMegabytes = peakMemory >> 20,
+            HeadlessGameSecondsPerSecond = Math.Round(HeadlessSpeed()),
+        }, JsonSerializerOptions.Web);
+    }
+
+    private static void MeasureGame(FrameRecorder recorder)
+    {
+        using var game = new GameDriver(new GameSetup { Wins = 12 }) { RunFrame = recorder.Frame };
+
+        // The first frame is timed apart, from the start of the process.
+        game.Step();
+        Task.Run(Art.Preload);
+
+        recorder.Measure("start", game.ReachHome);
+        recorder.Measure("home", () => game.Run(4));
+        Visit("shop", "BottomBar/Shop", "BottomBar/Home");
+        Visit("profile", "Dashboard/Profile", "ProfileScreen/Close");
+        Visit("missions", "Dashboard/Missions", "DailyMissionScreen/Close");
+        Visit("village", "Dashboard/Village", "VillageView/Close");
+
+        var player = new ScriptedPlayer(game);
+        recorder.Measure("deal", game.StartMatch);
+        recorder.Measure("turns", () =>
+        {
+            for (int turn = 0; turn < 3; turn++) player.PlayTurn();
+        });
+        recorder.Measure("bigGin", () =>
+        {
+            game.Table._MyPlayer.ScorePoint = Key.WinPoint - 1;
+            game.EndHand(Showdown.BigGinAgainstTwelve);
+            game.RunUntil(game.IsShown<ScoreBoardScreen>);
+        });
+        recorder.Measure("tally", game.AwaitTally);
+        recorder.Measure("win", game.AwaitResult);
+
+        void Visit(string scene, string open, string close) => recorder.Measure(scene, () =>
+        {
+            game.Click(open);
+            game.Run(4);
+            game.Click(close);
+            game.ReachHome();
+        });
+    }
+
+    /// <summary>What the window costs with nothing in it, and with more moving cards than the game ever shows.</summary>
+    private static void MeasureBareStages(FrameRecorder recorder)
+    {
+        var stage = new Stage(TimeProvider.System, seed: 1);
+        recorder.Measure("bare", RunFrames);
+
+        stage.Root.Add(new Image(TableArt.Felt).FullScreen());
+        for (int i = 0; i < 60; i++)
+        {
+            var card = new Image(CardArt.Face((Suit)(i % 4), (Rank)(1 + i % 13))).At(i % 6 * 170 - 425, i / 6 * 170 - 765);
+            stage.Root.Add(card).SpinTo(360, 2 + i % 3, Ease.Linear).Loop();
+        }
+
+        stage.Root.Add(Kit.Label("Sixty cards", Theme.Title));
+        recorder.Measure("sixtyCards", RunFrames);
+
+        void RunFrames()
+        {
+            for (int frame = 0; frame < 400; frame++)
+            {
+                Stage.Invalidate();
+                recorder.Frame(stage);
+            }
+        }
+    }
+
+    private static double SecondsToFirstFrame()
+    {
+        var folder = Directory.CreateTempSubdirectory("tolvane-");
+        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Tolvane"), ["--data-dir", folder.FullName, "--first-frame"])
+        {
+            RedirectStandardOutput = true,
+        };
+
+        var clock = Stopwatch.StartNew();
+        using var process = Process.Start(start) ?? throw new PlaytestException("The game did not start.");
+        bool drew = process.StandardOutput.ReadLine() is not null;
+        double seconds = clock.Elapsed.TotalSeconds;
+        process.WaitForExit();
+        folder.Delete(recursive: true);
+        return drew ? seconds : throw new PlaytestException("The game ended without drawing.");
+    }
+
+    private static double HeadlessSpeed()
+    {
+        var clock = Stopwatch.StartNew();
+        using var game = GameDriver.AtHome(wins: 12);
+        for (int match = 0; match < 3; match++) game.WinMatch();
+        return game.SecondsPlayed / clock.Elapsed.TotalSeconds;
+    }
+}
