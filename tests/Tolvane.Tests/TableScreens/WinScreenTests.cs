@@ -51,6 +51,24 @@ public sealed class WinScreenTests
         Assert.Equal(winsBefore < 2, GetSetValue.UserTutorialFlow);
     }
 
+    [Theory]
+    [InlineData(true, 100, 5, "Win Screen 20%")]
+    [InlineData(false, 100, 0, "Loss Gold Claim")]
+    public void TheAdvertPaysOnceAndDoesNotComeBackWithTheNetwork(bool won, int moreGold, int moreGems, string source)
+    {
+        using var game = GameDriver.AtHome();
+        Finish(game, won);
+        var (gold, gems) = (GetSetValue.TotalGold, GetSetValue.TotalGems);
+
+        game.WatchAd("WinScreen/WatchAd");
+        game.SetOnline(false);
+        game.SetOnline(true);
+
+        Assert.Equal((gold + moreGold, gems + moreGems), (GetSetValue.TotalGold, GetSetValue.TotalGems));
+        Assert.Equal(source, $"{Assert.Single(game.Sent("WatchVideoTracking"))["source"]}");
+        Assert.False(game.IsShown("WinScreen/Ad"));
+    }
+
     private static void Finish(GameDriver game, bool won)
     {
         game.Get<WinScreen>().IsWinOrFail(won);

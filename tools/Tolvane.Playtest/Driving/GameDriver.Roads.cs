@@ -12,6 +12,13 @@ public sealed partial class GameDriver
         return game;
     }
 
+    /// <summary>Plays on and returns the game, so that a longer way in can be one expression.</summary>
+    public GameDriver After(Action<GameDriver> steps)
+    {
+        steps(this);
+        return this;
+    }
+
     /// <summary>Waits out the start-up and closes whatever opens by itself, until the Play button has been free for a moment.</summary>
     public void ReachHome()
     {
