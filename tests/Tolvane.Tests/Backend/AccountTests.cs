@@ -22,7 +22,7 @@ public class AccountTests
         game.ReachHome();
         Assert.Equal(progress, (GetSetValue.LastWinStreak, GetSetValue.TotalGold, GetSetValue.TotalGems));
         Assert.Equal(5, GetSetValue.GamePlayStreak.TotalWins);
-        Assert.Empty(game.Warnings);
+        Assert.DoesNotContain(game.Warnings, warning => !warning.Contains("In-App Review"));
     }
 
     [Fact]

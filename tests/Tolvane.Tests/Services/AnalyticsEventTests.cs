@@ -18,7 +18,8 @@ public sealed class AnalyticsEventTests
 
         Assert.Equal("AddGold(SourceGold=Win Game, GoldCount=25)", game.Analytics[0].ToString());
         Assert.Equal([("LevelUp", "5"), ("PlayGame", 3L)], game.Analytics[1].Parameters);
-        Assert.Equal([("did", GetSetValue.Did), ("subtype", 2L), ("villagenumber", "0"), ("itemNumber", "4")], game.Analytics[2].Parameters);
+        Assert.Equal(
+            [("did", GetSetValue.Did), ("subtype", 2L), ("villagenumber", "0"), ("itemNumber", "4")], game.Analytics[2].Parameters);
         Assert.Contains(("isFree", "True"), game.Analytics[3].Parameters);
     }
 

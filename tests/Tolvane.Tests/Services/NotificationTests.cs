@@ -63,7 +63,8 @@ public sealed class NotificationTests
         GetSetPrefs.ActiveEventType = (int)EventPhase.Roll_Bubble;
         GetSetPrefs.ActiveEventStartUnix = new DateTimeOffset(Today.AddDays(-2).AddHours(startHour), TimeSpan.Zero).ToUnixTimeSeconds();
 
-        AssertPools((2200, m_rollTheDice), (2203, m_rollTheDice), (2204, cooldownOverByDay4 ? m_bubbleGum : m_nightGeneric), (2206, m_bubbleGum));
+        AssertPools((2200, m_rollTheDice), (2203, m_rollTheDice), (2206, m_bubbleGum));
+        AssertPools((2204, cooldownOverByDay4 ? m_bubbleGum : m_nightGeneric));
         Assert.Equal(2, GetSetPrefs.LastFinishedEvent);
     }
 
@@ -121,7 +122,7 @@ public sealed class NotificationTests
 
     private void AssertPools(params (int Id, NotificationContent[] Pool)[] expected)
     {
-        var plan = _handle.Plan(Today).ToDictionary(planned => planned.Id, planned => new NotificationContent(planned.Title, planned.Message));
+        var plan = _handle.Plan(Today).ToDictionary(one => one.Id, one => new NotificationContent(one.Title, one.Message));
         Assert.All(expected, slot => Assert.Contains(plan[slot.Id], slot.Pool));
     }
 }

@@ -98,8 +98,8 @@ public sealed class RatingAndFeedbackTests
         Assert.False(GetSetValue.IsBackGround || ads.IsNotiAndRevivew);
     }
 
-    private static GameDriver Start(GameSettings settings) =>
-        GameDriver.AtHome(new GameSetup { Wins = 5, Settings = settings, Saved = () => GetSetValue.RateGive = GetSetValue.FeedBackGive = false });
+    private static GameDriver Start(GameSettings settings) => GameDriver.AtHome(
+        new GameSetup { Wins = 5, Settings = settings, Saved = () => GetSetValue.RateGive = GetSetValue.FeedBackGive = false });
 
     private static GameDriver OpenFeedback() => Start(new GameSettings()).After(game =>
     {

@@ -52,14 +52,17 @@ public sealed class RemoteConfigTests
             {
                 "Ads": "broken",
                 "IsExe": {},
-                "First3GamesAdsClose": {"2ndGame": "true", "isOldUserSplash": true, "RoundAdCount": "2", "CurrentPoint": 100, "Forcetouse": 1}
+                "First3GamesAdsClose": {
+                    "2ndGame": "true", "isOldUserSplash": true, "RoundAdCount": "2", "CurrentPoint": 100, "Forcetouse": 1
+                }
             }
             """));
         game.StartMatch();
 
         Assert.Contains("Ads", Assert.Single(game.Warnings));
         Assert.Equal((false, true, false), (GetSetValue.Game1st, GetSetValue.Game2nd, GetSetValue.Game3rd));
-        Assert.Equal((false, false, true, true), (GetSetValue.Exe, GetSetValue.IsSplash, GetSetValue.IsOldUserSplash, GetSetValue.Forcetouse));
+        Assert.Equal((false, true), (GetSetValue.IsSplash, GetSetValue.IsOldUserSplash));
+        Assert.Equal((false, true), (GetSetValue.Exe, GetSetValue.Forcetouse));
         Assert.Equal((2, 100), (GetSetValue.RoundAfterShowVideo, Key.WinPoint));
     }
 

@@ -19,7 +19,8 @@ public class InitializerTests
         using var game = new GameDriver(new GameSetup { Wins = wins, Settings = new() { DenyNotifications = true } });
         game.RunUntil(game.IsShown<Dashboard>);
 
-        Assert.Equal(asked, game.Services.HasNotificationPermission);
+        Assert.Equal(asked, game.Game._AdsIntegration.IsNotiAndRevivew);
+        Assert.False(game.Services.HasNotificationPermission);
     }
 
     [Fact]

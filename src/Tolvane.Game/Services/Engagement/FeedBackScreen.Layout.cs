@@ -24,7 +24,8 @@ public sealed partial class FeedBackScreen
             Pops(Captioned("Your message", feedback).At(0, -110)),
             Pops(new Node().Size(460, 140).At(0, -440)).With(
                 m_sendBTN = Kit.Button("Send", ButtonStyle.Confirm, "Send", Glyphs.Mail).Fill().OnClick(SubmitBtnClick),
-                m_noInternetBTN = Kit.Button("NoInternet", ButtonStyle.Quiet, "No Internet", Glyphs.Offline).Fill().OnClick(NoInternetBtnClick)),
+                m_noInternetBTN = Kit.Button("NoInternet", ButtonStyle.Quiet, "No Internet", Glyphs.Offline).Fill()
+                    .OnClick(NoInternetBtnClick)),
             Pops(Kit.CloseButton()).OnClick(CloseBtnClick),
             m_invalidEmailToast = new FieldToast("InvalidEmail", "Please enter a valid e-mail address").At(0, -720),
             m_emptyFeedbackToast = new FieldToast("EmptyFeedback", "Please write a few words first").At(0, -720));

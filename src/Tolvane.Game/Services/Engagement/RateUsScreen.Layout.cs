@@ -14,7 +14,8 @@ public sealed partial class RateUsScreen
     {
         m_starFills = [.. Enumerable.Range(0, StarCount).Select(_ => new Image(Art.Star).Fill(-3))];
         m_rateBTN = [.. m_starFills.Select((fill, index) =>
-            new Button($"Star{index + 1}", StarSocket).Size(134).At((index - 2) * 146, 4).With(fill).OnClick(() => OnStarClicked(index + 1)))];
+            new Button($"Star{index + 1}", StarSocket).Size(134).At((index - 2) * 146, 4).With(fill)
+                .OnClick(() => OnStarClicked(index + 1)))];
 
         m_popUpRect = Frame(Kit.Dialog("Rate Us", 920, 1000)).With(
             Pops(Kit.Label("Enjoying Tolvane?", Theme.InkHeading.Sized(64)).At(0, 300)),

@@ -7,7 +7,7 @@ public static class EventForecast
     private const long EVENT_DURATION_SECONDS = 518_400;
     private const int MaxCycles = 50;
 
-    /// <summary>None in a cooldown, and when the cycle has not begun. Looking past the running phase records it as the last finished.</summary>
+    /// <summary>None in a cooldown and before the cycle. Looking past the running phase records it as the last finished.</summary>
     public static EventPhase PredictEventStateAtUnix(long target)
     {
         var (active, start, cooldownStart) = (GetSetPrefs.ActiveEventType, GetSetPrefs.ActiveEventStartUnix, GetSetPrefs.CooldownStartUnix);

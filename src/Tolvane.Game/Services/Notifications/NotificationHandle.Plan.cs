@@ -12,7 +12,7 @@ public sealed partial class NotificationHandle
 
     private static int Wins => GetSetValue.GamePlayStreak.TotalWins;
 
-    /// <summary>A request for feedback soon after leaving, then four reminders a day, whose id is the hour times 100 plus the day.</summary>
+    /// <summary>A request for feedback soon after leaving, then four reminders a day, with the id hour * 100 + day.</summary>
     internal List<LocalNotification> Plan(DateTime now)
     {
         var feedback = PlanFeedback(now);
