@@ -19,16 +19,16 @@ public sealed class LocalTelemetry(string folder) : IAnalyticsService, ICrashLog
 
     public void CheckDependencies(Action<string?> completed) => completed(null);
 
-    public void EnableCollection() => _log.Add("analytics collection enabled");
+    public void EnableCollection() => Add("analytics collection enabled");
 
     public void LogEvent(AnalyticsEvent analyticsEvent) => Record("analytics", analyticsEvent);
 
-    public void ReportUncaughtExceptionsAsFatal() => _log.Add("crash reporting enabled");
+    public void ReportUncaughtExceptionsAsFatal() => Add("crash reporting enabled");
 
     /// <summary>Written at once, since the run may be about to end.</summary>
     public void Write(string text)
     {
-        _log.Add($"crash {text}");
+        Add($"crash {text}");
         _log.Flush();
     }
 
@@ -40,19 +40,23 @@ public sealed class LocalTelemetry(string folder) : IAnalyticsService, ICrashLog
         completed();
     }
 
-    public void ActivateApp() => _log.Add("app activated");
+    public void ActivateApp() => Add("app activated");
 
     public void LogAppEvent(AnalyticsEvent appEvent) => Record("app", appEvent);
 
     private void Record(string service, AnalyticsEvent recorded)
     {
+        // The device id opens the guest's account, so it stays out of a file that may be passed around.
+        var masked = recorded.Parameters.Select(parameter => parameter.Name == "did" ? ("did", "***") : parameter);
+        Add($"{service} {recorded with { Parameters = [.. masked] }}");
+        Recorded?.Invoke(recorded);
+    }
+
+    private void Add(string line)
+    {
         // Subscribed here and not on construction, which may come before the game has been booted.
         Lifecycle.Settled -= _log.Flush;
         Lifecycle.Settled += _log.Flush;
-
-        // The device id opens the guest's account, so it stays out of a file that may be passed around.
-        var masked = recorded.Parameters.Select(parameter => parameter.Name == "did" ? ("did", "***") : parameter);
-        _log.Add($"{service} {recorded with { Parameters = [.. masked] }}");
-        Recorded?.Invoke(recorded);
+        _log.Add(line);
     }
 }
