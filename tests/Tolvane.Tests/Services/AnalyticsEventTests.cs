@@ -38,8 +38,14 @@ public sealed class AnalyticsEventTests
     {
         var body = new JsonObject
         {
-            ["Is-New__User"] = false, ["___"] = 1, ["none"] = null, ["price"] = "12.50", ["debt"] = "(5)",
-            ["nested"] = new JsonObject { ["a"] = 1 }, ["long"] = new string('x', 150), ["is new user!"] = "TRUE",
+            ["Is-New__User"] = false,
+            ["___"] = 1,
+            ["none"] = null,
+            ["price"] = "12.50",
+            ["debt"] = "(5)",
+            ["nested"] = new JsonObject { ["a"] = 1 },
+            ["long"] = new string('x', 150),
+            ["is new user!"] = "TRUE",
         };
 
         Assert.Equal(
