@@ -17,6 +17,7 @@ public static class GameStatics
         PrefrenceManager.ResetStatics();
         PrefsSaver.ResetStatics();
         DayClock.ResetStatics();
+        OffersService.ResetStatics();
         NetWatcher.ResetStatics();
         UrlRequester.ResetStatics();
         EventCloudSync.ResetStatics();

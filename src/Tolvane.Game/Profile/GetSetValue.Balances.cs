@@ -56,8 +56,9 @@ public static partial class GetSetValue
     /// <summary>Grants gold: the balance, the lifetime total, the sound and the earn-gold mission.</summary>
     public static void EarnGold(int amount)
     {
-        TotalGold += amount;
-        TotalGoldEarn += amount;
+        // Saturating, because trading gems for gold pays more each time, without limit.
+        TotalGold = int.CreateSaturating((long)TotalGold + amount);
+        TotalGoldEarn = int.CreateSaturating((long)TotalGoldEarn + amount);
         if (amount > 0)
             Initializer.Current?._SoundManager.GoldAddSound();
         Initializer.Current?._LoadAndSaveMissionData.OnEarnGold(amount);

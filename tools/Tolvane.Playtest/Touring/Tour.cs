@@ -17,7 +17,7 @@ public sealed class Tour(string folder)
 
         ("daily", DailyLeg.Walk),
 
-        // shop
+        ("shop", ShopLeg.Walk),
 
         ("village", VillageLeg.Walk),
 

@@ -28,8 +28,7 @@ public sealed partial class VillageView
         }
         else
         {
-            Screen<OutOfGold>().m_source = "Village Screen";
-            ViewManager.ShowOverlay<OutOfGold>();
+            ViewManager.ShowOverlay<OutOfGold>()?.m_source = OutOfGold.VillageSource;
         }
     }
 

@@ -1,7 +1,26 @@
-// OUTLINE
 namespace Tolvane.Progression.Offers;
 
-public sealed partial class OfferTimerText : GameNode
+/// <summary>Counts an offer's window down for as long as it is shown.</summary>
+public sealed class OfferTimerText : GameNode
 {
-    public OffersService.OfferType Offer { get; set; }
+    private readonly Label m_timerTXT;
+
+    public OfferTimerText(float fontSize = 30) => m_timerTXT = Add(Kit.Label("", Theme.Number.Sized(fontSize)).Fill(8, 0).At(0, 1));
+
+    public OffersService.OfferType Offer { get; init; }
+
+    public static string Describe(OfferSchedule schedule, OffersService.OfferType offer) =>
+        schedule.IsPurchased(offer) ? "Purchased"
+        : schedule.IsTimerRunning(offer) ? TimeText.Adaptive(schedule.SecondsLeft(offer))
+        : "Expired";
+
+    protected override void OnEnable()
+    {
+        DayClock.OnTick += Refresh;
+        Refresh(default);
+    }
+
+    protected override void OnDisable() => DayClock.OnTick -= Refresh;
+
+    private void Refresh(TimeSpan untilMidnight) => m_timerTXT.Text = Describe(OffersService.Schedule, Offer);
 }

@@ -1,28 +1,88 @@
-// OUTLINE
 namespace Tolvane.Progression.Offers;
 
-public sealed partial class OffersService : GameNode
+/// <summary>Keeps the timed offers going by the clock and the player's level, and opens one of them when the game starts.</summary>
+public sealed class OffersService : GameNode
 {
-    public enum OfferType
-    {
-        Welcome,
-        RemoveAds,
-        RemoveAdsWithGold,
-        UltraPack,
-        Special,
-    }
+    private const string kNextAutoGroupKey = "offers_next_auto_group";
 
-    public event Action? OnChanged { add { } remove { } }
+    private int _playerLevel;
 
+    public enum OfferType { Welcome, RemoveAds, RemoveAdsWithGold, UltraPack, Special }
+
+    /// <summary>Raised when an offer may have come or gone.</summary>
+    public event Action? OnChanged;
+
+    /// <summary>Whether the ad after start-up has had its one chance.</summary>
     public static bool IsSplashAdShow { get; set; }
 
-    public void Init() { }
+    public static OfferSchedule Schedule => new(GetSetValue.Offers, DayClock.NowUnix());
 
-    public void NotifyLevel(int level) { }
+    public void Init() => DayClock.OnTick += OnTick;
 
-    public void ClearData() { }
+    /// <summary>Catches up on the windows that ended while the game was closed, and starts what the level has unlocked.</summary>
+    public void NotifyLevel(int level)
+    {
+        _playerLevel = level;
+        var schedule = Schedule;
+        if (level >= OfferSchedule.Cfg(OfferType.Welcome).Unlock) schedule.RenewExpired(level, countMissed: true);
+        schedule.EnsureStartsIfEligible(level);
+        Publish();
+    }
 
-    public bool ShouldShowButton(OfferType type) => false;
+    public void ClearData() => _playerLevel = 0;
 
-    public IEnumerator RunStartupOffersFlow() { yield break; }
+    public bool IsPurchased(OfferType type) => Schedule.IsPurchased(type);
+
+    /// <summary>Whether the offer has its button on the home screen and its tile in the shop.</summary>
+    public bool ShouldShowButton(OfferType type) => Schedule.IsOnSale(type);
+
+    public void MarkPurchased(OfferType type)
+    {
+        Schedule.MarkPurchased(type);
+        Publish();
+    }
+
+    /// <summary>Shows at most one offer, beginning the search one group further each time, and then the splash ad.</summary>
+    public IEnumerator RunStartupOffersFlow()
+    {
+        OfferType[] groups = [OfferType.Welcome, Schedule.CurrentRemoveVariant, Schedule.CurrentPremiumVariant];
+        int pointer = Math.Max(Prefs.GetInt(kNextAutoGroupKey), 0) % groups.Length;
+        if (groups[pointer..].Concat(groups[..pointer]).Where(ShouldShowButton).Select(OfferScreen.Of).FirstOrDefault() is { } popUp)
+        {
+            m_soundManager.PopUpOpenSound();
+            popUp.Show();
+            yield return Wait.While(() => popUp.Active);
+            Prefs.SetInt(kNextAutoGroupKey, (pointer + 1) % groups.Length);
+            PrefsSaver.RequestSave();
+        }
+
+        yield return StartRoutine(ShowSplashAD());
+    }
+
+    internal static void ResetStatics() => IsSplashAdShow = false;
+
+    private static IEnumerator ShowSplashAD()
+    {
+        if (IsSplashAdShow) yield break;
+        IsSplashAdShow = true;
+
+        bool isNew = GetSetValue.IsNewUser;
+        if (isNew) GetSetValue.IsNewUser = false;
+        if (!(isNew ? GetSetValue.IsSplash : GetSetValue.IsOldUserSplash)) yield break;
+
+        yield return Key.Wait05;
+        m_adsIntegration.ShowSplashAds();
+    }
+
+    private void OnTick(TimeSpan untilMidnight)
+    {
+        var schedule = Schedule;
+        if (schedule.RenewExpired(_playerLevel, countMissed: false) | schedule.EnsureStartsIfEligible(_playerLevel)) Publish();
+    }
+
+    private void Publish()
+    {
+        GetSetValue.SaveOffers();
+        OnChanged.Raise();
+    }
 }

@@ -39,10 +39,10 @@ public sealed partial class Dashboard
     private readonly Button m_welcomeOfferBTN = OfferButton("WelcomeOffer", OffersService.OfferType.Welcome, Theme.Green, Art.Gift);
     private readonly Button m_removeAdBTN = OfferButton("RemoveAd", OffersService.OfferType.RemoveAds, Theme.Blue, Art.NoAds);
     private readonly Button m_removeAdWithGoldBTN =
-        OfferButton("RemoveAdWithGold", OffersService.OfferType.RemoveAdsWithGold, Theme.Blue, Art.NoAds);
+        OfferButton("RemoveAdWithGold", OffersService.OfferType.RemoveAdsWithGold, Theme.Gold, Art.NoAds);
     private readonly Button m_ultraPackBTN =
         OfferButton("UltraPack", OffersService.OfferType.UltraPack, Theme.Violet, Art.Chest(4, open: true));
-    private readonly Button m_specialOfferBTN = OfferButton("SpecialOffer", OffersService.OfferType.Special, Theme.Violet, Art.OfferTag);
+    private readonly Button m_specialOfferBTN = OfferButton("SpecialOffer", OffersService.OfferType.Special, Theme.Red, Art.Trophy);
     private readonly Button m_dailyBonusBTN = new SideButton("Missions", Theme.Blue, Art.Scroll, "Missions");
     private readonly EventButton[] m_eventButtons;
 

@@ -1,7 +1,0 @@
-// OUTLINE
-namespace Tolvane.Progression.Offers;
-
-public sealed partial class UltraPackScreen : View
-{
-    public override void Init() { }
-}
