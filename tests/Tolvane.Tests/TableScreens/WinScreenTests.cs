@@ -69,6 +69,19 @@ public sealed class WinScreenTests
         Assert.False(game.IsShown("WinScreen/Ad"));
     }
 
+    [Fact]
+    public void RemovingAdvertsTakesItsOfferOffTheResult()
+    {
+        using var game = GameDriver.AtHome();
+        Finish(game, won: true);
+
+        game.Click("WinScreen/RemoveAds");
+        game.Run(1);
+
+        Assert.Equal(1, GetSetValue.Offers.RemoveAds.Purchased);
+        Assert.False(game.IsShown("WinScreen/RemoveAds"));
+    }
+
     private static void Finish(GameDriver game, bool won)
     {
         game.Get<WinScreen>().IsWinOrFail(won);

@@ -25,11 +25,11 @@ public static class ShopLeg
         ShootOffer("RemoveAd", "offer-remove-ads");
         ShootOffer("SpecialOffer", "offer-special");
 
+        (GetSetValue.TotalGold, GetSetValue.TotalGems) = (0, 20);
         game.OpenVillage();
         game.Click("VillageView/Upgrade0");
         game.Click("WelcomeOfferScreen/Close");
         tour.Shoot(game, "out-of-gold", 1.5f);
-        GetSetValue.TotalGems = 0;
         game.Click("OutOfGold/Buy");
         tour.Shoot(game, "out-of-gems", 1.5f);
         game.ReachHome();

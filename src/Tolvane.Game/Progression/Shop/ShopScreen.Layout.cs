@@ -10,7 +10,7 @@ public sealed partial class ShopScreen
     private const float HeadingHeight = 100;
     private const float FeaturedHeight = HeadingHeight + OfferScreen.ShopTileHeight;
 
-    private static readonly Sprite Sign = Lettering.Word("SHOP", LetteringStyle.Gold, 104, arch: 0);
+    private static readonly Sprite Sign = Lettering.Word("STORE", LetteringStyle.Gold, 90, arch: 0);
 
     private readonly Node m_topViewGO;
     private readonly HorizontalPager m_horizontalPager = new();
@@ -58,7 +58,8 @@ public sealed partial class ShopScreen
 
         this.With(
             Kit.Backdrop(),
-            scrollRect = new ScrollView(goods).Size(Canvas.Width, BodyHeight).PivotAt(Anchor.Bottom).At(Anchor.Bottom, 0, BarHeight),
+            scrollRect = new ScrollView(goods).Size(Canvas.Width, BodyHeight).PivotAt(Anchor.Bottom).At(Anchor.Bottom, 0, BarHeight)
+                .With(Kit.Rule(2 * Canvas.Width, Theme.Gold.Mid).At(Anchor.Top, 0, -2)),
             m_topViewGO,
             new Image(Shapes.Awning).PivotAt(Anchor.Top).At(Anchor.Top),
             new Image(Sign).At(Anchor.Top, -355, -80),

@@ -21,8 +21,8 @@ public abstract partial class OfferScreen
             new Image(look.Hero).Size(820, 615).At(0, 620),
             Bursts.Sparkles(760, 480).At(0, 640),
             new Image(look.Title).Size(800, 170).At(0, 282),
-            Kit.Paragraph(look.Pitch, 780, 100, Theme.Outlined(look.Swatch, 40)).At(0, 146),
-            Kit.DarkWell(800, 330).At(0, -85).With(Contents(m_prizes, look.Perks, fontSize: 46, gap: 40)),
+            Kit.Paragraph(look.Pitch, 780, 100, Theme.Outlined(look.Swatch, 40)).At(0, 154),
+            Kit.DarkWell(800, 320).At(0, -92).With(Contents(m_prizes, look.Perks, fontSize: 46, gap: 40)),
             Timer(320, 70).At(0, -316),
             BuyButton(look).Size(520, 156).At(0, -466),
             Kit.CloseButton().OnClick(CloseBtnClick));

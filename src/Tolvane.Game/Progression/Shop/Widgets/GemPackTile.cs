@@ -13,8 +13,8 @@ public sealed class GemPackTile : GameNode
         _productId = productId;
         this.Size(320, 430).With(
             new Image(Shapes.Poster(tag is null ? Theme.Blue : Theme.Red, new Vector2(0.5f, 0.54f))).Fill(),
-            Kit.Icon(ShopArt.GemPack(tier), 240).At(0, 18),
-            m_countTXT = Kit.Label("", Theme.Heading.Sized(56)).Size(260, 66).At(0, 152),
+            Kit.Icon(ShopArt.GemPack(tier), 216).At(0, 12),
+            m_countTXT = Kit.Label("", Theme.Heading.Sized(56)).Size(260, 66).At(0, 148),
             new PackButton(productId).Size(260, 96).At(0, -138).OnClick(BuyBtnClick));
         if (tag is not null) Add(Kit.Badge(tag, Theme.Violet, 50).At(Anchor.Top, 0, -2));
     }
