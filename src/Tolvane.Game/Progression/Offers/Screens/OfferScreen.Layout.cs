@@ -15,9 +15,9 @@ public abstract partial class OfferScreen
     {
         (Offer, _productId) = (offer, productId);
 
-        Add(Pops(Kit.Glow(1700, look.Light.WithAlpha(0.45f)).At(0, 380)));
-        Add(Pops(Kit.Rays(1300, look.Light).At(0, 470)));
-        Add(Pops(new Image(Shapes.Poster(look.Swatch, new Vector2(0.5f, 0.92f))).Size(920, 1240).At(0, -150))).With(
+        Add(Pops(Kit.Glow(1700, look.Light.WithAlpha(0.45f)).At(0, 450)));
+        Add(Pops(Kit.Rays(1300, look.Light).At(0, 540)));
+        Add(Pops(new Image(Shapes.Poster(look.Swatch, new Vector2(0.5f, 0.92f))).Size(920, 1240).At(0, -80))).With(
             new Image(look.Hero).Size(820, 615).At(0, 620),
             Bursts.Sparkles(760, 480).At(0, 640),
             new Image(look.Title).Size(800, 170).At(0, 282),
