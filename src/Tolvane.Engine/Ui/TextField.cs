@@ -49,6 +49,9 @@ public class TextField : Node, IPointerHandler, IDragHandler
     /// <summary>The most characters that can be typed; 0 sets no limit.</summary>
     public int CharacterLimit { get; set; }
 
+    /// <summary>The characters that an edit leaves in the text; null allows all.</summary>
+    public Func<char, bool>? Allows { get; set; }
+
     public Color SelectionColor { get; init; } = Color.Hex("#4C9BFF66");
 
     public bool IsEditing { get; private set; }
@@ -94,10 +97,13 @@ public class TextField : Node, IPointerHandler, IDragHandler
         int room = CharacterLimit > 0 ? Math.Max(CharacterLimit - Text.Length + length, 0) : int.MaxValue;
         if (typed.Length > room) typed = typed[..(room > 0 && char.IsHighSurrogate(typed[room - 1]) ? room - 1 : room)];
 
+        var (head, tail) = (Allowed(Text[..start] + typed), Allowed(Text[(start + length)..]));
         MoveCaret(start, extend: false);
-        _caret = start + typed.Length;
-        Text = Text.Remove(start, length).Insert(start, typed);
+        _caret = head.Length;
+        Text = head + tail;
         MoveCaret(_caret, extend: false);
+
+        string Allowed(string text) => Allows is null ? text : string.Concat(text.Where(Allows));
     }
 
     internal void Press(EditKey key, bool shift, Keyboard keyboard)

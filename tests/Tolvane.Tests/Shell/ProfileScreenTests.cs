@@ -20,6 +20,20 @@ public class ProfileScreenTests
     }
 
     [Fact]
+    public void ARefusedCharacterLeavesTheCaretWhereItWas()
+    {
+        using var game = Open();
+        game.Type("ProfileScreen/Name", "Mary Ann");
+        for (int i = 0; i < 4; i++) game.Press(EditKey.Left);
+
+        game.Stage.Keyboard.Type("-");
+        game.Stage.Keyboard.Type("Jo");
+        game.ClickAt(game.Find("ProfileScreen/EditDone").CanvasPosition);
+
+        Assert.Equal("MaryJo Ann", GetSetValue.UserName);
+    }
+
+    [Fact]
     public void AnInvalidEditFallsBackToTheNameOfTheCurrentAccount()
     {
         using var game = Open();

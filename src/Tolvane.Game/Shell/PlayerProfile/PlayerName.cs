@@ -6,10 +6,8 @@ public static class PlayerName
     public const int MinLength = 3;
     public const int MaxLength = 13;
 
-    public static string Sanitize(string typed) => string.Concat(typed.Where(IsAllowed));
-
     public static bool IsValid(string name) =>
         name.Length is >= MinLength and <= MaxLength && !string.IsNullOrWhiteSpace(name) && name.All(IsAllowed);
 
-    private static bool IsAllowed(char c) => c == ' ' || char.IsAsciiLetterOrDigit(c);
+    public static bool IsAllowed(char c) => c == ' ' || char.IsAsciiLetterOrDigit(c);
 }

@@ -36,6 +36,7 @@ public sealed partial class ProfileScreen
         var nameBox = Kit.TextBox("Name", 430, 108).At(105, 76);
         m_usernameInputField = nameBox.Field;
         m_usernameInputField.CharacterLimit = 2 * PlayerName.MaxLength;
+        m_usernameInputField.Allows = PlayerName.IsAllowed;
         m_editNameGO.Clicked += m_usernameInputField.Focus;
 
         m_infoPanelGO = new Node("InfoPanel").With(

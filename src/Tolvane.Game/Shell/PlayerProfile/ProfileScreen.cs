@@ -19,7 +19,6 @@ public sealed partial class ProfileScreen : View
         Rng.Shuffle(m_names.Female);
 
         m_usernameInputField.EditBegan += OnBeginEdit;
-        m_usernameInputField.TextChanged += typed => m_usernameInputField.SetTextSilently(PlayerName.Sanitize(typed));
         m_usernameInputField.EditEnded += OnEndEdit;
         GetSetValue.OnUserNameUpdate += OnUpdateUserName;
         GetSetValue.OnWinStreakUpdate += UpdateWinStreak;
