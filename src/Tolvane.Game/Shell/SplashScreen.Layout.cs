@@ -14,7 +14,6 @@ public sealed partial class SplashScreen
         canvas.Stamp(Art.GoldPile(3), 160, 205, 240);
         canvas.Stamp(Art.GemPile(2), 925, 205, 230);
         PaintHand(canvas);
-        canvas.Stamp(Art.Coin, 92, 520, 84, -18);
         canvas.Stamp(Art.Gem, 990, 530, 80, 16);
     });
 
@@ -28,6 +27,7 @@ public sealed partial class SplashScreen
             Kit.Rays(1400, Theme.Violet.Light.WithAlpha(0.55f)).At(0, 380),
             Kit.Glow(1000, Theme.Sunlight.WithAlpha(0.35f)).At(0, 400),
             new Image(Table).At(Anchor.Bottom, 0, TableHeight / 2),
+            new Rotate().At(Anchor.Bottom, -448, 340).With(Kit.Icon(Art.Coin, 84)),
             Bursts.Sparkles(1040, 1000).At(0, 400),
             new Image(Brand.Logo).At(0, 380),
             bar,

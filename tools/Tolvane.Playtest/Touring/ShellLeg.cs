@@ -52,7 +52,7 @@ public static class ShellLeg
     {
         using (var game = new GameDriver())
         {
-            game.RunUntil(() => game.Find("SplashScreen/ProgressBar") is ProgressBar { Bar.FillAmount: > 0.6f and < 1 });
+            game.RunUntil(() => game.Find("SplashScreen/ProgressBar") is ProgressBar { Bar.FillAmount: > 0.88f and < 1 });
             tour.Shoot(game, "splash", settle: 0);
             game.RunUntil(() => game.CanClick("Welcome/Continue"));
             tour.Shoot(game, "welcome");

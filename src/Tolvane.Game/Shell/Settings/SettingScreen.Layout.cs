@@ -6,10 +6,10 @@ public sealed partial class SettingScreen
     private const float RowWidth = 500;
 
     private readonly Node m_popUpRect;
-    private readonly Node m_settingTextRect = Kit.Ribbon("Settings", 520).At(0, 786);
-    private readonly Node m_logo = new Image(Brand.Logo).Size(420, 280).At(-305, 60);
-    private readonly Slider m_soundSlider = Kit.Slider("Slider", 240);
-    private readonly Slider m_musicSlider = Kit.Slider("Slider", 240);
+    private readonly Node m_settingTextRect = Kit.Ribbon("Settings", 500).At(0, 766);
+    private readonly Node m_logo = new Image(Brand.Logo).Size(390, 260).At(-298, 60);
+    private readonly Slider m_soundSlider = Kit.Slider("Slider", 224);
+    private readonly Slider m_musicSlider = Kit.Slider("Slider", 224);
     private readonly Node m_loginGO = Entry("Google", ButtonStyle.Confirm, "Google Sign-in", Glyphs.User, GoogleLoginBtnClick);
     private readonly Node m_logOutGO = Entry("LogOut", ButtonStyle.Quiet, "Log Out", Glyphs.Exit, LogOutBtnClick).Hidden();
     private readonly Toast m_tost = new Toast("", 760, 170).At(0, 290);
@@ -19,20 +19,20 @@ public sealed partial class SettingScreen
     {
         m_allRectSideAni =
         [
-            VolumeRow("Sound", Glyphs.Sound, m_soundSlider).At(0, 582),
-            VolumeRow("Music", Glyphs.Music, m_musicSlider).At(0, 360),
-            Entry("DailyBonus", ButtonStyle.Gold, "Daily Bonus", Glyphs.Gift, DailyBonusBtnClick).At(0, 160),
-            Entry("HowToPlay", ButtonStyle.Blue, "How to Play", Glyphs.Book, Open<HowToPlayScreen>).At(0, 18),
-            Entry("Feedback", ButtonStyle.Violet, "Feedback", Glyphs.Mail, Open<FeedBackScreen>).At(0, -124),
+            VolumeRow("Sound", Glyphs.Sound, m_soundSlider).At(0, 560),
+            VolumeRow("Music", Glyphs.Music, m_musicSlider).At(0, 340),
+            Entry("DailyBonus", ButtonStyle.Gold, "Daily Bonus", Glyphs.Gift, DailyBonusBtnClick).At(0, 146),
+            Entry("HowToPlay", ButtonStyle.Blue, "How to Play", Glyphs.Book, Open<HowToPlayScreen>).At(0, 8),
+            Entry("Feedback", ButtonStyle.Violet, "Feedback", Glyphs.Mail, Open<FeedBackScreen>).At(0, -130),
             new Node("Account").At(0, -320).With(m_loginGO, m_logOutGO),
-            Entry("DeleteAccount", ButtonStyle.Red, "Delete Account", Glyphs.Trash, Open<DeleteScreen>).At(0, -462),
+            Entry("DeleteAccount", ButtonStyle.Red, "Delete Account", Glyphs.Trash, Open<DeleteScreen>).At(0, -458),
         ];
 
         // The panel runs on past the screen's edge, so that it reads as a drawer.
         var page = new Node("Page").At(10, 0).With(
         [
             m_settingTextRect,
-            Kit.Rule(RowWidth).At(0, -222),
+            Kit.Rule(RowWidth).At(0, -226),
             .. m_allRectSideAni,
             Pops(Link("Terms", "Terms & Conditions").At(0, -610)).OnClick(() => OpenPage(Host.Settings.TermsUrl)),
             Pops(Link("Privacy", "Privacy Policy").At(0, -690)).OnClick(() => OpenPage(Host.Settings.PrivacyUrl)),
