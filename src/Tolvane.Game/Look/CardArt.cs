@@ -41,9 +41,6 @@ public static partial class CardArt
 
     public static Sprite OrangeBorder { get; } = Border(0xFFFF9A26, 0xFFB05206);
 
-    /// <summary>Marks a card that was picked for a power.</summary>
-    public static Sprite SelectionBorder { get; } = Collage.Picture(Size, PaintSelection, bleed: 24);
-
     /// <summary>A golden halo with a clear middle, so it may lie under or over its card.</summary>
     public static Sprite Glow { get; } = Collage.Picture(Size, PaintGlow, bleed: 36);
 
@@ -83,12 +80,6 @@ public static partial class CardArt
     {
         canvas.Stroke(Bounds.Inset(-2.5f), Radius + 2.5f, 3, edge);
         canvas.Stroke(Bounds.Inset(0.5f), Radius - 0.5f, 6, color);
-    }
-
-    private static void PaintSelection(SKCanvas canvas)
-    {
-        PaintHalo(canvas, 0xFFFFD83A, spread: 6, blur: 6);
-        PaintFrame(canvas, 0xFFFFD83A, 0xFFFFF8D0);
     }
 
     private static void PaintGlow(SKCanvas canvas)

@@ -6,9 +6,6 @@ namespace Tolvane.Look;
 /// <summary>The card table and the words that are called out over it.</summary>
 public static class TableArt
 {
-    /// <summary>How far the wooden rim reaches in from each edge of <see cref="Felt"/>.</summary>
-    public const float RimWidth = 22;
-
     private const float Width = 1080;
     private const float Height = 1920;
     private const float ClothTile = 180;

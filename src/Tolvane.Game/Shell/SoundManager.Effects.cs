@@ -78,8 +78,8 @@ public sealed partial class SoundManager
     public void ScoreBoardLayOffCardBackSound() => PlaySound(ScoreSounds.LayOffCardBack);
 
     // Win and loss
-    public void WinProfileUpSound() => PlaySound(m_winProfileUpClip);
-    public void WinProfilePlaceSound() => PlaySound(m_winProfilePlaceClip);
+    public void WinProfileUpSound() => PlaySound(ScoreSounds.WinProfileUp);
+    public void WinProfilePlaceSound() => PlaySound(ScoreSounds.WinProfilePlace);
     public void WinScreenYouWinTextSound() => PlaySound(ScoreSounds.YouWin);
     public void WinScreenGameSummarySound() => PlaySound(ScoreSounds.GameSummary);
     public void LossScreenSound() => PlaySound(ScoreSounds.Loss);
@@ -99,8 +99,8 @@ public sealed partial class SoundManager
     public void DailyBonusStreakBonusSound() => PlaySound(MenuSounds.DailyBonusStreakBonus);
     public void DailyBonusBounceSound() => PlaySound(MenuSounds.DailyBonusBounce);
     public void DailyBonusGiftIconGoSound() => PlaySound(MenuSounds.DailyBonusGiftIconGo);
-    public void GoldAddSound() => PlaySound(m_goldAddClip);
-    public void GemsAddSound() => PlaySound(m_gemsAddClip);
+    public void GoldAddSound() => PlaySound(MenuSounds.GoldAdd);
+    public void GemsAddSound() => PlaySound(MenuSounds.GemsAdd);
     public void EnergyAddSound() => PlaySound(MenuSounds.EnergyAdd);
     public void CubeAddSound() => PlaySound(MenuSounds.CubeAdd);
 

@@ -1,17 +1,11 @@
 using Tolvane.Engine.Audio;
 using Tolvane.Look.Sounds;
-using Tolvane.Profile;
 
 namespace Tolvane.Shell;
 
 /// <summary>The game's one sound service: music and effects at the saved volumes, with a named operation for each effect.</summary>
 public sealed partial class SoundManager : GameNode
 {
-    public readonly AudioClip m_winProfileUpClip = ScoreSounds.WinProfileUp;
-    public readonly AudioClip m_winProfilePlaceClip = ScoreSounds.WinProfilePlace;
-    public readonly AudioClip m_goldAddClip = MenuSounds.GoldAdd;
-    public readonly AudioClip m_gemsAddClip = MenuSounds.GemsAdd;
-
     readonly AudioChannel m_audioSource = new();
     readonly AudioChannel m_bgAudioSource = new();
 

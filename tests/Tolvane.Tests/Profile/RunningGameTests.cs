@@ -1,4 +1,4 @@
-using Tolvane.Engine.Audio;
+using Tolvane.Look.Sounds;
 
 namespace Tolvane.Tests.Profile;
 
@@ -9,17 +9,12 @@ public sealed class RunningGameTests : IDisposable
 
     public RunningGameTests() => _game.RunUntil(() => ViewManager.GetView<Dashboard>() is not null);
 
-    public void Dispose()
-    {
-        AudioChannel.Device = new SilentAudioDevice();
-        _game.Dispose();
-    }
+    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void OnlyAGainIsHeard()
     {
-        var audio = new RecordingAudioDevice();
-        AudioChannel.Device = audio;
+        using var audio = new RecordingAudioDevice();
 
         GetSetValue.TotalGems += 5;
         GetSetValue.TotalGems += 0;
@@ -28,7 +23,7 @@ public sealed class RunningGameTests : IDisposable
         GetSetValue.EarnGold(0);
         GetSetValue.EarnGold(10);
 
-        Assert.Equal([_game.Game._SoundManager.m_gemsAddClip, _game.Game._SoundManager.m_goldAddClip], audio.Played);
+        Assert.Equal([MenuSounds.GemsAdd, MenuSounds.GoldAdd], audio.Playing.Select(voice => voice.Clip));
     }
 
     [Fact]
@@ -53,16 +48,5 @@ public sealed class RunningGameTests : IDisposable
         Prefs.DeleteAll();
         UserProfileManager.Init();
         Assert.Equal(_game.Services.DeviceId, GetSetValue.Did);
-    }
-
-    sealed class RecordingAudioDevice : IAudioDevice
-    {
-        public List<AudioClip> Played { get; } = [];
-
-        public void Play(AudioChannel channel, AudioClip clip) => Played.Add(clip);
-
-        public void Stop(AudioChannel channel) { }
-
-        public void GainChanged(AudioChannel channel) { }
     }
 }

@@ -5,18 +5,17 @@ namespace Tolvane.Tests.Shell;
 
 public sealed class SoundManagerTests : IDisposable
 {
-    readonly RecordingDevice _device = new();
+    readonly RecordingAudioDevice _device = new();
     readonly SoundManager _sound;
 
     public SoundManagerTests()
     {
         _ = new FreshStore();
-        AudioChannel.Device = _device;
         _sound = new SoundManager();
         _sound.Init();
     }
 
-    public void Dispose() => AudioChannel.Device = new SilentAudioDevice();
+    public void Dispose() => _device.Dispose();
 
     [Fact]
     public void EffectsFollowTheSavedVolumeAndTheMuteWhileTheMusicPlaysOn()
@@ -62,20 +61,5 @@ public sealed class SoundManagerTests : IDisposable
         }
 
         Assert.NotEmpty(heard);
-    }
-
-    sealed class RecordingDevice : IAudioDevice
-    {
-        readonly Dictionary<AudioChannel, float> _gains = [];
-
-        public List<(AudioChannel Channel, AudioClip Clip)> Playing { get; } = [];
-
-        public IEnumerable<float> Gains => Playing.Select(voice => _gains[voice.Channel]);
-
-        public void Play(AudioChannel channel, AudioClip clip) => Playing.Add((channel, clip));
-
-        public void Stop(AudioChannel channel) => Playing.RemoveAll(voice => voice.Channel == channel);
-
-        public void GainChanged(AudioChannel channel) => _gains[channel] = channel.Gain;
     }
 }
