@@ -2,7 +2,7 @@ namespace Tolvane.TableScreens;
 
 public sealed partial class SerchingScreen
 {
-    private readonly Image m_backdrop = Kit.Backdrop();
+    private readonly Node m_backdrop = Kit.Backdrop().With(Kit.Glow(1300, Theme.Violet.Light).At(0, 60), new Image(Brand.Logo).At(0, 60));
     private readonly PlayerCard m_myPlayer = new();
     private readonly PlayerCard m_botPlayer = new();
     private readonly Node m_myPlayerFullPanel = new Node("MyFullPanel").FullScreen();

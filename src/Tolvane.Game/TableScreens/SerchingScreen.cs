@@ -27,7 +27,7 @@ public sealed partial class SerchingScreen : View
         m_vsRect.ScaleTo(0, 0.25f, Ease.InBack);
         yield return m_crossLineIMG.FadeTo(0, 0.2f);
 
-        m_backdrop.FadeTo(0, 0.3f);
+        m_backdrop.FadeGroupTo(0, 0.5f, Ease.InQuad);
         m_myPlayerHalfPanel.MoveYTo(-Canvas.Height, 0.75f);
         yield return m_botHalfPanel.MoveYTo(Canvas.Height, 0.75f);
         ResetUI();
@@ -36,7 +36,7 @@ public sealed partial class SerchingScreen : View
 
     private void ResetUI()
     {
-        m_backdrop.Alpha = m_crossLineIMG.Alpha = 1;
+        m_backdrop.GroupAlpha = m_crossLineIMG.Alpha = 1;
         m_crossLineIMG.FillAmount = 0;
         m_vsRect.Scale = m_botPlayer.Scale = Vector2.Zero;
         m_myPlayerHalfPanel.Hidden().At(0, 0);

@@ -10,7 +10,7 @@ public sealed partial class TutorialManager
         CardArt.Face(Suit.Heart, Rank.Four), CardArt.Face(Suit.Club, Rank.Ten),
     ];
 
-    private readonly Node[] m_normalPowerTutorialTextGO = [.. PowerCatalog.Normal.Select(PowerText)];
+    private readonly Node[] m_normalPowerTutorialTextGO = [.. PowerCatalog.Normal.Select(PowerTip.For)];
 
     private readonly Node m_TutorialPanelGO;
     private readonly TutorialHoleSoftController m_blackFadeIMG = new TutorialHoleSoftController().FullScreen().Tinted(Theme.Shade);
@@ -41,11 +41,6 @@ public sealed partial class TutorialManager
     }
 
     private static Image Glove(Image hand) => hand.Size(HandSize).PivotAt(Art.HandTip);
-
-    private static Image PowerText(PowerInfo power) => new Image(Shapes.Panel).Size(960, 280).Hidden().With(
-        Kit.Icon(power.Picture, 180).At(-345, 4),
-        Kit.Label($"Try {power.Title}!", Theme.InkHeading).Aligned(Anchor.Left).Size(670, 64).At(100, 70),
-        Kit.Paragraph(power.Description, 670, 120, Theme.InkBody.Sized(36)).Aligned(Anchor.Left).At(100, -30));
 
     /// <summary>The glove, prodding at its parent's position.</summary>
     private sealed class TappingHand : Image

@@ -23,7 +23,7 @@ public sealed partial class PlayingAnimation
     // The passes are small and keep clear of the decks, because the play goes on under them.
     private readonly Image m_passTextRect = new Image(TableArt.Pass).Size(330, 220).At(0, -270);
     private readonly Image m_passTextBotRect = new Image(TableArt.Pass).Size(330, 220);
-    private readonly Node m_rivalPassRect = Kit.Badge("RIVAL", Theme.Red, 64).At(-190, 400).Rotated(12);
+    private readonly Node m_rivalPassRect = Kit.Badge("RIVAL", Theme.Red, 64).Named("RivalPass").At(-190, 400).Rotated(12);
 
     public PlayingAnimation()
     {

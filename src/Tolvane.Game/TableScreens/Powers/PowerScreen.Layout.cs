@@ -8,8 +8,7 @@ public sealed partial class PowerScreen
     private readonly Image m_popUpRect;
     private readonly Label m_levelTXT;
     private readonly PlayButton m_playBTN;
-    private readonly Image m_superPowerToolTipRect;
-    private readonly Label m_superPowerTutorialTXT;
+    private readonly Node m_superPowerToolTipRect;
     private readonly Node m_infoPanelRect;
     private readonly PopupMotion _infoMotion;
 
@@ -28,8 +27,7 @@ public sealed partial class PowerScreen
             Kit.RoundButton("Info", ButtonStyle.Blue, Glyphs.Info, 108).At(Anchor.BottomLeft, 126, 150).OnClick(InfoBtnClick),
             Kit.CloseButton().OnClick(CloseBtnClick)));
 
-        m_superPowerTutorialTXT = Kit.Paragraph("", 760, 190, Theme.InkBody.Sized(40));
-        m_superPowerToolTipRect = Add(Kit.Tile(840, 240).Named("Tip").With(m_superPowerTutorialTXT.At(0, 6)).Hidden());
+        m_superPowerToolTipRect = Add(new Node("Tip").Hidden());
 
         Node[] parts =
         [
@@ -50,10 +48,11 @@ public sealed partial class PowerScreen
         Kit.Paragraph(power.Description, 620, 150, Theme.InkBody.Sized(36)).Aligned(Anchor.TopLeft).At(125, -36));
 
     /// <summary>Shows the tutorial's words just above a tile.</summary>
-    private void ShowTip(string text, Node tile)
+    private void ShowTip(SuperPower tile)
     {
-        m_superPowerTutorialTXT.Text = text;
-        m_superPowerToolTipRect.Y = tile.CanvasPosition.Y + (tile.Height + m_superPowerToolTipRect.Height) / 2 + 40;
-        m_superPowerToolTipRect.Active = true;
+        m_superPowerToolTipRect.DestroyChildren();
+        var tip = m_superPowerToolTipRect.Add(PowerTip.For(tile.Power));
+        m_superPowerToolTipRect.Y = tile.CanvasPosition.Y + (tile.Height + tip.Height) / 2 + 40;
+        m_superPowerToolTipRect.Active = tip.Active = true;
     }
 }

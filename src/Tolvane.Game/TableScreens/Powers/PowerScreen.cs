@@ -74,7 +74,7 @@ public sealed partial class PowerScreen : Popup
         }
 
         var tile = m_allSuperPowers[power.Index];
-        ShowTip($"New super power!\n{power.Description}", tile);
+        ShowTip(tile);
         m_tutorialManager.SetSuperPowerTutorial(m_superPowerToolTipRect, tile.Picture);
     }
 

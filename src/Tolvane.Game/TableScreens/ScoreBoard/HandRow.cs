@@ -8,9 +8,10 @@ public sealed class HandRow : GameNode
     public const float RowScale = 0.82f;
 
     private const float LabelY = 105;
+    private const float DeadwoodLabelWidth = 230;
 
     private readonly Node _cardPlace;
-    private readonly Image _divider = new Image(Shapes.Rounded(3)).Size(6, 250).Tinted(Theme.Sunlight);
+    private readonly Image _divider = new Image(Shapes.Rounded(3)).Size(6, 216).Tinted(Theme.Sunlight);
     private readonly Label _meldLabel;
     private readonly Label _deadwoodLabel;
     private readonly Badge _endingTag;
@@ -108,7 +109,8 @@ public sealed class HandRow : GameNode
     private void PlaceLabels(float? dividerX)
     {
         _meldLabel.X = dividerX / 2 - RowWidth / 4 ?? 0;
-        _deadwoodLabel.X = dividerX / 2 + RowWidth / 4 ?? 0;
-        _deadwoodLabel.Width = RowWidth / 2 - (dividerX ?? 0) - 20;
+
+        // Over a single card the word reaches past the divider rather than shrink out of reading size.
+        _deadwoodLabel.X = Math.Min(dividerX / 2 + RowWidth / 4 ?? 0, (RowWidth - DeadwoodLabelWidth) / 2);
     }
 }

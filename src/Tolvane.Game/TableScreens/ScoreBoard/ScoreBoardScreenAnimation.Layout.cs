@@ -29,10 +29,10 @@ public sealed partial class ScoreBoardScreenAnimation
     private readonly Image m_underCutBlockLightingObject = Kit.Glow(760, Theme.Blue.Light);
 
     private readonly Node m_layOffShieldToolTipRect =
-        Explanation(SuperPowerType.LayoffBlock, "Your Layoff Block stops your rival from laying cards off on your melds!");
+        Explanation(SuperPowerType.LayoffBlock, "Your Lay-off Block stops your opponent from laying cards off on your melds!");
 
     private readonly Node m_underCutShieldToolTipRect =
-        Explanation(SuperPowerType.UnderCutBlock, "Your Undercut Block denies your rival the 25-point undercut bonus!");
+        Explanation(SuperPowerType.UnderCutBlock, "Your Undercut Block denies your opponent the 25-point undercut bonus!");
 
     public ScoreBoardScreenAnimation()
     {

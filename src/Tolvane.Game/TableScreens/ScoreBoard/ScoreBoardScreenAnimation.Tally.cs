@@ -8,6 +8,8 @@ public sealed partial class ScoreBoardScreenAnimation
         var end = m_playingManager._OverState;
         var tally = HandTally.Of(end, m_knockPlayer.DeadWoodCount, Defender.DeadWoodCount, m_knockPlayer._SuperPowerType);
         var receiver = tally.IsUndercut ? Defender : m_knockPlayer;
+
+        // Outlasts the last count of the deadwood, which would otherwise write over the sign.
         yield return Key.Wait03;
 
         foreach (var seat in new[] { m_myPlayer, m_botPlayer })

@@ -5,7 +5,12 @@ public static class SuperPowerRewards
 {
     public static int GetGemCost(int index) => PowerEconomy.GetGemCost(index);
 
-    public static bool TryBuyOneWithGems(int index) => PowerEconomy.TryBuySuperWithGems(index);
+    public static bool TryBuyOneWithGems(int index)
+    {
+        if (PowerEconomy.TryBuySuperWithGems(index)) return true;
+        Log.Warning($"[PowerRewards] Not enough gems. Need {GetGemCost(index)}, have {GetSetValue.TotalGems}.");
+        return false;
+    }
 
     public static void GrantInfiniteForPower(int index, TimeSpan duration) => PowerTimers.GrantAdditive(PowerKind.Super, index, duration);
 

@@ -6,9 +6,13 @@ public sealed partial class GamePlayPowerPerform
     private const float BotHandZoom = 2.35f;
     private const float GuideOffset = -0.15f;
 
+    /// <summary>How far the bot's enlarged hand comes down, to clear its name while that is not dimmed.</summary>
+    private const float BotHandDrop = 80;
+
     private readonly ExchangeCard m_exchangeCards = new();
     private (Node Holder, Node Home, Vector2 Position)? _liftedHand;
     private Routine? _exchangeOpening;
+    private float _botHandRestY;
 
     /// <summary>The guide hand belongs to the exchange, and ends on its button.</summary>
     private bool m_isExchangeCardButton;
@@ -42,6 +46,7 @@ public sealed partial class GamePlayPowerPerform
         m_exchangeBotToggleGO.Active = m_blackFadeIMG.Active = true;
         botHand.MoveToFront();
         botHand.ScaleTo(BotHandZoom, 0.15f);
+        botHand.MoveYTo(_botHandRestY - BotHandDrop, 0.15f);
         yield return Key.WaitEOF;
 
         GetCardForExchange();
@@ -52,6 +57,7 @@ public sealed partial class GamePlayPowerPerform
         yield return Key.Wait1;
 
         PutHandBack();
+        botHand.MoveYTo(_botHandRestY, 0.15f);
         yield return botHand.ScaleTo(1, 0.15f);
 
         botHand.MoveToBack();
@@ -69,6 +75,7 @@ public sealed partial class GamePlayPowerPerform
 
     private void InitExchange()
     {
+        _botHandRestY = m_botPlayer._CardPlaceHolder.Y;
         m_exchangeToggleGO.m_exchangeBTN.Clicked += ExchangeBtnClick;
         m_exchangeToggleGO.m_exchangeCloseBTN.Clicked += ExchangeCloseBtnClick;
         m_exchangeToggleGO.m_cancelBTN.Clicked += CancelBtnClick;
@@ -205,7 +212,7 @@ public sealed partial class GamePlayPowerPerform
         m_exchangeCards.Clear();
         var botHand = m_botPlayer._CardPlaceHolder;
         botHand.KillTweens();
-        (botHand.Scale, botHand.Rotation, botHand.SiblingIndex) = (Vector2.One, 0, 0);
+        (botHand.Y, botHand.Scale, botHand.Rotation, botHand.SiblingIndex) = (_botHandRestY, Vector2.One, 0, 0);
     }
 
     /// <summary>Takes a hand out of its seat's area, so that it can lie above the dim while the seat lies below.</summary>

@@ -68,7 +68,11 @@ public sealed partial class GamePlayPowerPerform
     {
         if (m_selectedCardForSwap is not { } chosen) return;
         m_soundManager.JokerAndExchangeCardExchangeSound();
-        m_playingManager.PerformJokerCardPowerUse(chosen, JokerCard());
+
+        // It leaves from the panel's picture of a joker, so it must not start face down.
+        var joker = JokerCard();
+        joker.SetFaceUp(true, isIntrect: false, 0);
+        m_playingManager.PerformJokerCardPowerUse(chosen, joker);
         m_blackFadeIMG.Active = false;
         CloseJokerPanel();
         EndActivePower();

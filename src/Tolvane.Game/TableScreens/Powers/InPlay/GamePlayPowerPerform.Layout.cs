@@ -21,7 +21,7 @@ public sealed partial class GamePlayPowerPerform
         .With(Kit.Label("Finding your best card...", Theme.Heading));
 
     private readonly FrozenMarker m_myFreezeGO = new FrozenMarker(
-        ice: 150, snowAt: new Vector2(440, 330), snowWidth: 1000, Kit.Bubble(440, 100, Side.Left).At(84, 0),
+        ice: 150, snowAt: new Vector2(440, 330), snowWidth: 1000, Kit.Bubble(440, 100, Side.Left).At(50, 0),
         "You are frozen!", "Wait for the thaw...").At(-440, -620);
 
     private readonly FrozenMarker m_botFreezeGO = new FrozenMarker(

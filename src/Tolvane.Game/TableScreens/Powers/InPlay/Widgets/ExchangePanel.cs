@@ -7,7 +7,7 @@ public sealed class ExchangePanel : Node
     private readonly Node m_exchangePopUp;
     private readonly Node m_exchangeClose;
     private readonly Label _instructions =
-        Kit.Paragraph("Pick up to 3 cards from each hand,\nas many of yours as of theirs.", 860, 110, Theme.InkBody.Sized(38));
+        Kit.Paragraph("Pick the same number of cards\nfrom each hand, up to 3.", 860, 110, Theme.InkBody.Sized(38));
 
     public ExchangePanel()
     {

@@ -7,7 +7,7 @@ public sealed class JokerPanel : Node
 
     private readonly CardWell m_swapIMG = new(CardScale);
     private readonly Label _instructions =
-        Kit.Paragraph("Pick the card of your hand\nto trade for a joker.", 660, 110, Theme.InkBody.Sized(38));
+        Kit.Paragraph("Pick a card from your hand\nto trade for a joker.", 660, 110, Theme.InkBody.Sized(38));
 
     public JokerPanel() => Add(Kit.Dialog("Joker", 800, 620).At(0, 30).With(
         m_swapIMG.At(-190, 62),
