@@ -82,6 +82,27 @@ public sealed class WinScreenTests
         Assert.False(game.IsShown("WinScreen/RemoveAds"));
     }
 
+    [Theory]
+    [InlineData(1, true, "Collect", false)]
+    [InlineData(2, true, "Home", true)]
+    [InlineData(5, true, "Village", true)]
+    [InlineData(5, false, "Continue", true)]
+    public void LeavingShowsAnAdvertUnlessThatEarlyWinIsSparedIt(int winsBefore, bool won, string button, bool advert)
+    {
+        using var game = GameDriver.AtHome(new GameSetup { Wins = winsBefore, Settings = new() { IsTest = true } });
+        game.StartMatch();
+        GetSetValue.Game2nd = false;
+        if (won) game.EndHand(Showdown.GinAgainstTwelve);
+        else game.EndHandForBot(Showdown.GinAgainstTwelve);
+        game.AwaitResult();
+
+        game.Click($"WinScreen/{button}");
+
+        Assert.Equal(advert, game.TryRunUntil(() => game.IsShown("AdPlaceholder"), timeout: 3));
+        if (advert) game.Click("AdPlaceholder/Close");
+        game.RunUntil(() => game.IsShown<Dashboard>() && !game.IsShown<WinScreen>() && !game.IsShown<ScoreBoardScreen>());
+    }
+
     private static void Finish(GameDriver game, bool won)
     {
         game.Get<WinScreen>().IsWinOrFail(won);

@@ -36,6 +36,7 @@ public sealed partial class GameDriver
         var (bot, upcard) = (Table._BotPlayer, Table.m_openDeckCards[0]);
         Table.m_openDeckCards.Remove(upcard);
         Table.m_passBTN.Active = false;
+        Table.StopRedealingCR();
         bot.CardSetInPlaceHolder(upcard, Player.DrawSlot, 0.25f);
         Run(0.5f);
         bot.SortHandForLowestDeadwood();

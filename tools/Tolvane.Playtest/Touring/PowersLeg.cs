@@ -36,6 +36,8 @@ public static class PowersLeg
         using var game = GameDriver.AtHome(wins: 11, saved: SavedGames.ForgetPowerTutorials);
         game.Click("Dashboard/Play");
         tour.Shoot(game, "super-tutorial");
+        game.ClickTutorialHole();
+        tour.Shoot(game, "super-tutorial-play");
     }
 
     private static void Panels(Tour tour)

@@ -8,14 +8,21 @@ public static class ResultsLeg
         Hands(tour);
         Blocks(tour);
         Results(tour);
+        EarlyWin(tour);
     }
 
     private static void Hands(Tour tour)
     {
-        using var game = GameDriver.AtTable(wins: 14);
+        using var game = GameDriver.AtHome(wins: 14);
+        game.Click("Dashboard/Play");
+        game.Click("PowerScreen/Play");
+        tour.Shoot(game, "intro", 0.1f);
+        game.AwaitDeal();
         game.DealHands(Showdown.SevenAll.Defender, Showdown.FourAgainstTwenty.Knocker, "QH");
         game.Click(game.Table.m_passBTN);
         tour.Shoot(game, "pass", 0.8f);
+        game.RunUntil(() => game.IsShown("RivalPass"));
+        tour.Shoot(game, "bot-pass", 0.8f);
 
         game.EndHand(Showdown.LayOffs);
         tour.Shoot(game, "knock", 4.2f);
@@ -79,8 +86,19 @@ public static class ResultsLeg
         game.Click("WinScreen/Play");
         game.AwaitDeal();
         game.EndHandForBot(Showdown.GinAgainstTwelve);
+        tour.Shoot(game, "bot-gin", 3.9f);
         game.AwaitResult();
         tour.Shoot(game, "fail");
+        game.WatchAd("FailPanel/WatchAd");
+        tour.Shoot(game, "fail-claimed", 0.4f);
+    }
+
+    private static void EarlyWin(Tour tour)
+    {
+        using var game = GameDriver.AtTable(wins: 1);
+        game.EndHand(Showdown.GinAgainstTwelve);
+        game.AwaitResult();
+        tour.Shoot(game, "early-win");
     }
 
     private static void NextHand(GameDriver game)

@@ -40,11 +40,14 @@ public class PowerScreenTests
     }
 
     [Fact]
-    public void A_power_bought_in_the_pop_up_waits_in_the_stock()
+    public void A_power_bought_in_the_pop_up_after_fetching_gems_waits_in_the_stock()
     {
         using var game = Open(stock: 0, gems: 99);
         game.Click("PowerScreen/LayoffBlock");
+        game.Click("NeedPowerScreen/Buy");
+        Assert.Equal((false, true), (game.IsShown<NeedPowerScreen>(), game.IsShown<OutOfGems>()));
         GetSetValue.TotalGems = 100;
+        game.Click("OutOfGems/Close");
 
         game.Click("NeedPowerScreen/Buy");
         game.RunUntil(() => !game.IsShown<NeedPowerScreen>());
