@@ -18,7 +18,9 @@ public sealed class OfferTests
             game.Restart();
         }
 
-        Assert.Equal(["WelcomeOfferScreen", "RemoveAdWithGoldScreen", "UltraPackScreen", "RemoveAdWithGoldScreen", "RemoveAdWithGoldScreen"], shown);
+        Assert.Equal(
+            ["WelcomeOfferScreen", "RemoveAdWithGoldScreen", "UltraPackScreen", "RemoveAdWithGoldScreen", "RemoveAdWithGoldScreen"],
+            shown);
         Assert.Equal((180, 2000, false), (GetSetValue.TotalGems, GetSetValue.TotalGold, GetSetValue.IsNewUser));
     }
 

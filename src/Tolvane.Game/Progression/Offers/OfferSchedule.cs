@@ -81,9 +81,11 @@ public readonly struct OfferSchedule(AllOffersSave save, long now)
 
     private bool IsOpen(OfferType type, int level) => level >= Cfg(type).Unlock && (Premium.Has(type) || !IsPurchased(type));
 
-    private OfferType Current(Pair pair) => IsTimerRunning(pair.First) ? pair.First : IsTimerRunning(pair.Second) ? pair.Second : Next(pair);
+    private OfferType Current(Pair pair) =>
+        IsTimerRunning(pair.First) ? pair.First : IsTimerRunning(pair.Second) ? pair.Second : Next(pair);
 
-    private OfferType Next(Pair pair) => (pair == Remove ? save.NextRemoveVariant : save.NextPremiumVariant) == 1 ? pair.Second : pair.First;
+    private OfferType Next(Pair pair) =>
+        (pair == Remove ? save.NextRemoveVariant : save.NextPremiumVariant) == 1 ? pair.Second : pair.First;
 
     private void SetNext(Pair pair, OfferType type)
     {

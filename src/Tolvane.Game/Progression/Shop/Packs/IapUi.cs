@@ -23,7 +23,8 @@ public static class IapUi
         [PackIds.SpecialOffer] = "$6.99",
     };
 
-    private static readonly (string Code, string Symbol)[] Currencies = [("USD", "$"), ("INR", "₹"), ("EUR", "€"), ("GBP", "£"), ("JPY", "¥")];
+    private static readonly (string Code, string Symbol)[] Currencies =
+        [("USD", "$"), ("INR", "₹"), ("EUR", "€"), ("GBP", "£"), ("JPY", "¥")];
 
     public static string Price(string productId) =>
         CanonicalizePrice(Initializer.Current?._IapManager.GetLocalizedPrice(productId)) is { Length: > 0 } localized
@@ -46,7 +47,8 @@ public static class IapUi
         ?? First(text, c => !char.IsDigit(c) && !char.IsWhiteSpace(c) && c is not (',' or '.'))
         ?? "";
 
-    public static int Sum(string productId, IapCatalogAsset.RewardType type) => Initializer.Current?._IapManager.Catalog.Sum(productId, type) ?? 0;
+    public static int Sum(string productId, IapCatalogAsset.RewardType type) =>
+        Initializer.Current?._IapManager.Catalog.Sum(productId, type) ?? 0;
 
     public static string XCount(long count) => $"x{count}";
 
