@@ -36,12 +36,12 @@ internal sealed class Raster(Sprite sprite, Vector2 size, float density)
     {
         try
         {
-            using var bitmap = sprite.Rasterize(size, (int)_pixels.X, (int)_pixels.Y);
+            var bitmap = sprite.Rasterize(size, (int)_pixels.X, (int)_pixels.Y);
 
             // An image known to be opaque is drawn without blending, and may spare drawing what lies beneath.
             bool opaque = !MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ContainsAnyExceptInRange(0xFF000000, 0xFFFFFFFF);
-            var info = bitmap.Info.WithAlphaType(opaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
-            return SKImage.FromPixelCopy(info, bitmap.GetPixels(), bitmap.RowBytes);
+            using var pixels = new SKPixmap(bitmap.Info.WithAlphaType(opaque ? SKAlphaType.Opaque : SKAlphaType.Premul), bitmap.GetPixels());
+            return SKImage.FromPixels(pixels, static (_, owner) => ((SKBitmap)owner).Dispose(), bitmap);
         }
         catch (Exception e)
         {
@@ -55,7 +55,7 @@ internal sealed class Raster(Sprite sprite, Vector2 size, float density)
 public static class RasterCache
 {
     /// <summary>The budget, counted in pictures as large as the canvas on screen.</summary>
-    private const int Screens = 14;
+    private const int Screens = 12;
 
     private static readonly HashSet<Raster> All = [];
     private static long _bytes;

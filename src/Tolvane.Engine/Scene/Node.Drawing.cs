@@ -14,8 +14,8 @@ public partial class Node
     /// <summary>A scale that only the eye sees, so that hover feedback never fights a tween of <see cref="Scale"/>.</summary>
     protected float FeedbackScale { get; set => Change(ref field, value); } = 1;
 
-    /// <summary>Whether drawing the node paints every pixel of its rectangle.</summary>
-    protected virtual bool IsOpaque => false;
+    /// <summary>How much of what lies beneath the node hides, at the very least, all over its rectangle.</summary>
+    protected virtual float Coverage => 0;
 
     /// <summary>Draws the node itself, in its own space.</summary>
     protected virtual void Draw(Painter painter) { }
@@ -55,18 +55,20 @@ public partial class Node
         if (ClipsChildren) painter.PopClip();
     }
 
-    /// <summary>The top-most node that hides the whole canvas, and with it everything drawn earlier.</summary>
-    internal Node? FindCover()
+    /// <summary>The top-most node beneath which nothing can be seen: an opaque backdrop, or the lowest of several dims.</summary>
+    /// <param name="showing">How much still shows through the nodes above.</param>
+    internal Node? FindCover(ref float showing)
     {
         if (GroupAlpha < 1 || ClipsChildren) return null;
         for (int i = _children.Count - 1; i >= 0; i--)
         {
-            if (_children[i].Active && _children[i].FindCover() is { } cover) return cover;
+            if (_children[i].Active && _children[i].FindCover(ref showing) is { } cover) return cover;
         }
 
-        if (!IsOpaque || CanvasMatrix is not { M12: 0, M21: 0 } matrix) return null;
+        if (Coverage <= 0 || CanvasMatrix is not { M12: 0, M21: 0 } matrix) return null;
         var (min, max) = (Vector2.Transform(LocalRect.Min, matrix), Vector2.Transform(LocalRect.Max, matrix));
         var reach = Canvas.Size / 2 - new Vector2(0.01f);
-        return min.X <= -reach.X && min.Y <= -reach.Y && max.X >= reach.X && max.Y >= reach.Y ? this : null;
+        if (min.X <= -reach.X && min.Y <= -reach.Y && max.X >= reach.X && max.Y >= reach.Y) showing *= 1 - Coverage;
+        return showing < 1 / 255f ? this : null;
     }
 }

@@ -91,8 +91,9 @@ public sealed class Stage
     {
         NeedsRedraw = false;
         var state = new PaintState(View(width, height), 1, false);
+        float showing = 1;
         canvas.Clear(SKColors.Black);
-        _painter.Begin(canvas, state, Root.FindCover(), PaintsInBackground);
+        _painter.Begin(canvas, state, Root.FindCover(ref showing), PaintsInBackground);
         _painter.PushClip(Root.LocalRect);
         Root.Render(_painter, state);
         _painter.PopClip();

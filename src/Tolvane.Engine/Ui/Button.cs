@@ -61,7 +61,7 @@ public class Button : Image, IPointerHandler
         if (Sprite is not null) base.Draw(painter);
     }
 
-    protected override bool IsOpaque => Sprite is not null && base.IsOpaque;
+    protected override float Coverage => Sprite is null ? 0 : base.Coverage;
 
     protected override Node CopyLook() => Sprite is null ? new Node() : base.CopyLook();
 }

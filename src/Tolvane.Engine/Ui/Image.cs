@@ -23,7 +23,7 @@ public class Image : Graphic
 
     public ImageEffect? Effect { get; set => Change(ref field, value); }
 
-    protected override bool IsOpaque => Alpha >= 1 && FillAmount == 1 && Effect is null && Sprite?.IsOpaque != false && Area == LocalRect;
+    protected override float Coverage => FillAmount == 1 && Effect is null && Sprite?.IsOpaque != false && Area == LocalRect ? Alpha : 0;
 
     private Rect Area
     {

@@ -8,7 +8,9 @@ namespace Tolvane.Desktop.Sdl;
 sealed unsafe class GlSurface : IWindowSurface
 {
     const int StencilBits = 8;
-    const long CacheBytes = 96 << 20;
+
+    // Textures are kept up to the size of this many windows.
+    const long CachedWindows = 10;
 
     readonly SDL_Window* _window;
     readonly SDL_GLContextState* _context;
@@ -23,7 +25,6 @@ sealed unsafe class GlSurface : IWindowSurface
         _context = context;
         _functions = functions;
         _skia = skia;
-        skia.SetResourceCacheLimit(CacheBytes);
     }
 
     /// <summary>Must come before the window is created.</summary>
@@ -61,6 +62,7 @@ sealed unsafe class GlSurface : IWindowSurface
         if (_target is null || _target.Width != width || _target.Height != height)
         {
             DropSurface();
+            _skia.SetResourceCacheLimit(CachedWindows * 4 * width * height);
             var frameBuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
             _target = new GRBackendRenderTarget(width, height, 0, StencilBits, frameBuffer);
             _surface = SKSurface.Create(_skia, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
