@@ -13,7 +13,6 @@ public sealed class Painter
     private static readonly TimeSpan PaintingPatience = TimeSpan.FromMilliseconds(4);
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-    private static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
     private readonly Dictionary<(SKColor Tint, bool Grey), SKColorFilter> _filters = [];
     private readonly SKPaint _paint = new();
@@ -98,7 +97,10 @@ public sealed class Painter
         bool upright = matrix is { M12: 0, M21: 0 };
         var size = sliced ? sprite.Size : rect.Size;
         float zoom = MathF.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
-        float density = _density * Detail(size, zoom / _density, upright);
+        float detail = Detail(size, zoom / _density, upright);
+
+        // What is out of sight is likely to pop up to its full size, and a text is only ever tiny in passing.
+        float density = _density * (unseen || sprite.IsUrgent ? Math.Max(detail, 1) : detail);
         if (unseen || Surface.QuickReject(area))
         {
             if (_paintsInBackground) RasterCache.Get(sprite, size, density).PaintInBackground();
@@ -111,11 +113,11 @@ public sealed class Painter
         if (sliced) DrawSliced(sprite, image, area);
         else if (effect is { IsIdle: false }) effect.Draw(Surface, image, area, _paint);
         else if (upright && Vector2.Distance(new(matrix.M11, -matrix.M22), new(raster.Density)) < 1e-4f) DrawOnPixels(image, area);
-        else Surface.DrawImage(image, area, zoom < 0.4f * raster.Density ? Shrunk : Smooth, _paint);
+        else Surface.DrawImage(image, area, Smooth, _paint);
     }
 
     /// <summary>
-    /// A few fixed steps keep a growing picture sharp without painting it anew on every frame. Turning blurs too, so a turned
+    /// A few fixed steps keep a scaled picture sharp without painting it anew on every frame. Turning blurs too, so a turned
     /// picture, such as a card in a fan, gets a step more.
     /// </summary>
     private static float Detail(Vector2 size, float zoom, bool upright)
@@ -123,6 +125,7 @@ public sealed class Painter
         float area = size.X * size.Y;
         if (area > 300_000) return 1;
         if (zoom >= 1.8f) return 2.5f;
+        if (zoom <= 0.5f) return 0.5f;
         return zoom >= 1.22f || (!upright && zoom > 0.85f && area < 60_000) ? 1.5f : 1;
     }
 

@@ -11,6 +11,7 @@ public sealed class Stage
     private readonly ConcurrentQueue<Action> _posted = new();
     private readonly List<Node> _visible = [];
     private readonly Painter _painter = new();
+    private Queue<Node>? _rehearsal;
 
     public Stage(TimeProvider clock, int seed)
     {
@@ -92,12 +93,28 @@ public sealed class Stage
         NeedsRedraw = false;
         var state = new PaintState(View(width, height), 1, false);
         float showing = 1;
+        var cover = Root.FindCover(ref showing);
         canvas.Clear(SKColors.Black);
-        _painter.Begin(canvas, state, Root.FindCover(ref showing), PaintsInBackground);
-        _painter.PushClip(Root.LocalRect);
-        Root.Render(_painter, state);
-        _painter.PopClip();
+        if (PaintsInBackground && showing == 0 && (_rehearsal ??= Rehearsal.Samples()).TryDequeue(out var sample)) Render(sample, null);
+        Render(Root, cover);
         RasterCache.EndDraw(state.Matrix.M11);
+
+        void Render(Node tree, Node? hiddenUpTo)
+        {
+            _painter.Begin(canvas, state, hiddenUpTo, PaintsInBackground);
+            _painter.PushClip(Root.LocalRect);
+            tree.Render(_painter, state);
+            _painter.PopClip();
+        }
+    }
+
+    /// <summary>Starts painting the pictures of the current frame on other threads, so that a first draw need not do them one by one.</summary>
+    public void PaintAhead(int width, int height)
+    {
+        using var nowhere = new SKNoDrawCanvas(width, height);
+        var state = new PaintState(View(width, height), Alpha: 0, Greyscale: false);
+        _painter.Begin(nowhere, state, null, paintsInBackground: true);
+        Root.Render(_painter, state);
     }
 
     /// <summary>Draws the current frame without a window and saves it as a PNG.</summary>

@@ -97,6 +97,13 @@ sealed unsafe partial class GameWindow : IDisposable
         if (Lifecycle.IsPaused || !(_stale || stage.NeedsRedraw))
             return false;
 
+        if (!stage.PaintsInBackground)
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(_window, &width, &height);
+            stage.PaintAhead(width, height);
+        }
+
         _stale = false;
         _surface.Present(stage);
 

@@ -1,0 +1,37 @@
+namespace Tolvane.Engine.Rendering;
+
+/// <summary>
+/// A graphics driver compiles a shader the first time it meets a kind of drawing, which can take several frames' time. These samples of
+/// every kind are drawn out of sight during the first frames, so that it happens behind the splash and not in the middle of a hand.
+/// </summary>
+internal static class Rehearsal
+{
+    public static Queue<Node> Samples()
+    {
+        Sprite solid = Swatch(SKColors.Gray), soft = Swatch(SKColors.Gray.WithAlpha(128));
+        Action<Image>[] looks = [_ => { }, image => image.Color = new Color(1, 0, 0), image => image.Greyscale = true];
+        Action<Image>[] placements = [_ => { }, image => image.SetScale(0.9f), image => image.Rotation = 30];
+
+        IEnumerable<Image> plain =
+            from look in looks
+            from placement in placements
+            from sprite in new[] { soft, solid }
+            from alpha in new[] { 1, 0.5f }
+            select new Image(sprite).Set(look).Set(placement).Set(image => image.Alpha = alpha);
+
+        ImageEffect[] effects = [new Shine { Progress = 0.5f }, new Dissolve { Progress = 0.5f }, new Wobble { Progress = 0.5f }];
+        IEnumerable<Image> special =
+            from placement in placements
+            from image in effects.Select(effect => new Image(soft) { Effect = effect })
+                .Append(new Image(soft) { FillMethod = FillMethod.Clockwise, FillAmount = 0.3f })
+                .Append(new Image(soft) { FillMethod = FillMethod.Clockwise, FillAmount = 0.7f })
+                .Append(new Image(Swatch(SKColors.Empty, border: 10)))
+                .Append(new Image(Color.Black.WithAlpha(0.5f)).Size(100))
+            select image.Set(placement);
+
+        return new Queue<Node>([.. plain, .. special]);
+    }
+
+    private static Sprite Swatch(SKColor color, float border = 0) =>
+        new(100, 100, (canvas, _) => canvas.Clear(color)) { Border = new Vector2(border), IsUrgent = true };
+}
