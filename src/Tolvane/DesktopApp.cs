@@ -22,6 +22,7 @@ static class DesktopApp
     /// <exception cref="StartupException">The data folder, the settings or the display cannot be used.</exception>
     public static void Play(string dataDir, TextWriter error, Action? afterFirstFrame = null)
     {
+        NativeHeap.KeepSmall();
         using var signals = new QuitSignals();
         using var folder = DataFolder.Open(dataDir);
         GameSettings settings = SettingsFile.Load(folder.Path);

@@ -99,7 +99,7 @@ public sealed class Painter
         float zoom = MathF.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
         float detail = Detail(size, zoom / _density, upright);
 
-        // What is out of sight is likely to pop up to its full size, and a text is only ever tiny in passing.
+        // What is out of sight is likely to pop up to its full size, and what is urgent is not worth painting twice.
         float density = _density * (unseen || sprite.IsUrgent ? Math.Max(detail, 1) : detail);
         if (unseen || Surface.QuickReject(area))
         {

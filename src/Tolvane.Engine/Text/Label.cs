@@ -8,6 +8,7 @@ public class Label(string text, TextStyle style) : Graphic
     private TextLayout? _layout;
     private TextPicture? _picture;
     private Rect _laidOutIn;
+    private bool _drawn;
 
     public string Text { get; set => Relayout(ref field, value); } = text;
 
@@ -53,9 +54,14 @@ public class Label(string text, TextStyle style) : Graphic
     protected override void Draw(Painter painter)
     {
         var layout = Layout;
-        _picture ??= new TextPicture(layout);
+
+        // A text that changes while it is being read must not blink; one that is just appearing can wait its turn.
+        _picture ??= new TextPicture(layout, urgent: _drawn);
+        _drawn = true;
         painter.DrawSprite(_picture.Sprite, _picture.Bounds, Color);
     }
+
+    protected override void OnDisable() => _drawn = false;
 
     protected override Node CopyLook() => new Label(Text, Style)
     {

@@ -8,7 +8,7 @@ internal sealed class TextPicture
     private readonly TextLayout _layout;
     private readonly Glyph[] _glyphs;
 
-    public TextPicture(TextLayout layout)
+    public TextPicture(TextLayout layout, bool urgent)
     {
         _layout = layout;
         _glyphs = Array.FindAll(layout.Glyphs, glyph => !char.IsWhiteSpace(glyph.Character));
@@ -22,7 +22,7 @@ internal sealed class TextPicture
         }
 
         Bounds = new Rect(min, max - min).Grown(_glyphs.Length > 0 ? (layout.Style.Outline + layout.Style.Shadow) * layout.FontSize : 0);
-        Sprite = new Sprite(Bounds.Size, Paint) { IsUrgent = true };
+        Sprite = new Sprite(Bounds.Size, Paint) { IsUrgent = urgent };
     }
 
     public Rect Bounds { get; }

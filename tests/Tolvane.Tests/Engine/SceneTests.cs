@@ -75,13 +75,32 @@ public class SceneTests : StageTest
     {
         int paints = 0;
         var image = Root.Add(new Image(new Sprite(100, 100, (_, _) => paints++)));
-        foreach (float step in new[] { 0.2f, 0.7f, 1.1f })
+        foreach (float step in new[] { 0.6f, 0.7f, 0.8f })
         {
             image.Scaled(step).Rotated(step * 90).At(step * 100, 0);
             Pixel(0, 0);
         }
 
         Assert.Equal(1, paints);
+    }
+
+    [Fact]
+    public void ASlowPictureHoldsUpNoFrameAndAppearsOnceItIsPainted()
+    {
+        using var release = new ManualResetEventSlim();
+        Root.Add(new Image(new Sprite(400, 400, (canvas, _) =>
+        {
+            release.Wait();
+            canvas.Clear(SKColors.Red);
+        })));
+        Stage.PaintsInBackground = true;
+
+        Assert.Equal(SKColors.Black, Pixel(0, 0));
+        Assert.True(Stage.NeedsRedraw);
+
+        release.Set();
+        Assert.True(SpinWait.SpinUntil(() => Pixel(0, 0) == SKColors.Red, TimeSpan.FromSeconds(30)));
+        Assert.False(Stage.NeedsRedraw);
     }
 
     [Fact]

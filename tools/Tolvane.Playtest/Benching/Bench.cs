@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Text.Json;
 using Tolvane.Desktop.Sdl;
+using Tolvane.Desktop.Startup;
 
 namespace Tolvane.Playtest.Benching;
 
@@ -11,6 +12,7 @@ internal static class Bench
 
     public static string Run()
     {
+        NativeHeap.KeepSmall();
         double firstFrame = Enumerable.Range(0, Starts).Select(_ => SecondsToFirstFrame()).Order().ElementAt(Starts / 2);
 
         using var window = new GameWindow(height: 960, vsync: false);

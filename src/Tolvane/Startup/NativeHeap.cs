@@ -1,0 +1,25 @@
+using System.Runtime.InteropServices;
+
+namespace Tolvane.Desktop.Startup;
+
+/// <summary>
+/// Pictures and textures come and go in large blocks on many threads. Left to itself, the GNU C library keeps a heap for each thread
+/// and soon stops giving such blocks back to the system.
+/// </summary>
+static partial class NativeHeap
+{
+    const int MmapThreshold = -3;
+    const int ArenaMax = -8;
+
+    public static void KeepSmall()
+    {
+        if (!OperatingSystem.IsLinux() || RuntimeInformation.RuntimeIdentifier.Contains("musl", StringComparison.Ordinal))
+            return;
+
+        Configure(MmapThreshold, 128 << 10);
+        Configure(ArenaMax, 2);
+    }
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial void Configure(int parameter, int value);
+}
