@@ -43,10 +43,12 @@ public sealed class PreferenceStore
 
     public void DeleteKey(string key) => HasChanges |= _values.Remove(key);
 
+    /// <summary>The next save takes the file's previous copy with it, or a damaged file would bring the deleted keys back.</summary>
     public void DeleteAll()
     {
         HasChanges |= _values.Count > 0;
         _values.Clear();
+        _file?.ForgetOnNextWrite();
     }
 
     /// <summary>Writes the store if anything changed. After a failure the changes stay pending, so the next save tries again.</summary>

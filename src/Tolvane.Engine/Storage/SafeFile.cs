@@ -7,6 +7,7 @@ namespace Tolvane.Engine.Storage;
 public sealed class SafeFile(string path)
 {
     private bool _failing;
+    private bool _forgetting;
 
     public string Path { get; } = path;
 
@@ -29,7 +30,7 @@ public sealed class SafeFile(string path)
         try
         {
             Write(text);
-            _failing = false;
+            _failing = _forgetting = false;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -42,6 +43,9 @@ public sealed class SafeFile(string path)
         return !_failing;
     }
 
+    /// <summary>For data that is meant to be gone: the next write that succeeds leaves no previous copy.</summary>
+    public void ForgetOnNextWrite() => _forgetting = true;
+
     private void Write(string text)
     {
         using (var stream = new FileStream(TemporaryPath, FileMode.Create, FileAccess.Write))
@@ -50,8 +54,11 @@ public sealed class SafeFile(string path)
             stream.Flush(flushToDisk: true);
         }
 
+        if (_forgetting)
+            File.Delete(PreviousPath);
+
         if (File.Exists(Path))
-            File.Replace(TemporaryPath, Path, PreviousPath);
+            File.Replace(TemporaryPath, Path, _forgetting ? null : PreviousPath);
         else
             File.Move(TemporaryPath, Path);
     }

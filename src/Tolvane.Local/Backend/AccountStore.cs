@@ -75,6 +75,7 @@ public sealed class AccountStore(string folder)
             Stored.SignedIn.Remove(did, out key);
 
         bool deleted = key is not null && Stored.Accounts.Remove(key);
+        _file.ForgetOnNextWrite();
         _changed = true;
         return new JsonObject
         {

@@ -72,6 +72,7 @@ public class AccountTests
         game.Click("SettingScreen/DeleteAccount");
         game.Click("DeleteScreen/Yes");
         game.RunUntil(() => game.Services.QuitRequested);
+        Assert.DoesNotContain(Directory.GetFiles(game.DataFolder), file => File.ReadAllText(file).Contains(gid));
         game.Restart();
 
         game.RunUntil(() => game.CanClick("Welcome/Continue"));
