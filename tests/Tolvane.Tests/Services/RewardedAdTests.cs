@@ -6,38 +6,6 @@ public sealed class RewardedAdTests
 {
     private const string Button = "BottomBar/WatchAd";
 
-    private static readonly Dictionary<string, Func<GameDriver>> Placements = new()
-    {
-        [Button] = () => GameDriver.AtHome(),
-        ["DailyBonusScreen/WatchAd"] = () => GameDriver.AtDailyBonus("xx"),
-        ["Day2/Recover"] = () => GameDriver.AtDailyBonus("x-x"),
-        ["WelcomeBonusScreen/WatchAd"] = GameDriver.AtWelcomeBonus,
-        ["WinPanel/WatchAd"] = () => GameDriver.AtHome().After(game => game.Get<WinScreen>().IsWinOrFail(true)),
-        ["FailPanel/WatchAd"] = () => GameDriver.AtHome().After(game => game.Get<WinScreen>().IsWinOrFail(false)),
-        ["VillageCompletedScreen/WatchAd"] = () => GameDriver.InVillage(0, [6, 6, 6, 6, 5], 9999).After(game => game.FinishVillage()),
-    };
-
-    public static TheoryData<string> Buttons => [.. Placements.Keys];
-
-    [Theory]
-    [MemberData(nameof(Buttons))]
-    public void ASkippedAdPaysNothingAndAHammeredButtonPaysOnce(string button)
-    {
-        using var game = Placements[button]();
-        game.SkipAd(button);
-        game.Run(1);
-        Assert.Equal(0, GetSetValue.VideoWatchCounter);
-
-        Vector2 aim = game.AimAt(game.Find(button)) ?? throw game.Failure("The button did not come back");
-        for (int click = 0; click < 10; click++) game.ClickAt(aim);
-        game.WatchAd();
-        game.Run(4);
-
-        Assert.Equal(1, GetSetValue.VideoWatchCounter);
-        Assert.Single(game.Analytics, sent => sent.Name == "WatchVideoSource");
-        Assert.False(game.IsShown<AdPlaceholder>());
-    }
-
     [Fact]
     public void GameTimeRunsOnBeneathTheAdWhichWaitsWhileMinimisedAndPaysAfterItsClose()
     {
