@@ -4,7 +4,7 @@ public sealed partial class NotificationScreen
 {
     public NotificationScreen() => Frame(Kit.Dialog("Notifications", 900, 1180)).With(
         Pops(new Node().At(0, 290)).With(Kit.Glow(460), Kit.Icon(Art.Load("services/bell"), 290)),
-        Pops(Kit.Paragraph("Never miss a reward! Allow notifications to be reminded of:", 760, 130).At(0, 50)),
+        Pops(Kit.Paragraph("Never miss a reward!\nAllow reminders of:", 760, 130).At(0, 50)),
         Pops(Kit.Well(760, 270).At(0, -180)).With(
             Topic(Art.Calendar, "Daily bonus").At(-245, 0),
             Topic(Art.Gem, "Free gems"),
