@@ -18,6 +18,9 @@ public sealed class Pointer
 
     internal Pointer(Node root, Keyboard keyboard) => (_root, _keyboard) = (root, keyboard);
 
+    /// <summary>Raised for a press anywhere, after the node under the pointer has had it.</summary>
+    public event Action? Pressed;
+
     public Vector2 Position { get; private set; }
 
     public Cursor Cursor => _dragged is not null && _hovered is null ? Cursor.Arrow : _hovered?.Cursor ?? Cursor.Arrow;
@@ -41,6 +44,7 @@ public sealed class Pointer
         _pressedHandler = Handler<IPointerHandler>(_pressed);
         if (_pressedHandler != _keyboard.Focused) _keyboard.Focus(null);
         Send(_pressedHandler, static (handler, e) => handler.OnPointerDown(e));
+        Pressed.Raise();
     }
 
     public void Release() => Finish(click: _dragged is null && Handler<IPointerHandler>(HitTest(Position)) == _pressedHandler);

@@ -19,6 +19,7 @@ public static class Theme
     public static readonly Swatch Violet = new("#C57DFF", "#8340E6", "#5823AE", "#2E1068");
     public static readonly Swatch Blue = new("#62D0FF", "#2485EE", "#1658B8", "#0C2F6E");
     public static readonly Swatch Red = new("#FF7F6B", "#E4303A", "#A61A2C", "#5E0C1B");
+    public static readonly Swatch Pink = new("#FFA6D5", "#F5479E", "#C01F72", "#721048");
     public static readonly Swatch Slate = new("#9B9CD6", "#686AAE", "#464783", "#24244F");
     public static readonly Swatch Cream = new("#FFFDF4", "#FBEBC6", "#E0BC7E", "#B4843F");
     public static readonly Swatch Night = new("#3A3190", "#241D66", "#171247", "#0C0929");

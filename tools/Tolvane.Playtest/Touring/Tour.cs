@@ -21,7 +21,7 @@ public sealed class Tour(string folder)
 
         ("village", VillageLeg.Walk),
 
-        // events
+        ("events", EventsLeg.Walk),
 
         ("account", AccountLeg.Walk),
 

@@ -1,15 +1,107 @@
-// OUTLINE
 namespace Tolvane.Events.FruitMarket;
 
-public sealed partial class FruitData
+/// <summary>A fruit: buried under the stones of its stage until it is dug out and flies to its slot in the stall.</summary>
+public sealed class FruitData : Image
 {
-    public string key { get; } = "";
+    public const int NotPlaced = 0, Buried = 1, DugOut = 2;
 
-    public int size { get; set; }
+    private const string StonesLeftSuffix = "breck", PlacementSuffix = "pos";
+    private const float SlotMargin = 10;
 
-    public int fruitData { get; set; }
+    private readonly Vector2 _buriedSize;
+    private readonly Shine shiny = new(repeatAfter: null);
+    private readonly Particles trailPar = Bursts.Trail().Hidden();
 
-    public int fruitBreckCount { get; set; }
+    /// <param name="slot">Where the fruit stands in the stall.</param>
+    public FruitData(FruitPlan plan, IReadOnlyList<PlacementData> placements, float cellSize, Node slot) : base(PictureOf(plan))
+    {
+        (Name, key, size, possiblePlacements, MoveableParent) = (plan.Key, plan.Key, plan.Width * plan.Height, placements, slot);
+        _buriedSize = new Vector2(plan.Width, plan.Height) * cellSize * 0.94f;
+        Effect = shiny;
+        Add(trailPar);
+    }
 
-    public int fruitPlacement { get; set; }
+    public string key { get; }
+
+    /// <summary>The cells it covers, and so the axes it takes.</summary>
+    public int size { get; }
+
+    public IReadOnlyList<PlacementData> possiblePlacements { get; }
+
+    public Node MoveableParent { get; }
+
+    /// <summary>The stones that it lies under, broken or not.</summary>
+    public IReadOnlyList<Stone> stone { get; private set; } = [];
+
+    public bool isComplted => fruitPlacement == DugOut;
+
+    /// <summary>The saved index into <see cref="possiblePlacements"/>.</summary>
+    public int fruitData
+    {
+        get => Prefs.GetInt(key);
+        set => FruitPlacerManager.Store(key, value);
+    }
+
+    /// <summary>The saved number of stones still over it.</summary>
+    public int fruitBreckCount
+    {
+        get => Prefs.GetInt(key + StonesLeftSuffix, size);
+        set => FruitPlacerManager.Store(key + StonesLeftSuffix, value);
+    }
+
+    /// <summary>Saved as <see cref="NotPlaced"/>, <see cref="Buried"/> or <see cref="DugOut"/>.</summary>
+    public int fruitPlacement
+    {
+        get => Prefs.GetInt(key + PlacementSuffix);
+        set => FruitPlacerManager.Store(key + PlacementSuffix, value);
+    }
+
+    private Vector2 SizeInSlot => MoveableParent.Size - new Vector2(SlotMargin);
+
+    public static Sprite PictureOf(FruitPlan plan) => Art.Load($"market/{plan.Picture}");
+
+    public static string[] KeysOf(string key) => [key, key + StonesLeftSuffix, key + PlacementSuffix];
+
+    public void ResetFruitData() => (fruitData, fruitBreckCount, fruitPlacement) = (0, size, NotPlaced);
+
+    /// <summary>Takes its saved place: in the soil under its stones, or in its slot.</summary>
+    public void Restore(Node soil, IReadOnlyList<Stone> stones)
+    {
+        stone = [.. possiblePlacements[fruitData].cellIDs.Select(cell => stones[cell])];
+        foreach (var cover in stone) cover.blockByStoneFruit = this;
+        if (isComplted) Rest(MoveableParent, Vector2.Zero, SizeInSlot);
+        else Rest(soil, (stone[0].Position + stone[^1].Position) / 2, _buriedSize);
+    }
+
+    /// <summary>Flies to its slot across <paramref name="topLayer"/>.</summary>
+    public Tween AfterUnlockMove(Node topLayer)
+    {
+        SetParent(topLayer, keepWorld: true);
+        trailPar.Active = true;
+
+        // Scaled rather than resized, so that the picture is not painted anew on every frame.
+        float shrink = SizeInSlot.X / Width;
+        this.ScaleTo(1.4f, 0.2f).OnComplete(() => this.ScaleTo(1.2f * shrink, 0.25f));
+        return this.MoveWorldTo(Key.PositionSet(MoveableParent), 0.6f).OnComplete(() =>
+        {
+            Rest(MoveableParent, Vector2.Zero, SizeInSlot);
+            shiny.Play();
+        });
+    }
+
+    /// <summary>Leaves the scene, even in mid-flight.</summary>
+    public void PutAway()
+    {
+        this.KillTweens();
+        shiny.Stop();
+        trailPar.Active = false;
+        SetParent(null, keepWorld: false);
+    }
+
+    private void Rest(Node parent, Vector2 position, Vector2 extent)
+    {
+        PutAway();
+        parent.Add(this);
+        (Position, Size, Scale) = (position, extent, Vector2.One);
+    }
 }

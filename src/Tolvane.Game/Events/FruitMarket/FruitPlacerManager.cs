@@ -1,15 +1,61 @@
-// OUTLINE
 namespace Tolvane.Events.FruitMarket;
 
-public sealed partial class FruitPlacerManager
+/// <summary>The market's five stages, and what digging does to their saved state.</summary>
+public sealed class FruitPlacerManager
 {
-    // The fruits of all five stages.
-    public IReadOnlyList<FruitData> AllFruits { get; } = [];
+    public FruitPlacerManager()
+    {
+        Stages = [.. StagePlan.All.Select(plan => new FruitStage(plan))];
+        CurrentStage = Stages[0];
+    }
 
-    public IReadOnlyList<FruitData> Current_Stage_Fruits { get; } = [];
+    public IReadOnlyList<FruitStage> Stages { get; }
 
-    public IReadOnlyList<Stone> Current_Stage_stones { get; } = [];
+    public FruitStage CurrentStage { get; private set; }
 
-    // The stones of all five stages.
-    public IReadOnlyList<Stone> AllStones { get; } = [];
+    public IEnumerable<FruitData> AllFruits => Stages.SelectMany(stage => stage.Fruits);
+
+    public IEnumerable<Stone> AllStones => Stages.SelectMany(stage => stage.Stones);
+
+    public IReadOnlyList<FruitData> Current_Stage_Fruits => CurrentStage.Fruits;
+
+    public IReadOnlyList<Stone> Current_Stage_stones => CurrentStage.Stones;
+
+    public bool AllStageFruitDone => Current_Stage_Fruits.All(fruit => fruit.isComplted);
+
+    /// <summary>Shows a stage as it is saved, after arranging all five if that is still to be done.</summary>
+    public void Init(int stageIndex)
+    {
+        CurrentStage = Stages[stageIndex];
+        if (PrefrenceManager.getsetFruitMarketEvent == 0)
+        {
+            foreach (var stage in Stages) stage.Arrange();
+            PrefrenceManager.getsetFruitMarketEvent = 1;
+        }
+        else if (!CurrentStage.IsPlayable())
+        {
+            Log.Warning($"The saved board of fruit stage {stageIndex + 1} cannot be played, and is arranged anew.");
+            CurrentStage.Arrange();
+        }
+
+        foreach (var fruit in AllFruits) fruit.PutAway();
+        foreach (var stage in Stages) stage.Active = stage.Shop.Active = stage == CurrentStage;
+        CurrentStage.Restore();
+    }
+
+    /// <summary>Saves a stone as broken, and returns the fruit that this lays bare, if any.</summary>
+    public static FruitData? Break(Stone stone)
+    {
+        stone.StoneData = 1;
+        if (stone.blockByStoneFruit is not { } fruit || --fruit.fruitBreckCount > 0) return null;
+
+        fruit.fruitPlacement = FruitData.DugOut;
+        return fruit;
+    }
+
+    internal static void Store(string key, int value)
+    {
+        Prefs.SetInt(key, value);
+        EventCloudSync.MarkDirty(EventSyncArea.FruiteEvent);
+    }
 }

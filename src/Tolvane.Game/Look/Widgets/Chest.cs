@@ -3,14 +3,13 @@ namespace Tolvane.Look.Widgets;
 /// <summary>A chest in a row of prizes. Its picture is a node of its own, so that it can leave its place to be opened.</summary>
 public sealed class Chest : Button
 {
-    private readonly int _tier;
     private readonly Image _rays;
     private readonly Particles _sparkles;
     private readonly Wobble _wobble = new() { RepeatAfter = 0.6f };
 
     public Chest(string name, int tier, float size = 160) : base(name)
     {
-        _tier = tier;
+        Tier = tier;
         Size = new Vector2(size);
         _rays = Add(Kit.Rays(size * 1.8f).Hidden());
         Holder = Add(new Node("Holder"));
@@ -18,6 +17,8 @@ public sealed class Chest : Button
         _sparkles = Add(Bursts.Sparkles(size, size).Hidden());
         DoneMark = Add(Kit.CheckMark(Math.Max(56, size * 0.34f)).At(size * 0.3f, -size * 0.3f).Hidden());
     }
+
+    public int Tier { get; }
 
     /// <summary>The picture's home.</summary>
     public Node Holder { get; }
@@ -29,7 +30,7 @@ public sealed class Chest : Button
     public bool IsOpen
     {
         get;
-        set => Picture.Sprite = Art.Chest(_tier, field = value);
+        set => Picture.Sprite = Art.Chest(Tier, field = value);
     }
 
     /// <summary>The chest being played for shines and wobbles.</summary>

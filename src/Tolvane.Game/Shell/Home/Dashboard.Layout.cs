@@ -93,11 +93,7 @@ public sealed partial class Dashboard
     public EventButton m_bubbleEventBTN { get; } = new("BubbleEvent", GameEventType.Bubble, Theme.Red, Art.GumMachine,
         "Bubble Gum is here!", "Win hands to collect bubble gum and open one chest after another.");
 
-    public Label FruitEventTimer => m_fruitEventBTN.Caption;
-
-    public Label RollDiceEventTimer => m_monoPolyEventBTN.Caption;
-
-    public Label BubbleEventTimer => m_bubbleEventBTN.Caption;
+    public IReadOnlyList<EventButton> EventButtons => m_eventButtons;
 
     /// <summary>The missions put their bar in here.</summary>
     public Node m_missionBarRect { get; } = new Node("MissionBar").Size(680, 150).At(Anchor.Top, 0, MissionBarY);

@@ -1,0 +1,35 @@
+namespace Tolvane.Events.BubbleGum;
+
+public sealed partial class BubbleGumManager
+{
+    private const float StageSpacing = 344, StageY = -392;
+
+    private static readonly EventTheme Look = new("Bubble Gum", Theme.Pink, Art.Load("gum/backdrop"),
+    [
+        (Art.Gum, "Score in a round to earn a bubble gum."),
+        (Art.GumMachine, "Collect them to fill up the machine."),
+        (Art.Chest(2, open: true), "Claim all three chests, then start again!"),
+    ]);
+
+    private readonly GumMachine bubbleGumGO = new GumMachine().At(0, 310);
+    private readonly BubbleStage[] m_stages;
+    private readonly Node[] allDots;
+    private readonly Image FillIMG;
+
+    public BubbleGumManager() : base(Look)
+    {
+        m_stages = [.. BubbleGoal.All.Select((goal, index) => new BubbleStage(index, goal).At((index - 1) * StageSpacing, StageY))];
+        foreach (var (index, stage) in m_stages.Index())
+        {
+            AddToolTip(stage.Chest, BubbleGoal.All[index].Chest, stage.Position + new Vector2(0, 150), Side.Bottom);
+            stage.Contents.Pressed += () => OnClickChestIMGShowToolTip(index);
+            stage.Claim.Clicked += () => ClaimReward(index);
+        }
+
+        var progressBarGO = Kit.ProgressBar(2 * StageSpacing, 48, Theme.Pink).At(0, -662);
+        FillIMG = progressBarGO.Bar;
+        allDots = [.. m_stages.Select(stage => progressBarGO.Add(Kit.Pill(76, 76).At(stage.X, 0)).Add(Kit.Seal(Glyphs.Star, Theme.Pink, 76)))];
+        var playBTN = Kit.Button("Play", ButtonStyle.Confirm, "PLAY", Glyphs.Play).Size(440, 150).At(0, -824).OnClick(PlayBtnClick);
+        AddAreas([bubbleGumGO, .. m_stages, progressBarGO, playBTN]);
+    }
+}

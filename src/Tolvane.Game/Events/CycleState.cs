@@ -1,0 +1,8 @@
+namespace Tolvane.Events;
+
+public enum CycleState
+{
+    Idle = 0,
+    InEvent = 1,
+    InCooldown = 2,
+}

@@ -1,0 +1,25 @@
+namespace Tolvane.Events.FruitMarket;
+
+public sealed partial class FruitMarketManager
+{
+    private static readonly EventTheme Look = new("Fruit Market", Theme.Green, Art.Load("market/backdrop"),
+    [
+        (Art.Axe, "Win matches to earn axes."),
+        (Art.FruitBasket, "Break the stones and dig out the hidden fruits."),
+        (Art.Chest(3, open: true), "Fill the stall to open a chest. There are five to win!"),
+    ]);
+
+    private readonly Tikam m_tikam = new();
+    private readonly Shutter m_shutter = new(FruitStage.Side + 20);
+    private readonly Node m_flightLayer = new("Flights");
+    private readonly Label TikamCounterTxt;
+
+    public FruitMarketManager() : base(GameEventType.Fruit, Look, Art.FruitBasket, [.. StagePlan.All.Select(stage => stage.Chest)])
+    {
+        var axes = Kit.Counter("Axes", Art.Axe, 260, 84).At(14, -468);
+        TikamCounterTxt = axes.Label;
+        var shopArea = new Image(Art.Load("market/stall")).Named("Stall").At(0, 236).With(placeManager.Stages.Select(s => s.Shop.At(0, -126)));
+        var farmArea = new Image(Art.Load("market/plot")).Named("Farm").At(0, -420);
+        AddAreas(shopArea, farmArea.With([.. placeManager.Stages, m_shutter, axes, m_flightLayer, m_tikam]));
+    }
+}

@@ -1,7 +1,0 @@
-// OUTLINE
-namespace Tolvane.Events;
-
-public sealed partial class NotEnoughScreen : View
-{
-    public override void Init() { }
-}

@@ -1,0 +1,24 @@
+namespace Tolvane.Events.Panels;
+
+/// <summary>No axes or no dice are left: on to a match, which wins more.</summary>
+public sealed class NotEnoughScreen() : EventNotice(
+    "Need More?",
+    Kit.Button("Continue", ButtonStyle.Confirm, "CONTINUE"),
+    (Art.Axe, "You are out of axes. Win a match to earn more and keep digging!"),
+    (Art.Die, "You are out of dice. Win a match to earn more and keep rolling!"),
+    Kit.Badge("x0", height: 96))
+{
+    protected override void Leave()
+    {
+        m_dashboard.ShowEventTutorialInStepWise = true;
+        ViewManager.ShowPanel<Dashboard>(StartMatch, isShowFade: true);
+        Close();
+    }
+
+    private static void StartMatch()
+    {
+        RollDiceManager.Instance.HidePanel();
+        FruitMarketManager.Instance.HidePanel();
+        m_dashboard.DirectPlayFromAnyOtherPlace();
+    }
+}

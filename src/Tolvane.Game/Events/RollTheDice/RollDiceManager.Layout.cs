@@ -1,0 +1,38 @@
+namespace Tolvane.Events.RollTheDice;
+
+public sealed partial class RollDiceManager
+{
+    private const float RingSize = 948, ProgressWidth = 760;
+
+    private static readonly EventTheme Look = new("Roll the Dice", Theme.Violet, Art.Load("dice/backdrop"),
+    [
+        (Art.Die, "Win matches to earn dice."),
+        (Art.DiceBoard, "Roll, walk round the board and take the prize you land on."),
+        (Art.Chest(4, open: true), "Moves and laps open chests. There are five to win!"),
+    ]);
+
+    private readonly DicePlaceHolder[] allPlaces;
+    private readonly Image m_pin = Kit.Icon(Art.Load("dice/pin"), 150).Named("Pin").PivotAt(new Vector2(0.5f, 0.28f));
+    private readonly TumblingDie dice = new TumblingDie().Size(210);
+    private readonly Label AnimatedTextTR = Kit.Label("", Theme.Hero).Set(label => label.Alpha = 0);
+    private readonly ProgressBar blockProgress = Kit.ProgressBar(ProgressWidth, 64, Theme.Gold).At(0, 420);
+    private readonly Particles fillparticle = Bursts.Sparkles(20, 50);
+    private readonly SquareRewardPanel singleRewardPanel;
+    private readonly Button diceArea;
+    private readonly Label diceCounterTxt;
+
+    public RollDiceManager() : base(GameEventType.RollDice, Look, Art.DiceBoard, Board.Chests)
+    {
+        float pitch = RingSize / (Board.Squares.Count / 4 + 1);
+        allPlaces = [.. Board.Squares.Select((square, index) => new DicePlaceHolder(square, pitch - 8) { Position = Board.PlaceOf(index) * pitch })];
+        singleRewardPanel = new SquareRewardPanel(RingSize - 2 * pitch - 12);
+
+        var held = Kit.Badge("", height: 76).At(Anchor.TopRight, -20, -12);
+        diceCounterTxt = held.Label;
+        diceArea = Kit.Button("Roll", ButtonStyle.Confirm, "ROLL", Art.Die).Size(480, 170).At(0, -800).With(held).OnClick(OnClickRollDiceBTN);
+
+        var boardArea = new Image(Art.Load("dice/board")).Named("Board").At(0, -150).With(
+            [.. allPlaces, Kit.Glow(420, Color.Black.WithAlpha(0.7f)).At(0, -44), dice, AnimatedTextTR, m_pin, singleRewardPanel]);
+        AddAreas(boardArea, blockProgress.With(fillparticle), diceArea);
+    }
+}
