@@ -10,6 +10,24 @@ public sealed class SyncTests : IDisposable
     public void Dispose() => _backend.Dispose();
 
     [Fact]
+    public void AServerFruitCopyWritesOnlyTheGridsOwnKeysAndSkipsNegativeValues()
+    {
+        var grid = FruitMarketManager.Instance.placeManager;
+        var (fruit, stone) = (grid.AllFruits.First(), grid.Current_Stage_stones[3]);
+        (fruit.fruitBreckCount, stone.StoneData, GetSetValue.TotalGold) = (2, 1, 50);
+
+        EventCloudSync.ResolveWithServer(new FruitEventSave
+        {
+            updatedUnix = DayClock.NowUnix() + 5,
+            fruits = [null, new() { key = "GOLD_ID", data = 9 }, new() { key = fruit.key, data = 4, breck = -1, pos = 1 }],
+            stones = [new() { stoneId = stone.stoneId, unlocked = -1 }, new() { stoneId = 1, unlocked = 1 }],
+        });
+
+        Assert.Equal((4, 2, 1), (fruit.fruitData, fruit.fruitBreckCount, fruit.fruitPlacement));
+        Assert.Equal((1, 1, 50), (stone.StoneData, grid.Current_Stage_stones[1].StoneData, GetSetValue.TotalGold));
+    }
+
+    [Fact]
     public void EveryChangeReachesTheBackendUnderTheKeyThatALoginReadsBack()
     {
         _game.Game._UrlRequester.UpdateEventSubscribe();

@@ -43,16 +43,19 @@ public sealed class HomeEventTests : IDisposable
     [Fact]
     public void RunningEventsTakeTurnsToOpenByThemselves()
     {
-        GameEventType[] two = [GameEventType.Fruit, GameEventType.Bubble];
+        GameEventType[] turns = [GameEventType.RollDice, GameEventType.Fruit, GameEventType.RollDice];
 
-        Assert.Equal(GameEventType.Bubble, Dashboard.NextToOpen(two, last: GameEventType.Fruit));
-        Assert.Equal(GameEventType.Fruit, Dashboard.NextToOpen(two, last: GameEventType.Bubble));
-        Assert.Equal(GameEventType.Fruit, Dashboard.NextToOpen(two[..1], last: GameEventType.Fruit));
+        Assert.All(turns, expected =>
+        {
+            _game.Restart();
+            _game.CloseUntil(() => _game.OpenedEvent is not null);
+            Assert.Equal(expected == GameEventType.Fruit, _game.Market.IsOpen);
+        });
     }
 
     private void PointAtFruit()
     {
-        _fruit.Active = _dice.Active = PrefrenceManager.getsetFruitMarketTutorial = true;
+        PrefrenceManager.getsetFruitMarketTutorial = true;
         Home.StartEventTutorial();
         _game.RunUntil(() => IsPointing);
         Assert.True(_game.CanClick(_fruit));

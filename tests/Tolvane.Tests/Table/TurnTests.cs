@@ -17,7 +17,8 @@ public class TurnTests : TableTest
         Assert.True(Hints._OpenDeckLockBothPassGO.IsVisible);
         Assert.Equal(10, Hand.Count);
 
-        Player.PlayTurn();
+        Player.Draw();
+        Player.Discard();
         Assert.Equal((1, "30"), (Table._MyPlayer.TurnCount, Table.m_closeDeckCountTXT.Text));
     }
 

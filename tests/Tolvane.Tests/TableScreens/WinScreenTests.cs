@@ -103,6 +103,19 @@ public sealed class WinScreenTests
         game.RunUntil(() => game.IsShown<Dashboard>() && !game.IsShown<WinScreen>() && !game.IsShown<ScoreBoardScreen>());
     }
 
+    [Fact]
+    public void EventRewardsFollowTheTargetThatWasPlayedAndNotTheNextOne()
+    {
+        using var game = GameDriver.AtHome(wins: 14);
+        var (axes, dice) = (PrefrenceManager.getsetUserTikam, PrefrenceManager.getsetUserRollTheDiceEventDice);
+        Assert.Equal(100, Key.WinPoint);
+
+        Finish(game, won: true);
+
+        Assert.Equal(10, Key.WinPoint);
+        Assert.Equal((axes + 6, dice + 4), (PrefrenceManager.getsetUserTikam, PrefrenceManager.getsetUserRollTheDiceEventDice));
+    }
+
     private static void Finish(GameDriver game, bool won)
     {
         game.Get<WinScreen>().IsWinOrFail(won);

@@ -17,6 +17,12 @@ public sealed partial class GameDriver
         return game;
     }
 
+    /// <summary>Closes the pop-ups of the start-up until something else has happened.</summary>
+    public void CloseUntil(Func<bool> condition)
+    {
+        while (!TryRunUntil(condition, 15)) Click("Close");
+    }
+
     /// <summary>From the home screen until the event's panel takes input.</summary>
     public void OpenEvent(GameEventType type)
     {

@@ -3,7 +3,7 @@ namespace Tolvane.Playtest.Driving;
 // Roads that take whole matches.
 public sealed partial class GameDriver
 {
-    private static readonly string[] WaysOn = ["Welcome/Continue", "Collect", "WinScreen/Home", "Continue", "Close"];
+    private static readonly string[] WaysOn = ["Welcome/Continue", "Collect", "WinScreen/Home", "InfoPanel/Play", "Continue", "Close"];
 
     /// <summary>From the home screen and back to it, playing until a match has been won.</summary>
     public void WinMatch()

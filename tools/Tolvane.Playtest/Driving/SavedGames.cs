@@ -33,12 +33,12 @@ public static partial class SavedGames
 
         GetSetValue.DailyBonusStartOrdinal = GetSetValue.DailyBonusLastClaimOrdinal = DayClock.TodayOrdinal();
         GetSetValue.CurrentTutorialNumber = Math.Min(wins + 1, 4);
+        PrefrenceManager.getsetFruitMarketTutorial = PrefrenceManager.getsetDiceEventTutorial = false;
+        PrefrenceManager.getsetBubbleEventTutorial = false;
         if (wins < 3) return;
 
         GetSetValue.UserTutorialFlow = false;
         GetSetValue.IsVillageTutorialShowed = GetSetValue.WelcomeBonusCollected = true;
-        PrefrenceManager.getsetFruitMarketTutorial = PrefrenceManager.getsetDiceEventTutorial = false;
-        PrefrenceManager.getsetBubbleEventTutorial = false;
         foreach (var power in Enum.GetValues<NormalPowerType>()[1..]) GetSetValue.AddNormalPowerTutorialIndex(power);
         foreach (var power in Enum.GetValues<SuperPowerType>()[1..]) GetSetValue.AddSuperPowerTutorialIndex(power);
     }

@@ -13,7 +13,10 @@ public static class EventsLeg
 
     private static void Tutorials(Tour tour)
     {
-        using var game = GameDriver.InEvent(GameEventType.Fruit, () => PrefrenceManager.getsetFruitMarketTutorial = true);
+        using var game = new GameDriver(new GameSetup { Wins = 5, Saved = () => PrefrenceManager.getsetFruitMarketTutorial = true });
+        game.CloseUntil(game.Game._TutorialManager.IsShowPowerTutorial);
+        tour.Shoot(game, "home-pointer");
+        game.OpenEvent(GameEventType.Fruit);
         tour.Shoot(game, "market-info", 2.5f);
         game.Click("InfoPanel/Play");
         tour.Shoot(game, "market-tutorial");

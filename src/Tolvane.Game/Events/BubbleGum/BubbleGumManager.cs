@@ -57,7 +57,7 @@ public sealed partial class BubbleGumManager : EventPanel
     private void PlayBtnClick()
     {
         // Or the home screen would point at another event while the match is starting.
-        m_dashboard.ShowEventTutorialInStepWise = true;
+        m_dashboard.m_loadStepByStepDashboard = true;
         GoHome(m_dashboard.DirectPlayFromAnyOtherPlace);
     }
 

@@ -1,14 +1,19 @@
 namespace Tolvane.Events.FruitMarket;
 
 /// <summary>The stone over one cell.</summary>
-public sealed class Stone : Button
+public sealed class Stone : Node
 {
     private const int Pictures = 3;
 
-    public Stone(int id) : base($"stone{id}", Art.Load($"market/stone-{(id * id / 3 + id) % Pictures + 1}"))
+    private static readonly Color Soil = Color.Hex("#5C351A");
+
+    public Stone(int id) : base($"stone{id}")
     {
         stoneId = id;
-        Clicked += OnClickStone;
+        var picture = Art.Load($"market/stone-{(id * id / 3 + id) % Pictures + 1}");
+
+        // Bedded in soil, or the fruits would show between the stones.
+        this.With(new Image(Soil).Fill(-1), new Button("Stone", picture).Fill().OnClick(OnClickStone));
     }
 
     public int stoneId { get; }

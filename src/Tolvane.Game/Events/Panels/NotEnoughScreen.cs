@@ -10,7 +10,7 @@ public sealed class NotEnoughScreen() : EventNotice(
 {
     protected override void Leave()
     {
-        m_dashboard.ShowEventTutorialInStepWise = true;
+        m_dashboard.m_loadStepByStepDashboard = true;
         ViewManager.ShowPanel<Dashboard>(StartMatch, isShowFade: true);
         Close();
     }

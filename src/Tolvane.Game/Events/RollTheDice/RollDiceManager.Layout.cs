@@ -16,7 +16,7 @@ public sealed partial class RollDiceManager
     private readonly TumblingDie dice = new TumblingDie().Size(210);
     private readonly Label AnimatedTextTR = Kit.Label("", Theme.Hero).Set(label => label.Alpha = 0);
     private readonly ProgressBar blockProgress = Kit.ProgressBar(ProgressWidth, 64, Theme.Gold).At(0, 420);
-    private readonly Particles fillparticle = Bursts.Sparkles(20, 50);
+    private readonly Particles fillparticle = Bursts.Sparkles(20, 70).Scaled(0.6f);
     private readonly SquareRewardPanel singleRewardPanel;
     private readonly Button diceArea;
     private readonly Label diceCounterTxt;
@@ -33,6 +33,8 @@ public sealed partial class RollDiceManager
 
         var boardArea = new Image(Art.Load("dice/board")).Named("Board").At(0, -150).With(
             [.. allPlaces, Kit.Glow(420, Color.Black.WithAlpha(0.7f)).At(0, -44), dice, AnimatedTextTR, m_pin, singleRewardPanel]);
-        AddAreas(boardArea, blockProgress.With(fillparticle), diceArea);
+        blockProgress.Add(fillparticle);
+        blockProgress.Label.MoveToFront();
+        AddAreas(boardArea, blockProgress, diceArea);
     }
 }

@@ -1,10 +1,10 @@
+using static Tolvane.Events.EventSchedule;
+
 namespace Tolvane.Services.Notifications;
 
-/// <summary>Projects the live-event cycle forward, by lengths of its own, to guess what will be running on a later evening.</summary>
+/// <summary>Projects the live-event cycle forward to guess what will be running on a later evening.</summary>
 public static class EventForecast
 {
-    private const long COOLDOWN_SECONDS = 43_200;
-    private const long EVENT_DURATION_SECONDS = 518_400;
     private const int MaxCycles = 50;
 
     /// <summary>None in a cooldown and before the cycle. Looking past the running phase records it as the last finished.</summary>
@@ -17,23 +17,16 @@ public static class EventForecast
 
         if (anchored)
         {
-            if (elapsed < EVENT_DURATION_SECONDS) return (EventPhase)active;
+            if (elapsed < eventDurationSeconds) return (EventPhase)active;
             GetSetPrefs.LastFinishedEvent = active;
-            elapsed -= EVENT_DURATION_SECONDS;
+            elapsed -= eventDurationSeconds;
         }
 
-        var (cycles, intoCycle) = Math.DivRem(elapsed, COOLDOWN_SECONDS + EVENT_DURATION_SECONDS);
-        if (cycles >= MaxCycles || intoCycle < COOLDOWN_SECONDS) return EventPhase.None;
+        var (cycles, intoCycle) = Math.DivRem(elapsed, interEventDelaySeconds + eventDurationSeconds);
+        if (cycles >= MaxCycles || intoCycle < interEventDelaySeconds) return EventPhase.None;
 
         var phase = GetSetPrefs.LastFinishedEvent == 0 ? EventPhase.Fruit_Roll : (EventPhase)GetSetPrefs.LastFinishedEvent;
-        for (int cycle = 0; cycle <= cycles; cycle++) phase = GetNextEvent(phase);
+        for (int cycle = 0; cycle <= cycles; cycle++) phase = GetNextPhase(phase);
         return phase;
     }
-
-    private static EventPhase GetNextEvent(EventPhase phase) => phase switch
-    {
-        EventPhase.Fruit_Roll => EventPhase.Roll_Bubble,
-        EventPhase.Roll_Bubble => EventPhase.Bubble_Fruit,
-        _ => EventPhase.Fruit_Roll,
-    };
 }

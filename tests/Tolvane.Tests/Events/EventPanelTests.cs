@@ -1,0 +1,43 @@
+namespace Tolvane.Tests.Events;
+
+public sealed class EventPanelTests
+{
+    [Theory]
+    [InlineData(GameEventType.Fruit, true, "Fruit Market has closed")]
+    [InlineData(GameEventType.Fruit, false, "out of axes")]
+    [InlineData(GameEventType.RollDice, true, "Dice is over")]
+    [InlineData(GameEventType.RollDice, false, "out of dice")]
+    public void ARefusedMoveSaysWhyAndLeadsOnEvenInTheTutorial(GameEventType type, bool timeIsUp, string reason)
+    {
+        using var game = GameDriver.InEvent(type, () =>
+            (PrefrenceManager.getsetFruitMarketTutorial, PrefrenceManager.getsetDiceEventTutorial) = (type == GameEventType.Fruit, true));
+        game.Click("InfoPanel/Play");
+        if (timeIsUp) game.Minimise(TimeSpan.FromSeconds(EventSchedule.eventDurationSeconds));
+        else PrefrenceManager.getsetUserTikam = PrefrenceManager.getsetUserRollTheDiceEventDice = 0;
+
+        game.ClickTutorialHole();
+        Assert.Single(game.Texts(), text => text.Contains(reason));
+        game.Click(timeIsUp ? "EventEndScreen/Home" : "NotEnoughScreen/Continue");
+
+        if (timeIsUp) game.RunUntil(() => game.CanClick("Dashboard/Play") && game.CanClick("BottomBar/Shop"));
+        else game.AwaitDeal();
+        Assert.Null(game.OpenedEvent);
+    }
+
+    [Fact]
+    public void AToolTipThatOpenedByItselfOutlastsOnePressAndOneThatWasAskedForDoesNot()
+    {
+        using var game = GameDriver.InEvent(GameEventType.RollDice);
+        var nowhere = new Vector2(0, 740);
+
+        game.ClickAt(nowhere);
+        Assert.Equal(["x50"], game.Texts(game.Find("ToolTip")));
+        game.ClickAt(nowhere);
+        Assert.False(game.IsShown("ToolTip"));
+
+        game.Click("RollDiceManager/Chest4");
+        Assert.Equal(["x2", "x1", "x1"], game.Texts(game.Find("ToolTip")));
+        game.ClickAt(nowhere);
+        Assert.False(game.IsShown("ToolTip"));
+    }
+}
