@@ -5,7 +5,7 @@ public class TurnTests : TableTest
     [Fact]
     public void AfterTwoPassesOnlyTheClosedDeckServesAndAnIdlePlayerIsNudged()
     {
-        PassToOrdinaryTurn();
+        PassToOrdinaryTurn(stock: "JH 9C");
         Assert.False(Table._IsFirstRound || Table.m_passBTN.IsVisible);
 
         Game.Run(9.5f);
@@ -17,8 +17,7 @@ public class TurnTests : TableTest
         Assert.True(Hints._OpenDeckLockBothPassGO.IsVisible);
         Assert.Equal(10, Hand.Count);
 
-        Player.Draw();
-        Player.Discard();
+        Player.PlayTurn();
         Assert.Equal((1, "30"), (Table._MyPlayer.TurnCount, Table.m_closeDeckCountTXT.Text));
     }
 
