@@ -97,7 +97,7 @@ public partial class Node
         }
     }
 
-    private Matrix3x2 CanvasMatrix => Parent is null ? LocalMatrix : LocalMatrix * Parent.CanvasMatrix;
+    internal Matrix3x2 CanvasMatrix => Parent is null ? LocalMatrix : LocalMatrix * Parent.CanvasMatrix;
 
     private Vector2 AnchorOffset => Parent is null ? Vector2.Zero : (AnchorPoint - Parent.Pivot) * Parent.Size;
 

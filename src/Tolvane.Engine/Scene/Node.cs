@@ -102,17 +102,6 @@ public partial class Node
 
     public IEnumerable<Node> SelfAndDescendants() => _children.SelectMany(child => child.SelfAndDescendants()).Prepend(this);
 
-    /// <summary>A parentless copy of how the sub-tree looks: pictures, texts and placement, but no behaviour.</summary>
-    public Node Clone()
-    {
-        var copy = CopyLook();
-        (copy.Name, copy.Active, copy.GroupAlpha, copy.Greyscale, copy.ClipsChildren) = (Name, Active, GroupAlpha, Greyscale, ClipsChildren);
-        (copy.AnchorPoint, copy.Pivot, copy.Size, copy.Position) = (AnchorPoint, Pivot, Size, Position);
-        (copy.Scale, copy.Rotation, copy.RotationX, copy.RotationY) = (Scale, Rotation, RotationX, RotationY);
-        foreach (var child in _children) copy.Add(child.Clone());
-        return copy;
-    }
-
     /// <summary>Runs the routine's first step at once and the rest as its waits end, for as long as this node is visible.</summary>
     public Routine StartRoutine(IEnumerator steps) => Scheduler.Start(this, steps);
 
@@ -134,8 +123,6 @@ public partial class Node
 
     /// <summary>Called when a child was added, removed, reordered, resized, shown or hidden.</summary>
     protected virtual void OnChildrenChanged() { }
-
-    protected virtual Node CopyLook() => new();
 
     internal bool OwnsRoutines { get; set; }
 

@@ -63,17 +63,6 @@ public class Label(string text, TextStyle style) : Graphic
 
     protected override void OnDisable() => _drawn = false;
 
-    protected override Node CopyLook() => new Label(Text, Style)
-    {
-        Color = Color,
-        Align = Align,
-        Wraps = Wraps,
-        ShrinksToFit = ShrinksToFit,
-        UsesMarkup = UsesMarkup,
-        Sprites = Sprites,
-        Placer = Placer,
-    };
-
     private TextLayout LayOut(Rect box) => new(UsesMarkup ? Markup.Parse(Text) : new Markup(Text), Sprites, Style, box, Align, Wraps, ShrinksToFit);
 
     private void Relayout<T>(ref T storage, T value)

@@ -62,8 +62,6 @@ public class Button : Image, IPointerHandler
     }
 
     protected override float Coverage => Sprite is null ? 0 : base.Coverage;
-
-    protected override Node CopyLook() => Sprite is null ? new Node() : base.CopyLook();
 }
 
 public static class ButtonBuilder

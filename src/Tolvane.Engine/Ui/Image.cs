@@ -59,9 +59,6 @@ public class Image : Graphic
         if (cut) painter.PopClip();
     }
 
-    protected override Node CopyLook() =>
-        new Image(Sprite) { Color = Color, FillAmount = FillAmount, FillMethod = FillMethod, Stretches = Stretches };
-
     private Rect Filled(Rect area)
     {
         var size = area.Size * (FillMethod is FillMethod.FromLeft or FillMethod.FromRight ? new Vector2(FillAmount, 1) : new Vector2(1, FillAmount));

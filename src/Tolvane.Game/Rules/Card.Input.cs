@@ -120,8 +120,7 @@ public sealed partial class Card : IPointerHandler, IDragHandler
     private static void HintToDrawFirst()
     {
         if (m_playingManager._PlayState != PlayeState.MyPlayerTurn_PickCard || m_playingManager.IsBlockingPowerRunning) return;
-        var hints = m_toolTipManager;
-        hints.ShowToolTip(m_playingManager._IsFirstRound ? hints._TakeFromOpenGO : hints._TakeOrDrawDeckGO);
+        m_toolTipManager.ShowDrawHint();
     }
 
     private void HintOpenDeckCardCanNotThrow()

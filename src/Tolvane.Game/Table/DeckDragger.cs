@@ -87,10 +87,9 @@ public sealed class DeckDragger : GameNode, IPointerHandler, IDragHandler
         FeedbackScale += Math.Clamp(gap, -GameTime.UnscaledDelta / 2, GameTime.UnscaledDelta / 2);
     }
 
-    /// <summary>The mark on the felt, and a few card edges that show how thick the pile is.</summary>
+    /// <summary>A few card edges that show how thick the pile is.</summary>
     protected override void Draw(Painter painter)
     {
-        painter.DrawSprite(CardArt.EmptyPile, LocalRect, Color.White);
         int cards = 0;
         for (int i = 0; i < Children.Count; i++)
         {

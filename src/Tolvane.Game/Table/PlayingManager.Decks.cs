@@ -10,13 +10,6 @@ public sealed partial class PlayingManager
 
     public Card? CloseDeckCardGetFromIndex(int index) => m_closeDeckCards.ElementAtOrDefault(index);
 
-    public Card? PickFirstCloseDeckCard()
-    {
-        if (m_closeDeckCards is not [var top, ..]) return null;
-        RemoveCardFromCloseDeck(top);
-        return top;
-    }
-
     public Card? PickFirstOpenDeckCard()
     {
         if (m_openDeckCards is not [var top, ..]) return null;

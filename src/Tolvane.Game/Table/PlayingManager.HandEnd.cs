@@ -41,6 +41,7 @@ public sealed partial class PlayingManager
         {
             m_toolTipManager.ShowToolTip(m_toolTipManager._GinToolTipGO);
             m_tutorialManager.SetCircleClick(m_ginBTN, fadeShow: true, isSortButton: false);
+            m_tutorialManager.KeepLit(_MyPlayer._CardPlaceHolder);
         }
     }
 

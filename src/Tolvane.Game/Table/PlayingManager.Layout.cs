@@ -147,11 +147,16 @@ public sealed partial class PlayingManager
             m_superPowerRect.With(_MyPlayer._SuperPowerAllIMG));
     }
 
+    // Not part of its deck, or it would lie over the other deck's cards when a gin scatters them.
+    private static Node PileMark(float x) => new Image(CardArt.EmptyPile).Scaled(DeckDragger.RestScale).At(x, 0);
+
     // The end-of-hand dim is put in after the first two children, so the decks have to be among those.
     private Node BuildMiddlePart() => _MiddlePart.At(0, 150).With(
         m_bubbleBagRect,
         MiddleRing.With(
             m_middleRing,
+            PileMark(-140),
+            PileMark(140),
             _CloseDeckRect.At(140, 0),
             m_closeDeckCountTXT.At(238, -146),
             _OpenDeckRect.At(-140, 0),

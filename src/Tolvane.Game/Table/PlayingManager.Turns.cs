@@ -174,7 +174,7 @@ public sealed partial class PlayingManager
         {
             if (IsBlockingPowerRunning) return;
             if (_PlayState == PlayeState.MyPlayerTurn_DiscardCard) m_toolTipManager.ShowToolTip(m_toolTipManager._DiscardToContinue);
-            if (_PlayState == PlayeState.MyPlayerTurn_PickCard) m_toolTipManager.ShowToolTip(m_toolTipManager._TakeOrDrawDeckGO);
+            if (_PlayState == PlayeState.MyPlayerTurn_PickCard) m_toolTipManager.ShowDrawHint();
         });
     }
 

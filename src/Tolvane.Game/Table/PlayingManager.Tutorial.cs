@@ -54,7 +54,7 @@ public sealed partial class PlayingManager
 
         m_skipTutorialBTN.Active = isNewcomer;
         _IsFirstRound = true;
-        m_tutorialManager.DeckDragAnimation(_OpenDeckRect, _MyPlayer._HandCard[^1], 0, isOpenDeck: true);
+        DemonstrateDraw(_OpenDeckRect, carriedCard: 0);
         m_toolTipManager.ShowToolTip(m_toolTipManager._PickUpQToSet);
         EnterState(PlayeState.MyPlayerTurn_PickCard);
         m_middleRing.Show(TurnRing.Turn.Player);
@@ -88,8 +88,7 @@ public sealed partial class PlayingManager
         if (IsFirstTutorial)
         {
             bool takesOpenCard = m_tutorialBotCount++ == 0;
-            var deck = takesOpenCard ? _OpenDeckRect : _CloseDeckRect;
-            m_tutorialManager.DeckDragAnimation(deck, _MyPlayer._HandCard[^1], takesOpenCard ? 2 : 0, takesOpenCard);
+            DemonstrateDraw(takesOpenCard ? _OpenDeckRect : _CloseDeckRect, carriedCard: takesOpenCard ? 2 : 0);
             m_toolTipManager.ShowToolTip(takesOpenCard ? m_toolTipManager._4IsUseFullCardGO : m_toolTipManager._OpenDeckCardNotUseFullGO);
         }
         else if (IsTutorial(2) && !m_isSecondLevelToolTipShow)
@@ -97,6 +96,13 @@ public sealed partial class PlayingManager
             m_isSecondLevelToolTipShow = true;
             m_toolTipManager.ShowToolTip(m_toolTipManager._TakeOrDrawDeckGO);
         }
+    }
+
+    /// <summary>The hand stays lit, because the reason for the draw is in it.</summary>
+    private void DemonstrateDraw(DeckDragger deck, int carriedCard)
+    {
+        m_tutorialManager.DeckDragAnimation(deck, _MyPlayer._HandCard[^1], carriedCard, isOpenDeck: deck == _OpenDeckRect);
+        m_tutorialManager.KeepLit(_MyPlayer._CardPlaceHolder);
     }
 
     private void GuideToDiscard()

@@ -123,7 +123,6 @@ public sealed partial class GamePlayScreen : View
         LockTable();
         StopAllRoutines();
         m_playingManager.StopCoroutineCR();
-        m_toolTipManager.ResetToolTip();
         GetSetValue.PowerUseCounter = 0;
         ResetBackToggle();
         m_adsIntegration.HideBannerAd();

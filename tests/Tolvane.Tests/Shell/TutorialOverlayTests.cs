@@ -53,10 +53,11 @@ public sealed class TutorialOverlayTests
         var tip = _target.Add(new Label("Try it", Theme.InkBody).Named("Tip").At(0, 200));
 
         _overlay.SetSuperPowerTutorial(tip, _target);
-        Assert.Equal(tip.CanvasPosition, Part("Tip").CanvasPosition);
+        var echo = _overlay.SelfAndDescendants().OfType<Echo>().Single();
+        Assert.Same(tip, echo.Source);
 
         _overlay.ChangeSuperSelectionPart(_target);
-        Assert.DoesNotContain(_overlay.SelfAndDescendants(), node => node.Name == "Tip");
+        Assert.Null(echo.Source);
         Assert.Null(_stage.Pointer.HitTest(_target.Position + new Vector2(90, 40)));
     }
 

@@ -3,6 +3,14 @@ namespace Tolvane.Tests.Table;
 public class TurnTests : TableTest
 {
     [Fact]
+    public void APlayerIdleOverTheUpcardIsNotSentToTheClosedDeck()
+    {
+        Game.DealHands(NearKnock, PoorBot, stock: "JH");
+        Game.Run(10.5f);
+        Assert.True(Hints._TakeFromOpenGO.IsVisible);
+    }
+
+    [Fact]
     public void AfterTwoPassesOnlyTheClosedDeckServesAndAnIdlePlayerIsNudged()
     {
         PassToOrdinaryTurn(stock: "JH 9C");

@@ -18,9 +18,7 @@ public static class TableLeg
         game.DealHands(Hand, BotHand, stock: "KS");
         tour.Shoot(game, "upcard");
         game.Click(game.Table._OpenDeckRect);
-
-        // Long enough for the notice of the mission that the melds complete to leave again.
-        tour.Shoot(game, "knock", settle: 9);
+        tour.Shoot(game, "knock");
         game.Click("GamePlayScreen/Back");
         tour.Shoot(game, "pause");
         game.Click("PauseMenu/Close");
@@ -38,7 +36,7 @@ public static class TableLeg
         game.Click(game.Table._OpenDeckRect);
         tour.Shoot(game, "knock-locked");
 
-        while (game.Table.PickFirstCloseDeckCard() is { } card) card.Active = false;
+        foreach (var card in game.Table.m_closeDeckCards.ToList()) game.Table.RemoveCardFromCloseDeck(card.Hidden());
         new ScriptedPlayer(game).Discard();
         tour.Shoot(game, "deck-over", settle: 2.5f);
     }

@@ -16,7 +16,7 @@ public sealed partial class TutorialManager
     private readonly TutorialHoleSoftController m_blackFadeIMG = new TutorialHoleSoftController().FullScreen().Tinted(Theme.Shade);
     private readonly CircularHoleRaycastFilter m_filter;
     private readonly SpotFollowUI m_spot;
-    private readonly ToolTipMirror m_toolTip = new();
+    private readonly Echo m_lit = new();
     private readonly Node m_handRect = new Node("Hand").Hidden().With(new TappingHand());
     private readonly Image m_handDeckRect =
         new Image(CardArt.Back).Named("CarriedCard").Hidden().With(Glove(new Image(Art.Hand)).At(10, -30));
@@ -35,7 +35,7 @@ public sealed partial class TutorialManager
         m_TutorialPanelGO = Add(new Node("TutorialPanel").FullScreen().Hidden()).With(
         [
             m_blackFadeIMG, m_filter, m_spot,
-            m_toolTip, m_playingGO, m_villageGO, .. m_normalPowerTutorialTextGO,
+            m_lit, m_playingGO, m_villageGO, .. m_normalPowerTutorialTextGO,
             m_handRect, m_handDeckRect,
         ]);
     }
@@ -48,26 +48,5 @@ public sealed partial class TutorialManager
         public TappingHand() : base(Art.Hand) => Glove(this);
 
         protected override void OnUpdate() => Position = new Vector2(9, -13) * (1 + (float)Math.Sin(GameTime.UnscaledTime * 6));
-    }
-
-    /// <summary>Shows a screen's own tip once more above the dim, where it can be read.</summary>
-    private sealed class ToolTipMirror : Node
-    {
-        private Node? _original;
-
-        public void Mirror(Node? original)
-        {
-            DestroyChildren();
-            _original = original;
-            if (original is not null) Add(original.Clone());
-            OnUpdate();
-        }
-
-        protected override void OnUpdate()
-        {
-            if (_original is null) return;
-            var copy = Children[0];
-            (copy.Active, copy.CanvasPosition, copy.WorldScale) = (_original.IsVisible, _original.CanvasPosition, _original.WorldScale);
-        }
     }
 }

@@ -54,7 +54,7 @@ public sealed partial class TutorialManager : GameNode
         PointAt(playButton);
         m_filter.SetRectangleClick(playButton, 1, isDragging: false);
         m_spot.Follow();
-        m_toolTip.Mirror(null);
+        KeepLit(null);
     }
 
     public void SetEventPlayClick(Node rect)
@@ -110,6 +110,9 @@ public sealed partial class TutorialManager : GameNode
 
     public void ShowOrHideHand(bool isShow) => m_handRect.Active = isShow;
 
+    /// <summary>Lets what the current step talks about be seen through the dim, though not be touched.</summary>
+    public void KeepLit(Node? subject) => m_lit.Source = subject;
+
     public void HideBlackFadePanel() => SetDim(false);
 
     public void CloseAllTutorialText()
@@ -135,7 +138,7 @@ public sealed partial class TutorialManager : GameNode
         PointAt(target);
         HandRotate(false);
         Open(dimmed: true);
-        m_toolTip.Mirror(toolTip);
+        KeepLit(toolTip);
     }
 
     /// <param name="offset">In world units.</param>
@@ -153,11 +156,10 @@ public sealed partial class TutorialManager : GameNode
     {
         SetDim(dimmed);
         m_spot.Follow();
-        m_toolTip.Mirror(null);
         m_TutorialPanelGO.Active = true;
     }
 
-    private void SetDim(bool dimmed) => (m_blackFadeIMG.Alpha, m_spot.Active) = (dimmed ? DimAlpha : 0, dimmed);
+    private void SetDim(bool dimmed) => (m_blackFadeIMG.Alpha, m_spot.Active, m_lit.Source) = (dimmed ? DimAlpha : 0, dimmed, null);
 
     private IEnumerator HandMoveDeckCardCR(Node startPos, Node endPos)
     {

@@ -33,6 +33,9 @@ public sealed partial class ToolTipManager : GameNode
             m_playingManager._MyPlayer._NotInMeldCard.ForEach(card => card.ShowOrHideGlow(true));
     }
 
+    /// <summary>While the upcard is on offer the closed deck gives nothing, so the hint must not send the player there.</summary>
+    public void ShowDrawHint() => ShowToolTip(m_playingManager._IsFirstRound ? _TakeFromOpenGO : _TakeOrDrawDeckGO);
+
     /// <summary>A bubble that was asked for in this very frame still appears.</summary>
     public void HideAllToolTip()
     {

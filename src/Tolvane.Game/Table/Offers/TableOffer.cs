@@ -13,7 +13,7 @@ public class TableOffer : Node
     public TableOffer(string name, string videoCaption) : base(name)
     {
         Active = false;
-        Video = new AdButton(videoCaption).Size(290, 104);
+        Video = new AdButton(videoCaption).Size(300, 96);
         Panel = Add(Kit.DarkPanel(980, 226).At(0, 636)).With(
             Kit.Glow(230).At(-380, 0),
             Icon.At(-380, 0),

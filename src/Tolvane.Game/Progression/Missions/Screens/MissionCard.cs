@@ -23,6 +23,13 @@ public sealed class MissionCard : Image
                 .At(Anchor.Right, -margin - amountWidth / 2, barY));
     }
 
+    private MissionCard() : base(Shapes.Tile(Theme.Cream)) => this.Size(940, 76).With(
+        Kit.Tile(68, 68, Theme.Blue).At(Anchor.Left, 40, 2).With(_icon = new Image().Fill(5)),
+        Title = Kit.Label("", Theme.InkHeading.Sized(34)).Size(470, 48).Aligned(Anchor.Left).PivotAt(Anchor.Left).At(Anchor.Left, 90, 4),
+        Progress = Kit.ProgressBar(200, 46).At(Anchor.Right, -272, 4),
+        RewardIcon = Kit.Icon(null, 56).At(Anchor.Right, -136, 5),
+        RewardAmount = Kit.Label("", Theme.InkHeading.Sized(34)).Size(88, 48).Aligned(Anchor.Left).At(Anchor.Right, -58, 4));
+
     public Label Title { get; }
 
     public ProgressBar Progress { get; }
@@ -33,6 +40,9 @@ public sealed class MissionCard : Image
 
     /// <summary>The count last shown has reached the mission's goal.</summary>
     public bool IsComplete { get; private set; }
+
+    /// <summary>The same on a single line.</summary>
+    public static MissionCard Strip() => new();
 
     public void Show(MissionData data, int missionID, int progress)
     {

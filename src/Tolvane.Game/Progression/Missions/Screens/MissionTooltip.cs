@@ -1,13 +1,14 @@
 namespace Tolvane.Progression.Missions.Screens;
 
-/// <summary>The card that drops from the top edge when a mission advances. It takes no clicks; a new message replaces the old.</summary>
+/// <summary>The strip that drops from the top edge when a mission advances. It takes no clicks; a new message replaces the old.</summary>
 public sealed class MissionTooltip : Node
 {
     private const float HiddenY = 180, ShownY = -100;
 
     private readonly MissionCard _card;
 
-    public MissionTooltip() => this.At(Anchor.Top, 0, HiddenY).Hidden().With(Kit.Highlight(768, 168), _card = new MissionCard(760, 160));
+    // One line, standing above its origin, so that it fits over the opponent's seat and the home screen's counters.
+    public MissionTooltip() => this.At(Anchor.Top, 0, HiddenY).Hidden().With(_card = MissionCard.Strip().At(0, 58));
 
     /// <param name="next">The mission that is current after this step; presented if the step was the last.</param>
     public void ShowProgress(MissionData data, int missionID, int oldProgress, int newProgress, MissionData? next)

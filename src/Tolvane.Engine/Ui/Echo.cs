@@ -1,0 +1,13 @@
+namespace Tolvane.Engine.Ui;
+
+/// <summary>Draws another node a second time, just where it stands, so that it can be seen over a dim. It takes no input.</summary>
+public sealed class Echo : Node
+{
+    public Node? Source { get; set => Change(ref field, value); }
+
+    protected override void Draw(Painter painter)
+    {
+        if (Source is not { IsVisible: true, Parent: { } parent } || !Matrix3x2.Invert(CanvasMatrix, out var toLocal)) return;
+        Source.Render(painter, painter.State with { Matrix = parent.CanvasMatrix * toLocal * painter.State.Matrix });
+    }
+}
