@@ -55,6 +55,7 @@ public sealed class RatingAndFeedbackTests
         Assert.False(GetSetValue.FeedBackGive);
 
         game.SetOnline(true);
+        game.AwaitClickable("FeedBackScreen/Send");
         Vector2 send = game.Find("FeedBackScreen/Send").CanvasPosition;
         game.ClickAt(send);
         game.ClickAt(send);

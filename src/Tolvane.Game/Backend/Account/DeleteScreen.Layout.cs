@@ -2,8 +2,6 @@ namespace Tolvane.Backend.Account;
 
 public sealed partial class DeleteScreen
 {
-    private readonly Button m_yesBTN;
-    private readonly Button m_noInternetBTN;
     private readonly Node m_loaderScreenGO;
 
     public DeleteScreen()
@@ -15,10 +13,7 @@ public sealed partial class DeleteScreen
             Pops(Kit.Label("This cannot be undone", Theme.InkHeading).At(0, 50)),
             Pops(Kit.Paragraph(Warning, 760, 180).At(0, -85)),
             Pops(Kit.Button("No", ButtonStyle.Confirm, "No, Keep It").Size(380, 140).At(-200, -305)).OnClick(NoBtnClick),
-            Pops(new Node("Confirm").Size(380, 140).At(200, -305)).With(
-                m_yesBTN = Kit.Button("Yes", ButtonStyle.Red, "Yes, Delete").Fill().OnClick(YesBtnClick),
-                m_noInternetBTN = Kit.Button("NoInternet", ButtonStyle.Quiet, "No Internet", Glyphs.Offline)
-                    .Fill().OnClick(NoInternetBtnClick)),
+            Pops(new OnlineButton(Kit.Button("Yes", ButtonStyle.Red, "Yes, Delete").OnClick(YesBtnClick)).Size(380, 140).At(200, -305)),
             Pops(Kit.CloseButton()).OnClick(NoBtnClick));
         m_loaderScreenGO = Add(Kit.Loader());
     }

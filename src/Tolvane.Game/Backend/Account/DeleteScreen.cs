@@ -21,14 +21,4 @@ public sealed partial class DeleteScreen : Popup
             m_loaderScreenGO.Active = false;
         });
     }
-
-    private static void NoInternetBtnClick()
-    {
-        m_soundManager.ClickSound();
-        m_adsIntegration.ShowNoInternetToolTip();
-    }
-
-    protected override void OnEnable() => OnUpdate();
-
-    protected override void OnUpdate() => m_noInternetBTN.Active = !(m_yesBTN.Active = NetWatcher.IsOnline);
 }

@@ -6,8 +6,6 @@ public sealed partial class FeedBackScreen
 
     private readonly TextField m_emailField;
     private readonly TextField m_feedbackField;
-    private readonly Button m_sendBTN;
-    private readonly Button m_noInternetBTN;
     private readonly FieldToast m_invalidEmailToast;
     private readonly FieldToast m_emptyFeedbackToast;
 
@@ -22,10 +20,7 @@ public sealed partial class FeedBackScreen
             Pops(Kit.Paragraph("Found a bug, or have an idea?\nWe would love to hear it!", FieldWidth, 130).At(0, 420)),
             Pops(Captioned("Your e-mail", email).At(0, 215)),
             Pops(Captioned("Your message", feedback).At(0, -110)),
-            Pops(new Node().Size(460, 140).At(0, -440)).With(
-                m_sendBTN = Kit.Button("Send", ButtonStyle.Confirm, "Send", Glyphs.Mail).Fill().OnClick(SubmitBtnClick),
-                m_noInternetBTN = Kit.Button("NoInternet", ButtonStyle.Quiet, "No Internet", Glyphs.Offline).Fill()
-                    .OnClick(NoInternetBtnClick)),
+            Pops(new OnlineButton(Kit.Button("Send", ButtonStyle.Confirm, "Send", Glyphs.Mail).OnClick(SubmitBtnClick)).At(0, -440)),
             Pops(Kit.CloseButton()).OnClick(CloseBtnClick),
             m_invalidEmailToast = new FieldToast("InvalidEmail", "Please enter a valid e-mail address").At(0, -720),
             m_emptyFeedbackToast = new FieldToast("EmptyFeedback", "Please write a few words first").At(0, -720));

@@ -8,13 +8,6 @@ public sealed partial class FeedBackScreen : Popup
         base.Init();
         m_emailField.TextChanged += OnTyped;
         m_feedbackField.TextChanged += OnTyped;
-        NetWatcher.OnConnectivityChanged += _ => RefreshAdButtons();
-    }
-
-    public override void Show()
-    {
-        RefreshAdButtons();
-        base.Show();
     }
 
     protected override void ResetUI()
@@ -28,14 +21,6 @@ public sealed partial class FeedBackScreen : Popup
         HideToasts();
         return base.HidePanelAnimation();
     }
-
-    private static void NoInternetBtnClick()
-    {
-        m_soundManager.ClickSound();
-        m_adsIntegration.ShowNoInternetToolTip();
-    }
-
-    private void RefreshAdButtons() => m_noInternetBTN.Active = !(m_sendBTN.Active = NetWatcher.IsOnline);
 
     private void SubmitBtnClick()
     {
