@@ -60,6 +60,9 @@ public sealed partial class GameDriver
 
     public bool CanClick(string path) => FindAll(path).Any(CanClick);
 
+    /// <summary>Everything that would answer a click now.</summary>
+    public List<Node> Controls() => Visible().FindAll(node => node is IPointerHandler && CanClick(node));
+
     /// <summary>Waits until the node can be reached, then clicks it. Fails if it stays hidden, covered or blocked.</summary>
     public void Click(string path)
     {
@@ -72,6 +75,7 @@ public sealed partial class GameDriver
     /// <summary>Clicks a canvas point, whatever is there.</summary>
     public void ClickAt(Vector2 point)
     {
+        Acted?.Invoke($"click {Stage.Pointer.HitTest(point)}");
         Stage.Pointer.Move(point);
         Stage.Pointer.Press();
         Stage.Pointer.Release();
@@ -82,6 +86,7 @@ public sealed partial class GameDriver
 
     public void Drag(Vector2 from, Vector2 to, float seconds = 0.3f)
     {
+        Acted?.Invoke($"drag {Stage.Pointer.HitTest(from)} to {Stage.Pointer.HitTest(to)?.Name}");
         Stage.Pointer.Move(from);
         Stage.Pointer.Press();
         int frames = Math.Max((int)(seconds / FrameSeconds), 1);
@@ -114,6 +119,12 @@ public sealed partial class GameDriver
     public void Type(string path, string text)
     {
         Click(path);
+        Type(text);
+    }
+
+    /// <summary>Types over whichever field is being edited.</summary>
+    public void Type(string text)
+    {
         Press(EditKey.SelectAll);
         Stage.Keyboard.Type(text);
         Step();

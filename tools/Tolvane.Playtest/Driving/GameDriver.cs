@@ -55,12 +55,17 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Raised after every frame.</summary>
     public event Action? Stepped;
 
+    /// <summary>Raised with a description of every click, drag and restart.</summary>
+    public event Action<string>? Acted;
+
+    public void Record(string action) => Acted?.Invoke(action);
+
     public void Step()
     {
         Clock.Now += TimeSpan.FromSeconds(FrameSeconds);
         SecondsPlayed += FrameSeconds;
         RunFrame(Stage);
-        if (TakeErrors() is [var first, ..]) throw new PlaytestException(first);
+        if (TakeErrors() is [var first, ..]) throw Failure(first);
         Stepped?.Invoke();
     }
 
@@ -87,23 +92,35 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Closes the game properly, lets time pass and starts it again on the same data.</summary>
     public void Restart(TimeSpan away = default)
     {
+        Record($"quit for {away}");
         Lifecycle.Quit();
         Clock.Now += away;
         Boot();
     }
 
     /// <summary>Starts again as after a crash: whatever had not reached the disk is gone.</summary>
-    public void KillAndRestart() => Boot();
+    public void KillAndRestart()
+    {
+        Record("kill");
+        Boot();
+    }
 
     /// <summary>Minimises the window, lets time pass and brings it back.</summary>
     public void Minimise(TimeSpan away)
     {
+        Record($"minimise for {away}");
         Lifecycle.SetFocus(false);
         Lifecycle.SetPaused(true);
         Clock.Now += away;
-        Step();
-        Lifecycle.SetPaused(false);
-        Lifecycle.SetFocus(true);
+        try
+        {
+            Step();
+        }
+        finally
+        {
+            Lifecycle.SetPaused(false);
+            Lifecycle.SetFocus(true);
+        }
     }
 
     /// <summary>The errors logged since the last frame, which then no longer fail the run.</summary>

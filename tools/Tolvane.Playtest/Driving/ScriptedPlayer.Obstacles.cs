@@ -6,6 +6,7 @@ public sealed partial class ScriptedPlayer
     /// <summary>Takes one step towards a free table, and says whether anything was in the way.</summary>
     private bool ClearObstacle()
     {
+        if (Uncover()) return true;
         switch (game.Game._GamePlayPowerPerform._NormalPowerType)
         {
             case NormalPowerType.Exchange:
@@ -32,6 +33,14 @@ public sealed partial class ScriptedPlayer
         bool isFree = game.CanClick(Table._CloseDeckRect) && game.CanClick(Table._OpenDeckRect) && Hand.TrueForAll(game.CanClick);
         if (!isFree && game.FindAll("Close").LastOrDefault(game.CanClick) is { } wayOut) game.Click(wayOut);
         return !isFree;
+    }
+
+    /// <summary>The pause menu and pop-ups lie over a power's panel too, so they go first.</summary>
+    private bool Uncover()
+    {
+        if (!game.IsShown("PauseMenu") && !game.Game.IsPopUpOpen) return false;
+        if (game.FindAll("Close").LastOrDefault(game.CanClick) is { } wayOut) game.Click(wayOut);
+        return true;
     }
 
     private static IEnumerable<Card> Tradable(IEnumerable<Card> hand) => hand.Naturals().Where(card => !card._IsOpenDeckCard);

@@ -6,7 +6,7 @@ public sealed partial class ScriptedPlayer
     private readonly Dictionary<PowerInfo, int> _uses = [];
 
     /// <summary>Whether it uses a power whenever it can pay for one, always one of those it has used least.</summary>
-    public bool UsesPowers { get; init; }
+    public bool UsesPowers { get; set; }
 
     /// <summary>How often it has chosen each power by itself.</summary>
     public IReadOnlyDictionary<PowerInfo, int> PowerUses => _uses;
@@ -19,14 +19,16 @@ public sealed partial class ScriptedPlayer
     public void StartMatch()
     {
         game.Click("Dashboard/Play");
-        if (UsesPowers && game.IsShown<PowerScreen>() && !game.Game._TutorialManager.IsShowPowerTutorial()
-            && LeastUsed(PowerCatalog.Super) is { } power)
-        {
-            game.Click($"PowerScreen/{power.Name}");
-            CountUse(power);
-        }
-
+        if (UsesPowers && game.IsShown<PowerScreen>() && !game.Game._TutorialManager.IsShowPowerTutorial()) ChooseSuperPower();
         game.AwaitDeal();
+    }
+
+    /// <summary>Picks one on the super-power screen, if it can pay for any.</summary>
+    public void ChooseSuperPower()
+    {
+        if (LeastUsed(PowerCatalog.Super) is not { } power) return;
+        game.Click($"PowerScreen/{power.Name}");
+        CountUse(power);
     }
 
     /// <summary>Plays until it is about to draw and may use a power. Fails if the hand ends first.</summary>

@@ -13,6 +13,9 @@ public sealed partial class ScriptedPlayer(GameDriver game)
     /// <summary>The most deadwood it knocks with.</summary>
     public int KnocksUpTo { get; init; } = HandEnding.KnockLimit;
 
+    /// <summary>Whether it looks at the hidden cards, as the bot does. A soak has to win to get anywhere.</summary>
+    public bool Peeks { get; init; }
+
     /// <summary>Raised whenever it is about to draw or discard, so that a caller can do something else first.</summary>
     public event Action? Thinking;
 
@@ -120,7 +123,7 @@ public sealed partial class ScriptedPlayer(GameDriver game)
             OverState.BigGin => Table.m_bigGinBTN,
             _ when Table.IsKnockAndGinLocked => null,
             OverState.Gin => Table.m_ginBTN,
-            OverState.Knock when HandEnding.Find(Hand, Table._MyPlayer).Deadwood <= KnocksUpTo => Table.m_knockBTN,
+            OverState.Knock when IsWorthKnocking(HandEnding.Find(Hand, Table._MyPlayer).Deadwood) => Table.m_knockBTN,
             _ => null,
         };
         if (button is not null) game.Click(button);
@@ -136,7 +139,16 @@ public sealed partial class ScriptedPlayer(GameDriver game)
         var loose = HandSplit.Best(hand).Deadwood;
         return candidates.MinBy(card =>
             DeadwoodWithout(hand, card) + 4 * loose.Count(other => other != card && other._CardInfo.ConnectsWith(card._CardInfo)))
-            ?? throw new PlaytestException("The hand holds no card that may leave it.");
+            ?? throw new InvalidOperationException("The hand holds no card that may leave it.");
+    }
+
+    private bool IsWorthKnocking(int deadwood)
+    {
+        if (deadwood > KnocksUpTo || !Peeks) return deadwood <= KnocksUpTo;
+
+        var bots = HandSplit.Best(Table._BotPlayer._HandCard).Deadwood;
+        var laidOff = LayOff.GetLayoffOptions(bots, HandSplit.Best(Hand).Melds).Select(option => option.Original);
+        return bots.Except(laidOff).Points() > deadwood;
     }
 
     private bool Think()
