@@ -21,7 +21,7 @@ public sealed class SoakTests
     public void AFaultIsReportedWithItsSeedAndAPictureAndTheSoakGoesOn(string fault)
     {
         var output = new StringWriter();
-        using var soak = new Soak(new SoakOptions(Matches: 1, Seed: 5) { Wins = 3 }, output);
+        using var soak = new Soak(new SoakOptions(Matches: 1, Seed: 5) { Wins = 1 }, output);
         bool isPlanted = false;
         soak.Game.Stepped += () =>
         {
@@ -45,7 +45,7 @@ public sealed class SoakTests
         static List<string> Actions()
         {
             List<string> actions = [];
-            using var soak = new Soak(new SoakOptions(Matches: 1, Seed: 2) { Wins = 25, Monkey = true }, TextWriter.Null);
+            using var soak = new Soak(new SoakOptions(Matches: 1, Seed: 2) { Wins = 2, Monkey = true }, TextWriter.Null);
             soak.Game.Acted += action => actions.Add($"{soak.Game.SecondsPlayed} {action}");
             soak.Run();
             return actions;

@@ -7,6 +7,11 @@ public sealed class Soak : IDisposable
     private const int MemoryReadings = 10;
     private const int TrailLength = 16;
 
+    private const string EveryAd = """
+        { "First3GamesAdsClose": { "1stSplash": true, "isOldUserSplash": true, "1stGame": true, "2ndGame": true, "3rdGame": true,
+          "RoundAdCount": 0, "IsoldLogic": true, "Forcetouse": true } }
+        """;
+
     private readonly SoakOptions _options;
     private readonly TextWriter _output;
     private readonly Coverage _coverage;
@@ -20,7 +25,8 @@ public sealed class Soak : IDisposable
     {
         (_options, _output) = (options, output);
         var settings = new Platform.GameSettings { IsTest = options.Ads, DenyNotifications = true };
-        Game = new GameDriver(new GameSetup { Seed = options.Seed, Wins = options.Wins, Settings = settings });
+        var config = options.Ads ? GameDriver.Config(EveryAd) : null;
+        Game = new GameDriver(new GameSetup { Seed = options.Seed, Wins = options.Wins, Settings = settings, Services = config });
         Game.Acted += Remember;
 
         var random = new Random(options.Seed);

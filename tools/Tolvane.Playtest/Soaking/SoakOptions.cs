@@ -8,6 +8,6 @@ public sealed record SoakOptions(int Matches, int Seed)
 
     public bool Monkey { get; init; }
 
-    /// <summary>Switches on the interstitial, app-open and banner ads.</summary>
+    /// <summary>Switches on the interstitial, app-open and banner ads, and the power suggestion that dims the table.</summary>
     public bool Ads { get; init; }
 }
