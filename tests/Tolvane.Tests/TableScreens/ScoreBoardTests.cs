@@ -65,5 +65,28 @@ public sealed class ScoreBoardTests
         Assert.True(game.IsShown<WinPanel>());
     }
 
+    [Fact]
+    public void EachHandThatScoresEarnsABubbleGumWhichALostMatchCarriesOverToTheNextWin()
+    {
+        using var game = GameDriver.AtTable(WinsForTarget100, saved: () => SavedGames.Phase(EventPhase.Bubble_Fruit));
+        int gums = PrefrenceManager.getsetbubble;
+        game.EndHand(Showdown.FourAgainstTwenty);
+        game.AwaitTally();
+        game.Click("ScoreBoardScreen/Continue");
+        game.AwaitDeal();
+        game.Table._BotPlayer.ScorePoint = 99;
+        game.EndHand(Showdown.SevenAll);
+        game.AwaitResult();
+        Assert.Equal(gums, PrefrenceManager.getsetbubble);
+
+        game.Click("FailPanel/Play");
+        game.AwaitDeal();
+        game.Table._MyPlayer.ScorePoint = 99;
+        game.EndHand(Showdown.FourAgainstTwenty);
+        game.AwaitResult();
+
+        Assert.Equal((gums + 2, 0), (PrefrenceManager.getsetbubble, game.Get<WinScreen>().m_winBubbleReward));
+    }
+
     private static (int Mine, int Bots) Scores(GameDriver game) => (game.Table._MyPlayer.ScorePoint, game.Table._BotPlayer.ScorePoint);
 }

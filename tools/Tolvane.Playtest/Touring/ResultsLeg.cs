@@ -74,8 +74,10 @@ public static class ResultsLeg
 
     private static void Results(Tour tour)
     {
-        using var game = GameDriver.AtTable(wins: 7);
+        using var game = GameDriver.AtTable(wins: 7, saved: () => SavedGames.Phase(EventPhase.Bubble_Fruit));
         game.EndHand(Showdown.GinAgainstTwelve);
+        game.RunUntil(() => game.Get<WinScreen>().m_winBubbleReward > 0);
+        tour.Shoot(game, "bubble-gum", 0.35f);
         game.AwaitTally();
         tour.Shoot(game, "win-rewards", 2.3f);
         game.RunUntil(game.IsShown<LevelUpScreen>);
@@ -85,6 +87,8 @@ public static class ResultsLeg
 
         game.Click("WinScreen/Play");
         game.AwaitDeal();
+        game.EndHand(Showdown.FourAgainstTwenty);
+        NextHand(game);
         game.EndHandForBot(Showdown.GinAgainstTwelve);
         tour.Shoot(game, "bot-gin", 3.9f);
         game.AwaitResult();
