@@ -42,7 +42,8 @@ public sealed class EventCycleManager : GameNode
     public void StartPhase(EventPhase phase)
     {
         var before = GetSetPrefs.Record;
-        GetSetPrefs.Record = CycleRecord.Running(phase, DayClock.NowUnix(), before.Phase == EventPhase.None ? before.LastFinished : before.Phase);
+        var lastFinished = before.Phase == EventPhase.None ? before.LastFinished : before.Phase;
+        GetSetPrefs.Record = CycleRecord.Running(phase, DayClock.NowUnix(), lastFinished);
         ResetPlayGameCounterOnceForActiveEvent();
         CallManagerPhaseOpen(phase);
         RestartLoop();

@@ -43,7 +43,8 @@ public sealed class EventCycleTests
         game.Minimise(TimeSpan.FromSeconds(EventCycleManager.GetRemainingCooldownSeconds() - 4));
         game.Run(6);
         Assert.Equal("MonoPolyEvent BubbleEvent", Buttons(game));
-        Assert.Equal((2, 0, 7), (PrefrenceManager.getsetUserRollTheDiceEventDice, PrefrenceManager.getsetbubble, PrefrenceManager.getsetUserTikam));
+        Assert.Equal((2, 0), (PrefrenceManager.getsetUserRollTheDiceEventDice, PrefrenceManager.getsetbubble));
+        Assert.Equal(7, PrefrenceManager.getsetUserTikam);
     }
 
     [Fact]

@@ -20,8 +20,9 @@ public sealed class FruitMarketTests
         using var game = GameDriver.InEvent(GameEventType.Fruit, () => getsetUserTikam = 200);
         var (stock, gold, firstBoard) = (new Stock(), 2 * game.Game._VillageView.GoldMinMaxEventLogic(), Board(game));
         var firstSizes = game.Market.placeManager.Current_Stage_Fruits.Select(fruit => fruit.Size).ToList();
+        string[] chests = ["50 Gems", "100 Gems", "200 Gems", $"{gold} Gold, 1 Joker", "200 Gems, 1 Magnet, 1 LayoffBlock, 1 OpenDeckLock"];
 
-        foreach (string chest in (string[])["50 Gems", "100 Gems", "200 Gems", $"{gold} Gold, 1 Joker", "200 Gems, 1 Magnet, 1 LayoffBlock, 1 OpenDeckLock"])
+        foreach (string chest in chests)
         {
             game.StonesOverFruit().ForEach(game.Dig);
             Assert.Equal(chest, stock.Gained());

@@ -36,8 +36,9 @@ public sealed class RollDiceTests
             ],
             chests);
         Assert.Equal(6, faces.Count);
-        Assert.Equal(["1 1", "2 1", "3 1", "4 1", "5 1", "1 2"], game.Sent("rollDiceClaimChest").Select(b => $"{b["ChestIndex"]} {b["RepeatCounter"]}"));
-        Assert.Equal(200 - getsetUserRollTheDiceEventDice, game.Sent("rollDiceClaimChest").Sum(body => int.Parse($"{body["DiceRoll"]}")));
+        var reports = game.Sent("rollDiceClaimChest");
+        Assert.Equal(["1 1", "2 1", "3 1", "4 1", "5 1", "1 2"], reports.Select(body => $"{body["ChestIndex"]} {body["RepeatCounter"]}"));
+        Assert.Equal(200 - getsetUserRollTheDiceEventDice, reports.Sum(body => int.Parse($"{body["DiceRoll"]}")));
     }
 
     [Theory]

@@ -31,7 +31,8 @@ public sealed partial class GameDriver
     }
 
     /// <summary>Waits until the open event has finished its move and any chest that it won.</summary>
-    public void AwaitEventMove() => RunUntil(() => OpenedEvent is { IsBusy: false } panel && !Visible(panel).OfType<ChestCeremony>().Any());
+    public void AwaitEventMove() =>
+        RunUntil(() => OpenedEvent is { IsBusy: false } panel && !Visible(panel).OfType<ChestCeremony>().Any());
 
     public void Dig(Stone stone)
     {
@@ -40,7 +41,8 @@ public sealed partial class GameDriver
     }
 
     /// <summary>The whole stones that lie over the current stage's fruits.</summary>
-    public List<Stone> StonesOverFruit() => [.. Market.placeManager.Current_Stage_Fruits.SelectMany(fruit => fruit.stone).Where(stone => stone.Active)];
+    public List<Stone> StonesOverFruit() =>
+        [.. Market.placeManager.Current_Stage_Fruits.SelectMany(fruit => fruit.stone).Where(stone => stone.Active)];
 
     /// <summary>Rolls the die, waits for the move to end and returns the face that it shows.</summary>
     public int Roll()

@@ -11,7 +11,7 @@ public sealed record BubbleGoal(int targetBubble, ChestRewards Chest)
     public static float Fill(int bubbles) => All.Zip(All.Skip(1))
         .Average(leg => Math.Clamp((bubbles - (float)leg.First.targetBubble) / (leg.Second.targetBubble - leg.First.targetBubble), 0, 1));
 
-    /// <summary>The stage, counted from 1, is the chest being played for. It rises by one at most, however many bubbles there are.</summary>
+    /// <summary>The stage, counted from 1, is the chest being played for. It rises by one at most.</summary>
     public static int NextStage(int stage, int bubbles)
     {
         if (stage is < 1 or > Count + 1) stage = 1;

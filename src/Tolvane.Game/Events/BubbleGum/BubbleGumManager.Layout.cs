@@ -28,7 +28,8 @@ public sealed partial class BubbleGumManager
 
         var progressBarGO = Kit.ProgressBar(2 * StageSpacing, 48, Theme.Pink).At(0, -662);
         FillIMG = progressBarGO.Bar;
-        allDots = [.. m_stages.Select(stage => progressBarGO.Add(Kit.Pill(76, 76).At(stage.X, 0)).Add(Kit.Seal(Glyphs.Star, Theme.Pink, 76)))];
+        allDots = [.. m_stages.Select(_ => Kit.Seal(Glyphs.Star, Theme.Pink, 76))];
+        progressBarGO.With(m_stages.Zip(allDots, (stage, dot) => Kit.Pill(76, 76).At(stage.X, 0).With(dot)));
         var playBTN = Kit.Button("Play", ButtonStyle.Confirm, "PLAY", Glyphs.Play).Size(440, 150).At(0, -824).OnClick(PlayBtnClick);
         AddAreas([bubbleGumGO, .. m_stages, progressBarGO, playBTN]);
     }

@@ -13,7 +13,8 @@ public sealed class BubbleStage : Image
         Claim = Kit.Button($"Claim{index}", ButtonStyle.Confirm, "CLAIM").Size(256, 100).At(0, -130);
         Claim.Effect = new Shine();
         _claimed = new Row(12).With(Kit.CheckMark(60), Kit.Label("Claimed", Theme.InkHeading.Sized(42)).Hugging()).At(0, -126);
-        var target = Kit.Counter("Target", Art.Gum, 170, 64).At(Anchor.Top, 8, 4).Set(counter => counter.Label.Text = $"{goal.targetBubble}");
+        var target = Kit.Counter("Target", Art.Gum, 170, 64).At(Anchor.Top, 8, 4);
+        target.Label.Text = $"{goal.targetBubble}";
         this.Size(316, 416).With(_marker, Chest, Contents, Claim, _claimed, target);
     }
 

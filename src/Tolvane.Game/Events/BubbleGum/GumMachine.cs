@@ -12,7 +12,7 @@ public sealed class GumMachine : Image
 
     public GumMachine() : base(Art.Load("gum/machine"))
     {
-        _balls = [.. Heap().Select((place, index) => new Image(Shapes.Dot(Flavours[index * 3 % Flavours.Length])) { Position = place }.Size(BallSize))];
+        _balls = [.. Heap().Select((place, index) => Ball(index).At(place.X, place.Y))];
         var counter = Kit.Counter("Bubbles", Art.Gum, 250, 88).At(12, -372);
         totalGemsCountTxt = counter.Label;
         this.With(new Node("Globe").At(0, GlobeY).With(_balls), new Image(Art.Load("gum/glass")).At(0, GlobeY), counter);
@@ -23,6 +23,8 @@ public sealed class GumMachine : Image
         totalGemsCountTxt.Text = $"{bubbles}";
         foreach (var (index, ball) in _balls.Index()) ball.Active = index < bubbles;
     }
+
+    private static Image Ball(int index) => Kit.Icon(Shapes.Dot(Flavours[index * 3 % Flavours.Length]), BallSize);
 
     /// <summary>Where balls come to rest in the globe: row by row from the bottom, each from its middle.</summary>
     private static IEnumerable<Vector2> Heap() =>

@@ -18,7 +18,8 @@ public sealed partial class FruitMarketManager
     {
         var axes = Kit.Counter("Axes", Art.Axe, 260, 84).At(14, -468);
         TikamCounterTxt = axes.Label;
-        var shopArea = new Image(Art.Load("market/stall")).Named("Stall").At(0, 236).With(placeManager.Stages.Select(s => s.Shop.At(0, -126)));
+        var shopArea = new Image(Art.Load("market/stall")).Named("Stall").At(0, 236)
+            .With(placeManager.Stages.Select(stage => stage.Shop.At(0, -126)));
         var farmArea = new Image(Art.Load("market/plot")).Named("Farm").At(0, -420);
         AddAreas(shopArea, farmArea.With([.. placeManager.Stages, m_shutter, axes, m_flightLayer, m_tikam]));
     }

@@ -5,7 +5,8 @@ public abstract class BoardEventPanel : EventPanel
 {
     private readonly GameEventType _type;
 
-    protected BoardEventPanel(GameEventType type, EventTheme theme, Sprite emblem, IReadOnlyList<ChestRewards> allChestRewards) : base(theme)
+    protected BoardEventPanel(GameEventType type, EventTheme theme, Sprite emblem, IReadOnlyList<ChestRewards> allChestRewards)
+        : base(theme)
     {
         _type = type;
         chestArea = new ChestRow(emblem, theme.Swatch).At(0, 598);

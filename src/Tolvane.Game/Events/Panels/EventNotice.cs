@@ -6,7 +6,8 @@ public abstract class EventNotice : Popup
     private readonly Node m_fruitEventTxtGO;
     private readonly Node m_rollDiceEventTxtGO;
 
-    protected EventNotice(string title, Button button, (Sprite Picture, string Text) fruit, (Sprite Picture, string Text) dice, Node sticker)
+    protected EventNotice(
+        string title, Button button, (Sprite Picture, string Text) fruit, (Sprite Picture, string Text) dice, Node sticker)
     {
         (m_fruitEventTxtGO, m_rollDiceEventTxtGO) = (Message(fruit.Picture, fruit.Text), Message(dice.Picture, dice.Text));
         Frame(Kit.Dialog(title, 880, 960)).With(

@@ -27,7 +27,8 @@ public sealed record DiceBoardPlan(IReadOnlyList<DiceSquare> Squares, IReadOnlyL
     /// <summary>How far the pin has come towards the next chest: the first takes 24 moves, the others two to five laps.</summary>
     public (string Text, float Fill, bool IsReached) Progress(int chestsGranted, int moves, int laps, int square)
     {
-        if (chestsGranted == 0) return ($"{moves}/{MovesForFirstChest} Moves", moves / (float)MovesForFirstChest, moves >= MovesForFirstChest);
+        if (chestsGranted == 0)
+            return ($"{moves}/{MovesForFirstChest} Moves", moves / (float)MovesForFirstChest, moves >= MovesForFirstChest);
 
         int goal = chestsGranted + 1;
         return ($"{laps}/{goal} Laps", (laps + square / (float)Squares.Count) / goal, laps >= goal);

@@ -24,12 +24,14 @@ public sealed partial class RollDiceManager
     public RollDiceManager() : base(GameEventType.RollDice, Look, Art.DiceBoard, Board.Chests)
     {
         float pitch = RingSize / (Board.Squares.Count / 4 + 1);
-        allPlaces = [.. Board.Squares.Select((square, index) => new DicePlaceHolder(square, pitch - 8) { Position = Board.PlaceOf(index) * pitch })];
+        allPlaces = [.. Board.Squares.Select(square => new DicePlaceHolder(square, pitch - 8))];
+        foreach (var (index, place) in allPlaces.Index()) place.Position = Board.PlaceOf(index) * pitch;
         singleRewardPanel = new SquareRewardPanel(RingSize - 2 * pitch - 12);
 
         var held = Kit.Badge("", height: 76).At(Anchor.TopRight, -20, -12);
         diceCounterTxt = held.Label;
-        diceArea = Kit.Button("Roll", ButtonStyle.Confirm, "ROLL", Art.Die).Size(480, 170).At(0, -800).With(held).OnClick(OnClickRollDiceBTN);
+        diceArea = Kit.Button("Roll", ButtonStyle.Confirm, "ROLL", Art.Die).Size(480, 170).At(0, -800).With(held);
+        diceArea.Clicked += OnClickRollDiceBTN;
 
         var boardArea = new Image(Art.Load("dice/board")).Named("Board").At(0, -150).With(
             [.. allPlaces, Kit.Glow(420, Color.Black.WithAlpha(0.7f)).At(0, -44), dice, AnimatedTextTR, m_pin, singleRewardPanel]);

@@ -15,7 +15,8 @@ public sealed class TumblingDie : Node
         new(19.9f, 130.6f, -23.1f), new(59.1f, 2, -45.77f), new(159.1f, 51.1f, -68.2f),
     ];
 
-    private static readonly Vector3[] Normals = [-Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitY, Vector3.UnitY, -Vector3.UnitZ, Vector3.UnitX];
+    private static readonly Vector3[] Normals =
+        [-Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitY, Vector3.UnitY, -Vector3.UnitZ, Vector3.UnitX];
 
     private static readonly (int X, int Y)[][] Pips =
     [

@@ -1,6 +1,6 @@
 namespace Tolvane.Look.Widgets;
 
-/// <summary>A chest in a row of prizes. Its picture is a node of its own, so that it can leave its place to be opened.</summary>
+/// <summary>A chest in a row of prizes. Its picture is a node of its own, so that it can be hidden while it is opened elsewhere.</summary>
 public sealed class Chest : Button
 {
     private readonly Image _rays;
@@ -12,26 +12,16 @@ public sealed class Chest : Button
         Tier = tier;
         Size = new Vector2(size);
         _rays = Add(Kit.Rays(size * 1.8f).Hidden());
-        Holder = Add(new Node("Holder"));
-        Picture = Holder.Add(Kit.Icon(Art.Chest(tier), size));
+        Picture = Add(Kit.Icon(Art.Chest(tier), size));
         _sparkles = Add(Bursts.Sparkles(size, size).Hidden());
         DoneMark = Add(Kit.CheckMark(Math.Max(56, size * 0.34f)).At(size * 0.3f, -size * 0.3f).Hidden());
     }
 
     public int Tier { get; }
 
-    /// <summary>The picture's home.</summary>
-    public Node Holder { get; }
-
     public Image Picture { get; }
 
     public Image DoneMark { get; }
-
-    public bool IsOpen
-    {
-        get;
-        set => Picture.Sprite = Art.Chest(Tier, field = value);
-    }
 
     /// <summary>The chest being played for shines and wobbles.</summary>
     public bool IsCurrent
