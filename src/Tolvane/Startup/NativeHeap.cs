@@ -8,6 +8,7 @@ namespace Tolvane.Desktop.Startup;
 /// </summary>
 static partial class NativeHeap
 {
+    const int TrimThreshold = -1;
     const int MmapThreshold = -3;
     const int ArenaMax = -8;
 
@@ -16,8 +17,11 @@ static partial class NativeHeap
         if (!OperatingSystem.IsLinux() || RuntimeInformation.RuntimeIdentifier.Contains("musl", StringComparison.Ordinal))
             return;
 
-        Configure(MmapThreshold, 128 << 10);
+        Configure(MmapThreshold, 1 << 20);
         Configure(ArenaMax, 2);
+
+        // Software OpenGL takes and frees megabytes in every frame, and faulting them in again each time would be slow.
+        Configure(TrimThreshold, 16 << 20);
     }
 
     [LibraryImport("libc", EntryPoint = "mallopt")]
