@@ -47,6 +47,9 @@ public sealed class Tour(string folder)
     {
         game.Run(settle);
         game.Screenshot(Path.Combine(folder, $"{_leg}-{name}.png"));
+
+        // Pictures are painted only now, and a broken one is reported in the next frame.
+        game.Step();
         Screens++;
     }
 }
