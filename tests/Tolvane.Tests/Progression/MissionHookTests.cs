@@ -72,6 +72,14 @@ public sealed class MissionHookTests : IDisposable
         Assert.Equal(earned + 500, GetSetValue.TotalGoldEarn);
     }
 
+    [Fact]
+    public void AMissionsGoldNeverWrapsAFullBalance()
+    {
+        Load(Mission(MissionType.EarnGold));
+        GetSetValue.EarnGold(int.MaxValue);
+        Assert.Equal((2, int.MaxValue), (GetSetValue.CurrentMissionID, GetSetValue.TotalGold));
+    }
+
     private static MissionData Mission(MissionType type) => new("", type, 99, Rank.Seven, Suit.Club);
 
     private void Load(params MissionData[] missions)

@@ -35,6 +35,39 @@ public class MissionTests
             game.Requests.Where(request => request.Path[^1] == "DailyMissionTracking").Select(request => $"{request.Body["taskNumber"]}"));
     }
 
+    [Theory]
+    [InlineData(4, 5, "5C 5D 5S 10C 10D 10H JC JD JH AC", true)]
+    [InlineData(6, 4, "AH 2H 3H 7S 8S 9S KD KC 4D JS", false)]
+    [InlineData(7, 4, "AH 2H 3H 7S 7C 7D 7H KD KC QS", false)]
+    public void TheRareMissionsAreCompletedByTheHandsTheyDescribe(int day, int missionID, string hand, bool botKnocks)
+    {
+        using var game = GameDriver.AtTable(wins: 5);
+        SavedGames.Missions(day, missionID);
+        Missions.LoadTodayMission();
+
+        if (botKnocks) game.EndHandForBot(Showdown.SevenAll with { Defender = hand });
+        else game.EndHand(Showdown.FourAgainstTwenty with { Knocker = hand });
+        game.AwaitTally();
+        Assert.Equal((missionID + 1, 0), Current);
+    }
+
+    [Fact]
+    public void ALockedPowerNeverHoldsUpAnotherMissionAndIsNotAskedForEarlyInTheWeek()
+    {
+        foreach (var (day, set) in DayMission.Authored.Index())
+        {
+            // A player who has won only the match that opened the missions.
+            int level = 2;
+            foreach (var mission in day < 5 ? set._DayMissionData : set._DayMissionData[..^1])
+            {
+                if (mission._MissionType == MissionType.WinGames) level += mission._HowManyTimeToDo;
+                if (mission._MissionType != MissionType.UsePower) continue;
+                var power = mission.NormalPower == NormalPowerType.None ? PowerCatalog.Super[0] : PowerCatalog.Of(mission.NormalPower);
+                Assert.True(power.UnlockLevel <= level, $"Day {day + 1}: {mission._MissionTitle}");
+            }
+        }
+    }
+
     [Fact]
     public void NothingCountsBeforeTheFirstWinWhichUnlocksAnEasyFirstMission()
     {
@@ -157,5 +190,31 @@ public class MissionTests
         Assert.False(game.IsShown("Claim"));
         game.ReachHome();
         Assert.True(game.CanClick("BottomBar/DailyBonus"));
+    }
+
+    [Fact]
+    public void AnOpenClaimSurvivesAQuitAndMidnightWithoutMarkingTomorrowsMission()
+    {
+        using var game = GameDriver.AtHome(saved: () => SavedGames.Missions(day: 1, missionID: 4, progress: 1));
+        int magnets = Magnets;
+        SavedGames.UnclaimedMission(3);
+        OpenClaim();
+        game.Restart();
+        game.ReachHome();
+        OpenClaim();
+
+        game.Clock.Advance(Day);
+        game.Run(1.1f);
+        game.Click("MissionClaimPanel/Collect");
+
+        Assert.Equal(magnets + 1, Magnets);
+        Assert.Empty(GetSetValue.DM.ClaimedTask);
+
+        void OpenClaim()
+        {
+            game.Click("Dashboard/Missions");
+            game.Click("Mission3/Claim");
+            game.AwaitClickable("MissionClaimPanel/Collect");
+        }
     }
 }

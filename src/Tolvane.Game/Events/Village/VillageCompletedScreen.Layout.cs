@@ -30,9 +30,8 @@ public sealed partial class VillageCompletedScreen
         Add(Pops(ribbon));
 
         m_rewardTiles = [Reward(-140), Reward(140)];
-        m_extraAdBTN = Add(Pops(new AdButton("DOUBLE IT").Size(520, 140).At(0, -615))).OnClick(ExtraAdBtnClick).With(
-            Kit.Badge("x2", Theme.Red, 70).At(Anchor.TopRight, -16, -6).Rotated(-10),
-            Kit.Timer(130, 54).At(Anchor.TopLeft, 50, 2).Set(timer => timer.Label.Text = $"{Key.VideotimeLeft}"));
+        m_extraAdBTN = Add(Pops(new AdButton("DOUBLE IT").WithLength().Size(520, 140).At(0, -615))).OnClick(ExtraAdBtnClick);
+        m_extraAdBTN.Watch.Add(Kit.Badge("x2").At(Anchor.TopLeft, 20, -6).Rotated(10));
         Add(Pops(Kit.Button("Continue", ButtonStyle.Confirm, "CONTINUE").Size(520, 140).At(0, -785))).OnClick(CountinueBtnClick);
 
         m_allVillageDoneRects =

@@ -23,4 +23,8 @@ public sealed class AdButton : OnlineButton
 
     /// <summary>Answers a click on the live button.</summary>
     public AdButton OnClick(Action handler) => this.Set(_ => Watch.Clicked += handler);
+
+    /// <summary>Puts the ad's length on a corner of the live button.</summary>
+    public AdButton WithLength() =>
+        this.Set(_ => Watch.Add(Kit.Badge($"{Key.VideotimeLeft}s", Theme.Gold).At(Anchor.TopRight, -26, -6)));
 }

@@ -32,7 +32,7 @@ public sealed class StreakPanel : GameNode
             _items[0],
             new Grid(3, 50, 44).With(powers).At(0, -210),
             m_collectMegaBTN = Kit.Button("Collect", ButtonStyle.Confirm, "COLLECT").At(-245, -680).OnClick(onCollect),
-            m_extraAdMegaBTN = new AdButton("GET X2").At(235, -680).OnClick(ExtraAdMegaBtnClick),
+            m_extraAdMegaBTN = new AdButton("GET X2").WithLength().At(235, -680).OnClick(ExtraAdMegaBtnClick),
             m_confetti = Bursts.Confetti());
     }
 

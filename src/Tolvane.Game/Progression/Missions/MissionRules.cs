@@ -36,7 +36,7 @@ public static class MissionRules
         GetSetValue.SetAudit($"Daily Mission Auto Reward || {(isGold ? GetSetValue.TotalGold : reward.RewardType)}", reward.Amount);
 
         // Past EarnGold, so that one mission's gold does not advance the next.
-        if (isGold) GetSetValue.TotalGold += reward.Amount;
+        if (isGold) GetSetValue.TotalGold = int.CreateSaturating((long)GetSetValue.TotalGold + reward.Amount);
         else RewardCredit.Give(reward.RewardType, reward.Amount);
         Initializer.Instance._FirebaseData.AddInventory(reward.RewardType.ToString(), "Daily Mission Auto Completed", reward.Amount);
     }

@@ -11,11 +11,5 @@ internal static class ResultParts
     /// <summary>An amount after its picture, to stand on the advert's button.</summary>
     public static Label Amount() => Kit.Label("", Theme.Outlined(Theme.Violet, 54)).Rich(Inline).Hugging();
 
-    /// <summary>The advert's button, with the advert's length on its corner.</summary>
-    public static AdButton AdButton(string caption)
-    {
-        var button = new AdButton(caption).Size(640, 130).At(0, -228);
-        button.Watch.Add(Kit.Badge($"{Key.VideotimeLeft}s", Theme.Gold).At(Anchor.TopRight, -26, -6));
-        return button;
-    }
+    public static AdButton AdButton(string caption) => new AdButton(caption).WithLength().Size(640, 130).At(0, -228);
 }

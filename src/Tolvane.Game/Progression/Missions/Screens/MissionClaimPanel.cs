@@ -28,9 +28,9 @@ public sealed class MissionClaimPanel : GameNode
             Kit.Rays(800).At(RewardSpot.X, RewardSpot.Y),
             m_rewardCountTXT = Kit.Label("", Theme.Hero).At(0, -190),
             Kit.Button("Collect", ButtonStyle.Confirm, "COLLECT").Size(460, 140).At(0, -410).OnClick(CollectBtnClick),
-            m_extraAdBTN = new AdButton("").At(0, -590).OnClick(ExtraAdBtnClick),
+            m_extraAdBTN = new AdButton("").WithLength().At(0, -590).OnClick(ExtraAdBtnClick),
         ];
-        m_extraTagGO = m_extraAdBTN.Watch.Add(Kit.Badge("").At(Anchor.TopRight, -20, -6).Rotated(-10));
+        m_extraTagGO = m_extraAdBTN.Watch.Add(Kit.Badge("").At(Anchor.TopLeft, 20, -6).Rotated(10));
         this.FullScreen().Hidden().With(m_blackFadeGO = Kit.Dim()).With(_parts).With(
             m_RewardImgRect = Kit.Icon(null, 400),
             m_particles = Bursts.Stars().At(RewardSpot.X, RewardSpot.Y));
@@ -43,8 +43,6 @@ public sealed class MissionClaimPanel : GameNode
         _claim = (row.BarMissionID, row.CurrentTask?._MissionTitle ?? "", reward);
         if (row.BarMissionID == MissionRules.MagnetMissionID) m_inAppReviewManager.RequestReview();
         m_bottomBar.StartRoutine(m_bottomBar.HideAnimation());
-        GetSetValue.AddClaimedTaskList(row.BarMissionID);
-        m_urlRequester.SyncDailyMissionToServer();
 
         (m_RewardImgRect.Sprite, m_RewardImgRect.WorldPosition) = (reward.RewardSprite, row.RewardPos);
         m_rewardCountTXT.Text = reward.Amount.ToString();
@@ -66,7 +64,6 @@ public sealed class MissionClaimPanel : GameNode
         m_particles.Play();
         yield return PopupMotion.PopIn(_parts, 0.25f, 0.05f);
         yield return Key.Wait025;
-        m_loadAndSaveMissionData.SetMissionBarUI();
         Interactable = true;
     }
 
@@ -86,6 +83,10 @@ public sealed class MissionClaimPanel : GameNode
         int played = Math.Max(GetSetValue.GamePlayStreak.TotalGamePlayed - GetSetValue.DailyMissionStartTotalGamePlayed, 0);
         m_firebaseData.DailyMissionClaim(MissionRules.GetDayNumber() + 1, title);
         m_urlRequester.SendDailyMissionEvent(MissionRules.GetServerTaskNumber(id).ToString(), played.ToString());
+
+        // Marked only as it is paid, so that a quit at the panel loses nothing. After midnight the id belongs to a new mission.
+        if (GetSetValue.IsMissionDoneButNotClaimed(id)) GetSetValue.AddClaimedTaskList(id);
+        m_loadAndSaveMissionData.SetMissionBarUI();
 
         if (type == RewardType.Gold) GetSetValue.SetAudit($"Daily Mission Completed And Reward Claim  ||  {GetSetValue.TotalGold}", amount);
         RewardCredit.Give(type, amount);
