@@ -84,4 +84,20 @@ public sealed class OfferTests
         game.Run(0.5f);
         Assert.False(game.IsShown<Popup>());
     }
+
+    [Theory]
+    [InlineData(true, true, false, true)]
+    [InlineData(true, false, true, false)]
+    [InlineData(false, true, false, false)]
+    [InlineData(false, false, true, true)]
+    public void TheSplashAdFollowsTheOfferUnlessThisKindOfPlayerIsSparedIt(bool isNew, bool forNew, bool forReturning, bool advert)
+    {
+        using var game = new GameDriver(new GameSetup { Wins = 5, Settings = new() { IsTest = true } });
+        game.AwaitClickable("WelcomeOfferScreen/Close");
+        (GetSetValue.IsNewUser, GetSetValue.IsSplash, GetSetValue.IsOldUserSplash) = (isNew, forNew, forReturning);
+        game.Click("WelcomeOfferScreen/Close");
+
+        Assert.Equal(advert, game.TryRunUntil(() => game.IsShown("AdPlaceholder"), timeout: 3));
+        Assert.False(GetSetValue.IsNewUser);
+    }
 }

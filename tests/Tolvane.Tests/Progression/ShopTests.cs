@@ -92,6 +92,20 @@ public sealed class ShopTests
         Assert.Equal(["x270"], game.CollectPurchase());
     }
 
+    [Fact]
+    public void FromTheVillageOutOfGoldStillOffersAMatchAfterTheDetourForGems()
+    {
+        using var game = GameDriver.InVillage(0, [0, 0, 0, 0, 0], gold: 0);
+        game.Game._OffersService.MarkPurchased(OffersService.OfferType.Welcome);
+        game.Click("VillageView/Upgrade0");
+        game.Click("OutOfGold/Buy");
+        game.Click("OutOfGems/Close");
+        game.Click("OutOfGold/Play");
+
+        game.RunUntil(game.IsShown<SerchingScreen>);
+        Assert.Empty(game.Texts(game.Get<VillageView>()));
+    }
+
     [Theory]
     [InlineData(1, int.MaxValue)]
     [InlineData(0, 1600)]

@@ -38,6 +38,27 @@ public class VillageCompletedScreenTests
         game.RunUntil(() => game.CanClick("VillageView/Upgrade4"));
         Assert.Equal([2, 2, 0], GainSince(before));
         Assert.Equal(["Gull Harbour", "0/30"], game.Texts(game.Find("VillageView/Progress")));
+
+        // The reports name the village that was completed, and the powers once, with their final count.
+        Assert.Equal("0", $"{Assert.Single(game.Sent("villageUpdateEvent"))["villagenumber"]}");
+        Assert.Equal(
+            ["AddJoker(SourceJoker=Village Updated, JokerCount=2)", "AddExchange(SourceExchange=Village Updated, ExchangeCount=2)"],
+            game.Analytics.Select(sent => $"{sent}").Where(sent => sent.Contains("Village Updated")));
+    }
+
+    [Fact]
+    public void TheAdsSecondPairSurvivesQuittingBeforeContinue()
+    {
+        using var game = GameDriver.InVillage(1, [6, 6, 6, 6, 5], gold: 9999);
+        int[] before = Powers;
+        game.FinishVillage();
+        game.SkipAd("VillageCompletedScreen/WatchAd");
+        Assert.Equal([1, 0, 1], GainSince(before));
+
+        game.WatchAd("VillageCompletedScreen/WatchAd");
+        game.Restart();
+        game.ReachHome();
+        Assert.Equal([2, 0, 2], GainSince(before));
     }
 
     [Fact]

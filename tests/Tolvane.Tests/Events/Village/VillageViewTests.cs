@@ -30,6 +30,20 @@ public class VillageViewTests
         game.Click("VillageView/Upgrade1");
         Assert.True(game.IsShown<OutOfGold>() || game.IsShown<WelcomeOfferScreen>());
         Assert.Equal(5, GetSetValue.TotalGold);
+        Assert.Equal(["0 to 4", "2 to 1"], game.Sent("dailyvillageUpdateEvent").Select(body => $"{body["itemNumber"]} to {body["subtype"]}"));
+    }
+
+    [Fact]
+    public void EveryThirdLeaveShowsAnAdvert()
+    {
+        using var game = GameDriver.AtHome(new GameSetup { Wins = 5, Settings = new() { IsTest = true } });
+        for (int leave = 1; leave <= 4; leave++)
+        {
+            game.OpenVillage();
+            game.Click("VillageView/Close");
+            Assert.Equal(leave == 3, game.TryRunUntil(() => game.IsShown("AdPlaceholder"), timeout: 3));
+            game.ReachHome();
+        }
     }
 
     [Fact]
