@@ -15,7 +15,7 @@ internal sealed class BuildingWorks : Node
 
     public BuildingWorks()
     {
-        _cloud = Add(new Image(VillageArt.Cloud).Size(420, 182).At(0, 50).Tinted(Theme.Paper));
+        _cloud = Add(new Image(VillageArt.Dust).At(0, 50));
         _dust = Add(Bursts.Dust(Theme.Paper).Size(200, 60).At(0, 50));
         _saw = Add(new Image(VillageArt.Saw).Rotated(24));
         _hammer = Add(new Image(VillageArt.Hammer).PivotAt(new Vector2(0.5f, 0.1f)).At(-130, 100).Set(h => h.Scale = new Vector2(-1, 1)));

@@ -27,7 +27,10 @@ public static partial class Shapes
         float shine = swatch == Theme.Night ? 0.3f : 1;
         canvas.Fill(face, Corner - 4, Color.Lerp(swatch.Light, swatch.Mid, 0.2f), swatch.Mid);
         canvas.Stroke(face.Inset(1.5f), Corner - 5.5f, 3, White(0.65f * shine), White(0.08f));
-        canvas.Radial(new SKPoint(face.MidX, face.MidY), Math.Min(face.Width, face.Height) / 2, White(0.3f * shine), White(0));
+
+        // The glow is for a picture in the middle; on a long row it would be a smudge.
+        if (face.Width < 2 * face.Height)
+            canvas.Radial(new SKPoint(face.MidX, face.MidY), Math.Min(face.Width, face.Height) / 2, White(0.3f * shine), White(0));
     });
 
     /// <summary>A small round-ended sticker with a white rim, for counts and tags.</summary>

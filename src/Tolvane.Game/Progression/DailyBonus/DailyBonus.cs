@@ -10,7 +10,7 @@ public sealed class DailyBonus : Node
     private readonly int _index;
     private readonly Image m_card;
     private readonly Label m_dayTXT;
-    private readonly Node m_skipGO, m_currentGO, m_claimedGO, m_rewards;
+    private readonly Node m_skipGO, m_currentGO, m_claimedGO;
     private readonly Slot[] _slots;
 
     public DailyBonus(int index, float width, float height) : base($"Day{index + 1}")
@@ -23,12 +23,12 @@ public sealed class DailyBonus : Node
         this.With(
             m_card = Kit.Tile(width, height),
             m_currentGO = Kit.Highlight(width + 10, height + 10),
-            m_rewards = new Node().With(_slots.Select(slot => slot.Tile)),
+            new Node("Rewards").With(_slots.Select(slot => slot.Tile)),
             m_dayTXT = Kit.Label("", Theme.Number).At(Anchor.Top, 0, -42),
             m_claimedGO = Kit.CheckMark(88).At(Anchor.TopRight, -26, -26),
             m_skipGO = new Node("Missed").Fill().With(
                 Kit.Seal(Glyphs.Close, Theme.Red, 88).At(Anchor.TopRight, -26, -26),
-                m_recoverBTN = Kit.Button("Recover", ButtonStyle.Violet, "Recover", Glyphs.Video).Size(272, 84).At(Anchor.Bottom, 0, 64)));
+                m_recoverBTN = Kit.Button("Recover", ButtonStyle.Violet, "Recover", Glyphs.Video).Size(272, 80).At(Anchor.Bottom, 0, 60)));
         this.With(_slots.Select(slot => slot.Floater));
     }
 
@@ -43,10 +43,7 @@ public sealed class DailyBonus : Node
             m_currentGO.Active = value == BonusDayState.Today;
             m_claimedGO.Active = value == BonusDayState.Claimed;
             m_skipGO.Active = value == BonusDayState.Missed;
-            m_rewards.GroupAlpha = value == BonusDayState.Claimed ? 0.7f : 1;
-
-            // Makes room for the recover button.
-            m_rewards.Scaled(m_skipGO.Active ? 0.76f : 1).At(0, m_skipGO.Active ? 42 : 0);
+            foreach (var slot in _slots) slot.Arrange(inOneLine: m_skipGO.Active);
 
             var swatch = value switch
             {
@@ -85,6 +82,8 @@ public sealed class DailyBonus : Node
 
     private sealed class Slot
     {
+        private readonly Vector2 _iconHome, _amountHome;
+
         public Slot(DayReward reward, float x)
         {
             Reward = reward;
@@ -95,6 +94,7 @@ public sealed class DailyBonus : Node
                 var power => Art.Reward(power),
             };
             Tile = new RewardTile(icon, "", 184).At(x, -22);
+            (_iconHome, _amountHome) = (Tile.Icon.Position, Tile.Amount.Position);
             Tag = Tile.Add(Kit.Badge(RewardCredit.AdTag(reward._RewardType)).At(92, 48).Rotated(-10));
             Floater = new RewardTile(icon, "", 170).At(x, -10).Hidden();
         }
@@ -106,6 +106,13 @@ public sealed class DailyBonus : Node
         public Badge Tag { get; }
 
         public RewardTile Floater { get; }
+
+        /// <param name="inOneLine">The amount beside the picture, which leaves room for the recover button.</param>
+        public void Arrange(bool inOneLine)
+        {
+            Tile.Icon.Scaled(inOneLine ? 0.78f : 1).Position = inOneLine ? new Vector2(-62, 38) : _iconHome;
+            Tile.Amount.Position = inOneLine ? new Vector2(64, 34) : _amountHome;
+        }
 
         public void ResetFloater()
         {

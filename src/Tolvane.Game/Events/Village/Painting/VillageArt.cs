@@ -36,6 +36,8 @@ internal sealed class VillageArt
 
     public static Sprite Saw { get; } = Plain.Picture("props/saw", new Vector2(200, 90));
 
+    public static Sprite Dust { get; } = Plain.Picture("props/dust", new Vector2(420, 260));
+
     public static Sprite Cloud { get; } = Plain.Picture("props/cloud", new Vector2(600, 260));
 
     public static Sprite Balloon { get; } = Plain.Picture("props/balloon", new Vector2(520, 740));
