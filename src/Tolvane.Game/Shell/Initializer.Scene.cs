@@ -45,9 +45,6 @@ public sealed partial class Initializer
         Stack(TopLayer, [_LoginManager, _AdsIntegration, _TransferAppScreen]);
     }
 
-    /// <summary>The whole canvas.</summary>
-    public Node _Canvas => this;
-
     public bool IsPopUpOpen => Array.Exists(m_popUps, static popUp => popUp.Active);
 
     /// <summary>Above the tutorial overlay, for the button that skips the tutorial.</summary>

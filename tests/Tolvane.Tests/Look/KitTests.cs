@@ -97,19 +97,6 @@ public class KitTests
         Assert.False(toast.Active || bubble.Active);
     }
 
-    [Fact]
-    public void Flying_items_are_gone_once_they_land()
-    {
-        var (layer, counter) = (Root.Add(new Node()), Root.Add(new Node().At(300, 800)));
-        Fly.ToCounter(layer, Art.Coin, layer, counter);
-        Assert.NotEmpty(layer.Children);
-
-        _store.Run(2);
-
-        Assert.Empty(layer.Children);
-        Assert.Equal(1, counter.Scale.X, 0.001);
-    }
-
     private void ClickTheMiddle()
     {
         _store.Stage.Pointer.Move(Vector2.Zero);

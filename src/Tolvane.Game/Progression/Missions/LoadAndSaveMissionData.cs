@@ -148,7 +148,7 @@ public sealed partial class LoadAndSaveMissionData : GameNode
 
     private IEnumerator OpenNewMissionAnimationFlow(MissionBar row)
     {
-        m_dailyMissionScreen.Interactable = m_bottomBar._CanvasGroup.Interactable = false;
+        m_dailyMissionScreen.Interactable = m_bottomBar.Interactable = false;
         try
         {
             yield return row.UnlockAnimation();
@@ -156,7 +156,7 @@ public sealed partial class LoadAndSaveMissionData : GameNode
         finally
         {
             row.ResetAnimation();
-            m_dailyMissionScreen.Interactable = m_bottomBar._CanvasGroup.Interactable = true;
+            m_dailyMissionScreen.Interactable = m_bottomBar.Interactable = true;
         }
 
         _unlockFlow = null;

@@ -15,8 +15,6 @@ public sealed partial class BottomBar : GameNode
     private int m_currentScreenIndex = -1;
     private Tween? m_slideIn;
 
-    public Node _CanvasGroup => this;
-
     /// <summary>Keeps the bar from taking input, whatever its slides do meanwhile.</summary>
     public bool IsHeld { get => !m_bottomRect.Interactable; set => m_bottomRect.Interactable = !value; }
 

@@ -13,9 +13,6 @@ public sealed partial class Dashboard
     /// <summary>Holds the event tutorial back for one <see cref="Show"/>, because something else is about to happen.</summary>
     public bool m_loadStepByStepDashboard { get; set; }
 
-    /// <inheritdoc cref="m_loadStepByStepDashboard"/>
-    public bool ShowEventTutorialInStepWise { get => m_loadStepByStepDashboard; set => m_loadStepByStepDashboard = value; }
-
     public static bool HasDailyBonusStarted() =>
         GetSetValue.DailyBonusStartOrdinal >= 0 && DayClock.TodayOrdinal() >= GetSetValue.DailyBonusStartOrdinal;
 
