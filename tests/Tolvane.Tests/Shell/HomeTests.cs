@@ -15,6 +15,34 @@ public class HomeTests
         Assert.False(game.CanClick("Dashboard/Village"), "the tutorial leaves only Play within reach");
     }
 
+    [Fact]
+    public void AnArrivalShowsItsPopUpsOneAtATimeAndAWinLeavesOutTheRequestAndTheOffer()
+    {
+        using var game = GameDriver.AtHome(wins: 4, saved: () => GetSetValue.FeedBackGive = false);
+        game.Restart(TimeSpan.FromDays(1));
+        Assert.Equal(["DailyBonusScreen", "FeedBackScreen", "Offer"], PopUpsBeforeTheEvent());
+
+        game.ReachHome();
+        GetSetValue.DailyBonusLastClaimOrdinal = -1;
+        game.Get<Dashboard>().ShowAllOfferAndPackScreenAfterWin();
+        Assert.Equal(["DailyBonusScreen"], PopUpsBeforeTheEvent());
+
+        List<string> PopUpsBeforeTheEvent()
+        {
+            List<string> seen = [];
+            while (true)
+            {
+                game.RunUntil(() => game.Game.IsPopUpOpen || game.OpenedEvent is not null);
+                if (!game.Game.IsPopUpOpen) return seen;
+
+                game.Run(2);
+                var popUp = Assert.Single(game.Visible().OfType<View>(), view => view is not Dashboard);
+                seen.Add(popUp is OfferScreen ? "Offer" : popUp.Name);
+                popUp.Hide();
+            }
+        }
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -16,6 +16,9 @@ public static class ShellLeg
         tour.Shoot(game, "home");
         Profile(tour, game);
         Settings(tour, game);
+        game.WatchAd("BottomBar/WatchAd");
+        game.CollectPurchase();
+        tour.Shoot(game, "ad-cooldown");
 
         // No road leads to the alert.
         ViewManager.ShowOverlay<AlertScreen>();
@@ -56,6 +59,12 @@ public static class ShellLeg
             tour.Shoot(game, "splash", settle: 0);
             game.RunUntil(() => game.CanClick("Welcome/Continue"));
             tour.Shoot(game, "welcome");
+
+            game.Click("Welcome/Continue");
+            new ScriptedPlayer(game).PlayMatch();
+            game.Click("WinScreen/Collect");
+            game.RunUntil(() => game.IsShown("VillageTip"));
+            tour.Shoot(game, "village-hint");
         }
 
         using (var game = GameDriver.AtHome(wins: 1))
