@@ -86,13 +86,23 @@ public static class Bursts
     /// <summary>Dust that keeps rising until it is stopped.</summary>
     public static Particles DustCloud() => OneShot(new ParticleStyle(Puffs)
     {
-        Rate = 16, Colors = [Theme.Sand], Life = (0.4f, 0.8f), Speed = (30, 130), Gravity = -80, EndScale = 1.6f,
+        Rate = 16,
+        Colors = [Theme.Sand],
+        Life = (0.4f, 0.8f),
+        Speed = (30, 130),
+        Gravity = -80,
+        EndScale = 1.6f,
     });
 
     /// <summary>Splinters of something that has been smashed.</summary>
     public static Particles Chips(Sprite item) => OneShot(new ParticleStyle([Small(item, 40, 40)])
     {
-        Burst = 10, Life = (0.4f, 0.7f), Speed = (300, 700), Direction = (20, 160), Scale = (0.4f, 1), Gravity = 2400,
+        Burst = 10,
+        Life = (0.4f, 0.7f),
+        Speed = (300, 700),
+        Direction = (20, 160),
+        Scale = (0.4f, 1),
+        Gravity = 2400,
     });
 
     public static Particles Coins() => Fountain(Art.Coin);

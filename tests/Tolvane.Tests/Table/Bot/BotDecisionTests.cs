@@ -114,7 +114,11 @@ public class BotDecisionTests
     {
         var bot = Holding("2D 7S", difficulty) with
         {
-            Target = target, Score = score, HumanScore = humans, HumanDeadwood = leads ? 10 : 9, ClosedDeck = Hands.Deck()[..left],
+            Target = target,
+            Score = score,
+            HumanScore = humans,
+            HumanDeadwood = leads ? 10 : 9,
+            ClosedDeck = Hands.Deck()[..left],
         };
         AssertChance(chance, () => BotEnding.Accepts(bot, OverState.Knock, 2));
     }
@@ -122,8 +126,8 @@ public class BotDecisionTests
     [Fact]
     public void UsesPowersOnlyWhenLosingToAnExperiencedPlayer()
     {
-        var bot = Holding("KS QD JH 10C", Hard, "2D 3D 4D 5D 6D 7D 8D")
-            with { HumanWins = 20, TurnCount = 2, Target = 50, HumanDeadwood = 15 };
+        var bot = Holding("KS QD JH 10C", Hard, "2D 3D 4D 5D 6D 7D 8D");
+        bot = bot with { HumanWins = 20, TurnCount = 2, Target = 50, HumanDeadwood = 15 };
         (BotSituation Bot, double Chance)[] cases =
         [
             (bot, 0.5), (bot with { Difficulty = Medium }, 0.3), (bot with { Difficulty = Easy }, 0.2), (bot with { Target = 30 }, 0.1),
