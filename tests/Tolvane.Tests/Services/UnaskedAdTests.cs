@@ -28,6 +28,28 @@ public sealed class UnaskedAdTests
         Assert.Equal(shown, game.IsShown(Banner));
     }
 
+    [Theory]
+    [InlineData(true, "1stSplash", 1)]
+    [InlineData(true, "isOldUserSplash", 0)]
+    [InlineData(false, "1stSplash", 0)]
+    [InlineData(false, "isOldUserSplash", 1)]
+    public void TheStartUpShowsTheSplashAdOnceToThePlayersThatTheConfigurationNames(bool isNew, string flag, int shown)
+    {
+        using var game = new GameDriver(new GameSetup
+        {
+            Wins = 5,
+            Saved = () => GetSetValue.IsNewUser = isNew,
+            Services = GameDriver.Config($$"""{"Ads":{"isRemoveAds":true,"splash":"s"},"First3GamesAdsClose":{"{{flag}}":true} }"""),
+        });
+        HashSet<Node> ads = [];
+        game.Stepped += () => ads.UnionWith(game.Game._AdsIntegration.Children.OfType<AdPlaceholder>());
+
+        game.PlayUntilFree();
+        game.WinMatch();
+
+        Assert.Equal(shown, ads.Count);
+    }
+
     [Fact]
     public void LoadsFallBackAlongTheirCleanedLists()
     {
