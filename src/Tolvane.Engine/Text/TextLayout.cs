@@ -114,15 +114,17 @@ internal sealed class TextLayout
 
         int EndLine(int end)
         {
-            float total = 0, inked = 0;
+            float total = 0, inked = 0, indent = 0;
             foreach (ref var glyph in Glyphs.AsSpan(start..end))
             {
                 glyph.Line = _lineWidths.Count;
                 total += glyph.Advance;
                 if (!char.IsWhiteSpace(glyph.Character)) inked = total;
+                else if (inked == 0) indent = total;
             }
 
-            _lineWidths.Add(inked);
+            // As much room after a centred line as its leading spaces take keeps its letters in the middle.
+            _lineWidths.Add(inked > 0 && _align.X == 0.5f ? inked + indent : inked);
             width = 0;
             return start = end;
         }

@@ -26,7 +26,7 @@ public sealed partial class PlayingManager
         if (hasDebugHands) PlaceDebugHands();
         else yield return DealCR(CardDealBaseOnDifficultyLevel(isForBot: false), CardDealBaseOnDifficultyLevel(isForBot: true));
 
-        yield return TurnHandUpCR(isIntrect: true);
+        yield return TurnUpCR([.. _MyPlayer._HandCard], isIntrect: true);
         yield return Key.Wait1;
 
         TurnUpcard(m_closeDeckCards[0]);
@@ -56,12 +56,12 @@ public sealed partial class PlayingManager
         }
     }
 
-    private IEnumerator TurnHandUpCR(bool isIntrect)
+    private IEnumerator TurnUpCR(List<Card> cards, bool isIntrect, int cardsPerSound = 2)
     {
         yield return Key.Wait05;
-        foreach (var (index, card) in _MyPlayer._HandCard.ToList().Index())
+        foreach (var (index, card) in cards.Index())
         {
-            if (index % 2 == 1) m_soundManager.PlayerCardFaceUpSound();
+            if ((index + 1) % cardsPerSound == 0) m_soundManager.PlayerCardFaceUpSound();
             card.SetFaceUp(true, isIntrect, 0.25f);
             yield return Key.Wait005;
         }

@@ -59,9 +59,6 @@ public sealed partial class PlayingManager
 
     public Node _MiddlePart { get; } = new("MiddlePart");
 
-    /// <summary>The turn ring together with the two decks inside it.</summary>
-    public Node MiddleRing { get; } = new("MiddleRing");
-
     public DeckDragger _OpenDeckRect { get; } = new(isOpenDeck: true);
 
     public DeckDragger _CloseDeckRect { get; } = new(isOpenDeck: false);
@@ -153,7 +150,7 @@ public sealed partial class PlayingManager
     // The end-of-hand dim is put in after the first two children, so the decks have to be among those.
     private Node BuildMiddlePart() => _MiddlePart.At(0, 150).With(
         m_bubbleBagRect,
-        MiddleRing.With(
+        new Node("MiddleRing").With(
             m_middleRing,
             PileMark(-140),
             PileMark(140),

@@ -78,7 +78,7 @@ public sealed partial class PlayingManager
             m_soundManager.CardDealingSound();
         }
 
-        yield return TurnHandUpCR(isIntrect: true);
+        yield return TurnUpCR(fresh, isIntrect: true, cardsPerSound: onlyUnmeldedCards ? 1 : 2);
         yield return Key.Wait05;
 
         EnterState(PlayeState.MyPlayerTurn_PickCard);

@@ -26,6 +26,7 @@ public sealed partial class PlayingManager
         if (!IsFirstTutorial) return;
         m_tutorialManager.StopDeckDragAnimation();
         m_tutorialManager.HideBlackFadePanel();
+        m_toolTipManager.HideAllToolTip();
     }
 
     internal static bool IsTutorial(int number) => GetSetValue.UserTutorialFlow && GetSetValue.CurrentTutorialNumber == number;
@@ -45,7 +46,7 @@ public sealed partial class PlayingManager
         InsertInCloseDeck(m_closeDeckCards.Count, ginCard);
 
         yield return DealCR(StaticCardAssign(TutorialPlayerHand), StaticCardAssign(TutorialBotHand));
-        yield return TurnHandUpCR(isIntrect: false);
+        yield return TurnUpCR([.. _MyPlayer._HandCard], isIntrect: false);
 
         bool isNewcomer = GetSetValue.GamePlayStreak.TotalWins == 0;
         TurnUpcard(TakeFromCloseDeck(TutorialUpcard));

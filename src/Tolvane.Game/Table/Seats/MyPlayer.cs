@@ -35,11 +35,11 @@ public sealed partial class MyPlayer : Player
         UpdateMeld();
     }
 
-    public void UpdateHandOrder() =>
+    private void UpdateHandOrder() =>
         SetHand([.. _CardPlaceHolder.Slots.Where(slot => slot.Active).Select(slot => slot.Card).OfType<Card>()]);
 
     /// <summary>Splits the hand in its current order, in which only neighbours can meld.</summary>
-    public void UpdateMeld()
+    private void UpdateMeld()
     {
         SetSplit(MeldFinderWithJokers.FindOptimalMelds(_HandCard).Select(cards => new MeldCard(cards)));
         UpdateMeldBorders();
