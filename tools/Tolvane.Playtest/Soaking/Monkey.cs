@@ -10,6 +10,8 @@ public sealed class Monkey
     private const float MeanRestElsewhere = 6;
     private const float LongestRest = 90;
 
+    private static readonly double[] JumpHours = [0.1, 5, 30, 30, 200, 9000];
+
     private readonly GameDriver _game;
     private readonly Random _random;
     private readonly Watchdog _watchdog;
@@ -45,6 +47,8 @@ public sealed class Monkey
         ];
         game.Stepped += MaybeInterrupt;
     }
+
+    private bool IsMarathon => SoakPlayer.IsMarathon(_coverage.Matches);
 
     public void Rampage()
     {
@@ -97,7 +101,8 @@ public sealed class Monkey
     private Vector2 Target() =>
         _random.Pick(_game.Controls(), Appeal) is { } target && _game.AimAt(target) is { } point ? point : Anywhere();
 
-    private TimeSpan Jump() => TimeSpan.FromHours(_random.Between(-0.7f, 1) * _random.GetItems([0.1, 5, 30, 30, 200, 9000], 1)[0]);
+    private TimeSpan Jump() =>
+        TimeSpan.FromHours(_random.Between(-0.7f, 1) * JumpHours[IsMarathon ? 0 : _random.Next(JumpHours.Length)]);
 
     private void DoubleClick()
     {
@@ -137,7 +142,8 @@ public sealed class Monkey
     {
         // Half the time to just before midnight, so that the day changes in the middle of something.
         var now = _game.Clock.Now;
-        _game.Clock.Advance(_random.Hits(0.5) ? Jump() : TimeSpan.FromDays(1) - now.TimeOfDay - TimeSpan.FromSeconds(_random.Next(20)));
+        var toMidnight = TimeSpan.FromDays(1) - now.TimeOfDay - TimeSpan.FromSeconds(_random.Next(20));
+        _game.Clock.Advance(IsMarathon || _random.Hits(0.5) ? Jump() : toMidnight);
         _game.Record($"clock from {now:s} to {_game.Clock.Now:s}");
     }
 

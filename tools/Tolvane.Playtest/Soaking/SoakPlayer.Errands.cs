@@ -45,11 +45,14 @@ public sealed partial class SoakPlayer
     {
         _curiosity = _random.Next(3);
         _errands.Clear();
-        foreach (var errand in Errands.Where(errand => _random.Hits(errand.Chance))) _errands.Enqueue(errand);
+        foreach (var errand in Errands.Where(errand => _random.Hits(errand.Chance)).OrderBy(_ => _random.Next())) _errands.Enqueue(errand);
 
         // After a log-out it soon wants its progress back.
         if (_hasLoggedOut || _random.Hits(Account.Chance)) _errands.Enqueue(Account);
     }
+
+    /// <summary>Every other stretch of matches is played at one sitting, or no live event would last long enough to be finished.</summary>
+    internal static bool IsMarathon(int matches) => matches / 80 % 2 == 1;
 
     /// <summary>Once the ads are gone they are gone for the rest of the run.</summary>
     internal static bool RemovesAds(Node control) => control.Path.Contains("RemoveAd");
@@ -75,15 +78,18 @@ public sealed partial class SoakPlayer
         _watchdog.CheckHome();
         _watchdog.NoteProgress();
         (_glancesAtHome, _curiosity, _wantsOtherAccount) = (0, errand.Clicks, errand == Account);
-        if (_random.Hits(0.06))
-        {
-            _coverage.Note("hours away");
-            _game.Minimise(TimeSpan.FromHours(_random.Between(4, 26)));
-            return;
-        }
+        if (MayStayAway(0.08)) return;
 
         _errands.TryDequeue(out _);
         _game.Click(errand.Button);
+    }
+
+    private bool MayStayAway(double chance)
+    {
+        if (IsMarathon(_coverage.Matches) || !_random.Hits(chance)) return false;
+        _coverage.Note("hours away");
+        _game.Minimise(TimeSpan.FromHours(_random.Between(4, 26)));
+        return true;
     }
 
     private void LookAround()
@@ -108,6 +114,8 @@ public sealed partial class SoakPlayer
     {
         if (_random.Pick(_game.Controls(), Appeal) is not { } control) return false;
         _curiosity--;
+        if (MayStayAway(0.02)) return true;
+
         _game.Click(control);
         if (control is TextField) _game.Type(_random.Hits(0.5) ? "robin@example.com" : "Robin");
         if (control.Nearest<ScrollView>() is not null) _game.Stage.Pointer.Wheel(_random.Between(-8, 6));
@@ -119,7 +127,9 @@ public sealed partial class SoakPlayer
         "Google" or "LogOut" or "Yes" when _game.IsShown<SettingScreen>() => 0,
         not "Close" when RemovesAds(control) => 0.001,
         _ when control.Nearest<BottomBar>() is not null => 0.02,
-        "Close" or "Play" => 0.1,
+        "Close" or "Play" or "Info" => 0.1,
+        "Roll" or "Claim0" or "Claim1" or "Claim2" => 10,
+        "Stone" => _game.StonesOverFruit().Contains(control) ? 5 : 0.1,
         _ => 1,
     };
 

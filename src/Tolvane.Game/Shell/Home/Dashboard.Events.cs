@@ -34,6 +34,7 @@ public sealed partial class Dashboard
 
         var type = NextToOpen(running, (GameEventType)Prefs.GetInt(LastAutoOpenEventKey));
         Prefs.SetInt(LastAutoOpenEventKey, (int)type);
+        PrefsSaver.RequestSave();
         if (m_eventButtons.FirstOrDefault(button => button.Event == type) is { Active: true } shown) OpenEvent(shown);
         return true;
     }
