@@ -22,8 +22,8 @@ public sealed partial class SoakPlayer
         new("Dashboard/RemoveAdWithGold", 0.02, 1),
         new("Dashboard/UltraPack", 0.04, 2),
         new("Dashboard/SpecialOffer", 0.04, 2),
-        new("Dashboard/FruitEvent", 0.25, 25),
-        new("Dashboard/MonoPolyEvent", 0.25, 15),
+        new("Dashboard/FruitEvent", 0.25, 40),
+        new("Dashboard/MonoPolyEvent", 0.25, 30),
         new("Dashboard/BubbleEvent", 0.2, 4),
         new("BottomBar/WatchAd", 0.15, 1),
         new("BottomBar/RateUs", 0.03, 6),
@@ -39,6 +39,7 @@ public sealed partial class SoakPlayer
     private int _curiosity;
     private bool _wantsOtherAccount;
     private bool _hasLoggedOut;
+    private bool _wasEventMoving;
 
     /// <summary>A match has ended.</summary>
     public void PlanErrands()
@@ -94,11 +95,20 @@ public sealed partial class SoakPlayer
 
     private void LookAround()
     {
+        // A live event ignores clicks during a move, and one that it has finished is progress.
+        bool isEventMoving = _game.OpenedEvent is { IsBusy: true } && !_game.Game.IsPopUpOpen;
+        if (_wasEventMoving && !isEventMoving) _watchdog.NoteProgress();
+        _wasEventMoving = isEventMoving;
+        if (!isEventMoving) TrySomething();
+        _game.Run(Glance);
+    }
+
+    private void TrySomething()
+    {
         bool isGuided = _game.Game._TutorialManager.IsShowPowerTutorial();
         bool acted = (_wantsOtherAccount && ChangeAccount()) || (_curiosity > 0 || isGuided ? Browse() : MoveOn());
         _idleGlances = acted ? 0 : _idleGlances + 1;
         if (_idleGlances % GlancesBeforeTryingAnything == GlancesBeforeTryingAnything - 1) Browse();
-        _game.Run(Glance);
     }
 
     private bool MoveOn()
@@ -114,7 +124,7 @@ public sealed partial class SoakPlayer
     {
         if (_random.Pick(_game.Controls(), Appeal) is not { } control) return false;
         _curiosity--;
-        if (MayStayAway(0.02)) return true;
+        if (MayStayAway(0.01)) return true;
 
         _game.Click(control);
         if (control is TextField) _game.Type(_random.Hits(0.5) ? "robin@example.com" : "Robin");
