@@ -53,6 +53,17 @@ public sealed class HomeEventTests : IDisposable
         });
     }
 
+    [Fact]
+    public void TheTurnOfAnEventThatOpenedAfterAWinIsSaved()
+    {
+        _game.Run(PrefsSaver.kFlushIntervalSeconds + 0.1f);
+        Home.ShowAllOfferAndPackScreenAfterWin();
+        _game.Run(PrefsSaver.kFlushIntervalSeconds + 0.1f);
+
+        Assert.NotNull(_game.OpenedEvent);
+        Assert.False(Prefs.HasChanges);
+    }
+
     private void PointAtFruit()
     {
         PrefrenceManager.getsetFruitMarketTutorial = true;

@@ -6,15 +6,13 @@ namespace Tolvane.Playtest.Soaking;
 public sealed class Coverage(GameDriver game)
 {
     private static readonly string[] Milestones =
-    [
-        "ItemUpgrade", "VillageUpdate", "WelcomeBonusClaim", "DailyBonusClaim", "StreakCompleted", "WatchVideoSource",
-        "FruitMarketClaimChest", "RollDiceClaimChest", "BubbleGumClaimChest",
-    ];
+        ["ItemUpgrade", "VillageUpdate", "WelcomeBonusClaim", "DailyBonusClaim", "StreakCompleted", "WatchVideoSource"];
 
     private readonly Dictionary<string, int> _events = [];
     private readonly Dictionary<string, int> _playerPowers = [];
     private readonly Dictionary<string, int> _botPowers = [];
     private readonly Dictionary<string, int> _promptedPowers = [];
+    private readonly Dictionary<string, int> _chests = [];
     private readonly Dictionary<string, int> _deeds = [];
     private readonly Dictionary<string, int> _pranks = [];
     private readonly Dictionary<string, int> _warnings = [];
@@ -40,6 +38,7 @@ public sealed class Coverage(GameDriver game)
             Count(_events, sent.Name);
             if (sent.Name is "PlayingPower" or "SuperPowerUse") Count(_playerPowers, Parameter("whichPower"));
             if (sent.Name is "RobotPowerUse") Count(_botPowers, Parameter("whichPower"));
+            if (sent.Name.Split("ClaimChest") is [var liveEvent, _]) Count(_chests, $"{liveEvent}#{Parameter("ChestIndex")}");
             if (sent.Name is "PlayGame" && Parameter("result") == "Win") _wins++;
 
             string Parameter(string name) => $"{sent.Parameters.First(parameter => parameter.Name == name).Value}";
@@ -64,6 +63,7 @@ public sealed class Coverage(GameDriver game)
         if (_promptedPowers.Count > 0)
             output.WriteLine($"  of those, prompted by the soak rather than chosen by the bot: {List(_promptedPowers)}");
         output.WriteLine($"meta-game: {List(_events, Milestones)}");
+        output.WriteLine($"event chests: {List(_chests)}");
         output.WriteLine($"also: {List(_deeds)}");
         if (_pranks.Count > 0) output.WriteLine($"monkey: {List(_pranks)}");
         var unseen = _screensSeen.Where(screen => !screen.Value).Select(screen => screen.Key);
