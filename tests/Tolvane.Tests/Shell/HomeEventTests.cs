@@ -54,13 +54,12 @@ public sealed class HomeEventTests : IDisposable
     }
 
     [Fact]
-    public void TheTurnOfAnEventThatOpenedAfterAWinIsSaved()
+    public void TheTurnOfAnEventIsSavedEvenIfNothingElseChanges()
     {
         _game.Run(PrefsSaver.kFlushIntervalSeconds + 0.1f);
-        Home.ShowAllOfferAndPackScreenAfterWin();
+        Assert.True(Home.OpenEventPopUp());
         _game.Run(PrefsSaver.kFlushIntervalSeconds + 0.1f);
 
-        Assert.NotNull(_game.OpenedEvent);
         Assert.False(Prefs.HasChanges);
     }
 

@@ -27,7 +27,7 @@ public sealed partial class Dashboard
         running.Count > 1 && running[0] == last ? running[1] : running[0];
 
     /// <summary>Opens a running event by itself, unless one of them has yet to be introduced.</summary>
-    private bool OpenEventPopUp()
+    internal bool OpenEventPopUp()
     {
         var running = EventCycleManager.GetActiveEvents();
         if (running.Count == 0 || running.Any(IsTutorialPending)) return false;
