@@ -5,9 +5,10 @@ namespace Tolvane.Backend;
 // Each area's keys as one record, and back.
 public sealed partial class EventCloudSync
 {
-    private static FruitPlacerManager Placer => FruitMarketManager.Instance.placeManager;
+    private static FruitPlacerManager TryGetFruitPlacerManager() => FruitMarketManager.Instance.placeManager;
 
-    private static IEnumerable<Stone> Stones => Placer.AllStones.Concat(Placer.Current_Stage_stones);
+    private static IEnumerable<Stone> Stones =>
+        TryGetFruitPlacerManager().AllStones.Concat(TryGetFruitPlacerManager().Current_Stage_stones);
 
     public static EventCycleSave BuildEventCycleSnapshot() => new()
     {
@@ -30,7 +31,7 @@ public sealed partial class EventCloudSync
         tutorial = Flag(getsetFruitMarketTutorial),
         fruits =
         [
-            .. Placer.AllFruits.Select(fruit =>
+            .. TryGetFruitPlacerManager().AllFruits.Select(fruit =>
                 new FruitPrefEntry { key = fruit.key, data = fruit.fruitData, breck = fruit.fruitBreckCount, pos = fruit.fruitPlacement }),
         ],
         stones = [.. Stones.Select(stone => new StonePrefEntry { stoneId = stone.stoneId, unlocked = stone.StoneData })],
@@ -89,7 +90,7 @@ public sealed partial class EventCloudSync
     {
         foreach (var entry in server.fruits.OfType<FruitPrefEntry>())
         {
-            if (Placer.AllFruits.FirstOrDefault(fruit => fruit.key == entry.key) is not { } fruit)
+            if (TryGetFruitPlacerManager().AllFruits.FirstOrDefault(fruit => fruit.key == entry.key) is not { } fruit)
                 continue;
             if (entry.data >= 0)
                 fruit.fruitData = entry.data;

@@ -6,7 +6,7 @@ namespace Tolvane.Backend;
 /// </summary>
 public sealed partial class EventCloudSync : GameNode
 {
-    private static readonly Wait Debounce = Wait.RealSeconds(0.6f);
+    private const float DebounceSeconds = 0.6f;
 
     /// <summary>In the order of <see cref="EventSyncArea"/>, which is also the order of sending.</summary>
     private static readonly Area[] Areas =
@@ -95,7 +95,7 @@ public sealed partial class EventCloudSync : GameNode
 
     private IEnumerator PushAfterDelay()
     {
-        yield return Debounce;
+        yield return Wait.RealSeconds(DebounceSeconds);
 
         // What cannot go now goes with the next change.
         if (!UrlRequester.UpdatesEnabled || !Key.IsNetworkAvailable())

@@ -5,11 +5,11 @@ namespace Tolvane.Backend;
 /// <summary>The log file in the data folder, which can be sent off when a player asks for help.</summary>
 public sealed class LogServer(string folder)
 {
-    public const string FileName = "errors.text";
+    public const string logFileName = "errors.text";
 
     private const float UploadTimeoutSeconds = 60;
 
-    private readonly BoundedLogFile _file = new(Path.Combine(folder, FileName));
+    private readonly BoundedLogFile _file = new(Path.Combine(folder, logFileName));
     private bool _isExcluded;
 
     /// <summary>Writes nothing more if the settings name this device.</summary>
@@ -41,7 +41,11 @@ public sealed class LogServer(string folder)
         {
             var log = new ByteArrayContent(File.ReadAllBytes(_file.Path));
             log.Headers.ContentType = new MediaTypeHeaderValue("text/plain");
-            request.Content = new MultipartFormDataContent { { log, "logfile", FileName }, { new StringContent(GetSetValue.Did), "uids" } };
+            request.Content = new MultipartFormDataContent
+            {
+                { log, "logfile", logFileName },
+                { new StringContent(GetSetValue.Did), "uids" },
+            };
         });
         yield return call;
 

@@ -8,9 +8,8 @@ public sealed class NetWatcher : GameNode
 {
     private const float TimeoutSeconds = 5;
     private const float SampleDurationSeconds = 60;
-
-    private static readonly Wait SampleInterval = Wait.RealSeconds(1);
-    private static readonly Wait ReachabilityPollInterval = Wait.RealSeconds(2);
+    private const float sampleIntervalSeconds = 1;
+    private const float reachabilityPollIntervalSeconds = 2;
 
     private Routine? _resumeSampler;
 
@@ -61,7 +60,7 @@ public sealed class NetWatcher : GameNode
         bool lastReachability = Key.IsNetworkAvailable();
         while (true)
         {
-            yield return ReachabilityPollInterval;
+            yield return Wait.RealSeconds(reachabilityPollIntervalSeconds);
             if (Key.IsNetworkAvailable() == lastReachability)
                 continue;
 
@@ -87,7 +86,7 @@ public sealed class NetWatcher : GameNode
             yield return ProbeNow();
             if (IsOnline != baseline)
                 yield break;
-            yield return SampleInterval;
+            yield return Wait.RealSeconds(sampleIntervalSeconds);
         }
     }
 }

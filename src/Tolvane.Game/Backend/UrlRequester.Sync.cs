@@ -17,7 +17,7 @@ public sealed partial class UrlRequester
     /// <summary>Counts the updates that failed, or were answered by something that cannot have been the backend.</summary>
     private int _unconfirmedUpdates;
 
-    private bool IsFlushing => _flush is { IsDone: false };
+    private bool _pendingRunning => _flush is { IsDone: false };
 
     public void UpdateTrue() => UpdatesEnabled = true;
 
@@ -64,13 +64,13 @@ public sealed partial class UrlRequester
         int unconfirmedBefore = _unconfirmedUpdates;
         QueueEverything();
         StartFlush();
-        yield return Wait.Until(() => !IsFlushing || _unconfirmedUpdates != unconfirmedBefore);
+        yield return Wait.Until(() => !_pendingRunning || _unconfirmedUpdates != unconfirmedBefore);
         done(_pending.Count == 0 && _unconfirmedUpdates == unconfirmedBefore);
     }
 
     private void StartFlush()
     {
-        if (!IsFlushing && _pending.Count > 0)
+        if (!_pendingRunning && _pending.Count > 0)
             _flush = StartRoutine(PendingUntilEmpty());
     }
 

@@ -57,7 +57,7 @@ public static partial class GetSetValue
         set => Store(ref Record.GoldConvertVillageIndex, value);
     }
 
-    public static int GetUpgradeCount(int index) => index switch
+    public static int GetCurrentUpgradeCountForIndex(int index) => index switch
     {
         0 => TowerUpGradeCount,
         1 => FarmUpGradeCount,
@@ -67,7 +67,7 @@ public static partial class GetSetValue
         _ => 0,
     };
 
-    public static void SetUpgradeCount(int index, int level)
+    public static void SetUpgradeCountForIndex(int index, int level)
     {
         switch (index)
         {
@@ -79,7 +79,7 @@ public static partial class GetSetValue
         }
     }
 
-    public static void IncrementUpgradeCount(int index) => SetUpgradeCount(index, GetUpgradeCount(index) + 1);
+    public static void IncrementUpgradeCount(int index) => SetUpgradeCountForIndex(index, GetCurrentUpgradeCountForIndex(index) + 1);
 
     public static void ResetAllUpgradeCounts()
     {

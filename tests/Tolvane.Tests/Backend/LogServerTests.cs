@@ -18,6 +18,6 @@ public class LogServerTests
         log.DeleteLogFile();
         log.StopIfExcluded(new GameSettings { LogExcludedDevice = "mine" }, "mine");
         log.Write("second");
-        Assert.False(File.Exists(Path.Combine(game.DataFolder, LogServer.FileName)));
+        Assert.False(File.Exists(Path.Combine(game.DataFolder, LogServer.logFileName)));
     }
 }

@@ -84,7 +84,7 @@ public sealed class StartupTests : IDisposable
     public void ErrorsReachTheConsoleAndTheFileButChatterDoesNot()
     {
         var console = new StringWriter();
-        string path = _folder[LogServer.FileName];
+        string path = _folder[LogServer.logFileName];
         var log = new ErrorLog(new LogServer(_folder.Path), console);
         log.Write(LogLevel.Info, "chatter");
         log.Write(LogLevel.Error, "broken");

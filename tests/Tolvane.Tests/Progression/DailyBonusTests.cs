@@ -82,7 +82,7 @@ public class DailyBonusTests
         game.AwaitClickable(Collect);
         Assert.Equal(BonusDayState.Today, ((DailyBonus)game.Find("Days/Day1")).State);
         Assert.Equal(0, GetSetValue.DailyBonusCycleClaimMask);
-        Assert.Equal("Gift", game.Get<StreakStrip>().GiftBox.Parent?.Name);
+        Assert.Equal("Gift", game.Get<StreakStrip>().m_megaRewardBoxRect.Parent?.Name);
         Assert.False(game.IsShown(Close));
     }
 

@@ -25,7 +25,7 @@ public sealed class NotificationTests
         GetSetValue.CanShedule = loggedIn;
         var now = Today + TimeSpan.Parse(time);
 
-        var plan = _handle.Plan(now);
+        var plan = _handle.ScheduleAllNotification(now);
 
         Assert.Equal(feedbackMinutes, (plan.Find(planned => planned.Id == 888)?.FireTime - now)?.TotalMinutes ?? 0);
         Assert.Equal(todaysIds, string.Join(' ', plan.Select(planned => planned.Id).Where(id => id % 100 == 0)));
@@ -122,7 +122,8 @@ public sealed class NotificationTests
 
     private void AssertPools(params (int Id, NotificationContent[] Pool)[] expected)
     {
-        var plan = _handle.Plan(Today).ToDictionary(one => one.Id, one => new NotificationContent(one.Title, one.Message));
+        var plan = _handle.ScheduleAllNotification(Today)
+            .ToDictionary(one => one.Id, one => new NotificationContent(one.Title, one.Message));
         Assert.All(expected, slot => Assert.Contains(plan[slot.Id], slot.Pool));
     }
 }

@@ -8,7 +8,7 @@ public static partial class SavedGames
     {
         GetSetValue.CurrentVillageCount = village;
         GetSetValue.TotalGold = gold;
-        for (int index = 0; index < levels.Length; index++) GetSetValue.SetUpgradeCount(index, levels[index]);
+        for (int index = 0; index < levels.Length; index++) GetSetValue.SetUpgradeCountForIndex(index, levels[index]);
     }
 
     /// <summary>The tutorial of whichever power unlocks at the player's level is still to come.</summary>

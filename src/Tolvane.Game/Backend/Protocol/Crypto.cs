@@ -8,14 +8,14 @@ namespace Tolvane.Backend.Protocol;
 /// body from a casual look; it does not prove who sent it.
 /// </summary>
 /// <param name="key">32 characters, whose UTF-8 bytes are the key.</param>
-/// <param name="iv">16 bytes.</param>
-public sealed class Crypto(string key, byte[] iv)
+/// <param name="ivBytes">16 bytes.</param>
+public sealed class Crypto(string key, byte[] ivBytes)
 {
     public string Encrypt3(string plainText)
     {
         ArgumentException.ThrowIfNullOrEmpty(plainText);
         using var aes = CreateCipher();
-        return Convert.ToBase64String(aes.EncryptCbc(Encoding.UTF8.GetBytes(plainText), iv));
+        return Convert.ToBase64String(aes.EncryptCbc(Encoding.UTF8.GetBytes(plainText), ivBytes));
     }
 
     /// <exception cref="CryptographicException">The bytes are not whole blocks, or their padding is wrong.</exception>
@@ -27,7 +27,7 @@ public sealed class Crypto(string key, byte[] iv)
         using var aes = CreateCipher();
 
         // A reader, because it honours and drops a byte-order mark.
-        using var reader = new StreamReader(new MemoryStream(aes.DecryptCbc(cipherText, iv)));
+        using var reader = new StreamReader(new MemoryStream(aes.DecryptCbc(cipherText, ivBytes)));
         return reader.ReadToEnd();
     }
 

@@ -34,7 +34,7 @@ internal sealed class BuildingSite
         Button.Position = plot - new Vector2(0, 118);
     }
 
-    public void StartWork()
+    public void ParticlePositionSet()
     {
         StarTrail.Position = Picture.Position + new Vector2(0, 110);
         HammerAndSaw.Active = StarTrail.Active = true;

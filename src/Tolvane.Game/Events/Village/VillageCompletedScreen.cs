@@ -23,7 +23,7 @@ public sealed partial class VillageCompletedScreen : Popup
     {
         m_extraRewardClaimed = false;
         m_rewardTypes = RewardTable[Math.Max(0, GetSetValue.CurrentVillageCount) % RewardTable.Length];
-        CreditOneOfEach();
+        GiveVillageCompletedPowerRewards();
         RefreshRewardUI();
         ShowVillage(m_villageView._CurrentVillageData);
 
@@ -45,7 +45,7 @@ public sealed partial class VillageCompletedScreen : Popup
         m_confetti.Active = true;
     }
 
-    private void CreditOneOfEach()
+    private void GiveVillageCompletedPowerRewards()
     {
         foreach (var power in m_rewardTypes) GetSetValue.NormalPowerIncrementCount((int)power - 1, 1);
     }
@@ -66,7 +66,7 @@ public sealed partial class VillageCompletedScreen : Popup
     {
         if (m_extraRewardClaimed) return;
         m_extraRewardClaimed = true;
-        CreditOneOfEach();
+        GiveVillageCompletedPowerRewards();
         RefreshRewardUI();
         m_extraAdBTN.Active = false;
         foreach (var tile in m_rewardTiles) tile.PunchScale(0.75f, 0.3f, vibrato: 7).Eased(Ease.InOutBack);

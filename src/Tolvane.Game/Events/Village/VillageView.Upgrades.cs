@@ -73,7 +73,8 @@ public sealed partial class VillageView
         m_sites[index].Button.Active = false;
 
         GetSetValue.IncrementUpgradeCount(index);
-        int level = m_currentUpgradeLevels[index] = Math.Clamp(GetSetValue.GetUpgradeCount(index), 0, Objects[index].TopLevel);
+        int level = Math.Clamp(GetSetValue.GetCurrentUpgradeCountForIndex(index), 0, Objects[index].TopLevel);
+        m_currentUpgradeLevels[index] = level;
         GetSetValue.SetAudit($"Village Item Update And Cut Gold  ||  {GetSetValue.TotalGold}", -price);
         GetSetValue.TotalGold -= price;
         m_dashboard.PlayGoldParticle();
@@ -111,8 +112,8 @@ public sealed partial class VillageView
     private IEnumerator PlayBuildingImageAnimation(int index)
     {
         var site = m_sites[index];
-        var newPicture = CurrentLevelOf(index).sprite;
-        site.StartWork();
+        var newPicture = GetCurrentData(index).sprite;
+        site.ParticlePositionSet();
         yield return Key.Wait025;
         site.Picture.ScaleTo(0, 0.25f);
         yield return Key.Wait2;

@@ -60,12 +60,13 @@ public sealed partial class VillageView : GameNode
     private static void SyncVillageDataToServer()
     {
         m_urlRequester.DataUpdate("villagelevel", GetSetValue.CurrentVillageCount);
-        foreach (int index in AllObjects) m_urlRequester.DataUpdate($"villageIteam{index + 1}", GetSetValue.GetUpgradeCount(index));
+        foreach (int index in AllObjects)
+            m_urlRequester.DataUpdate($"villageIteam{index + 1}", GetSetValue.GetCurrentUpgradeCountForIndex(index));
     }
 
-    private SpriteAndPrice CurrentLevelOf(int index) => Objects[index]._objectPriceAndSprite[m_currentUpgradeLevels[index]];
+    private SpriteAndPrice GetCurrentData(int index) => Objects[index]._objectPriceAndSprite[m_currentUpgradeLevels[index]];
 
-    private int PriceOf(int index) => CurrentLevelOf(index).price;
+    private int PriceOf(int index) => GetCurrentData(index).price;
 
     private bool IsUpToDateUpGraded(int index) => m_currentUpgradeLevels[index] >= Objects[index].TopLevel;
 
@@ -77,7 +78,7 @@ public sealed partial class VillageView : GameNode
         bool allDone = GetSetValue.CurrentVillageCount >= Key.MaxVillageCount;
         _CurrentVillageData = VillageData.allVillageDatas[Math.Min(GetSetValue.CurrentVillageCount, Key.MaxVillageCount - 1)];
         foreach (int index in AllObjects)
-            m_currentUpgradeLevels[index] = allDone ? Objects[index].TopLevel : GetSetValue.GetUpgradeCount(index);
+            m_currentUpgradeLevels[index] = allDone ? Objects[index].TopLevel : GetSetValue.GetCurrentUpgradeCountForIndex(index);
         bool changed = NormalizeOldVillageItemCounts();
 
         ShowCurrentVillage();
@@ -103,7 +104,7 @@ public sealed partial class VillageView : GameNode
         {
             int level = Math.Clamp(m_currentUpgradeLevels[index], 0, Objects[index].TopLevel);
             if (level == m_currentUpgradeLevels[index]) continue;
-            GetSetValue.SetUpgradeCount(index, m_currentUpgradeLevels[index] = level);
+            GetSetValue.SetUpgradeCountForIndex(index, m_currentUpgradeLevels[index] = level);
             changed = true;
         }
 
@@ -129,7 +130,7 @@ public sealed partial class VillageView : GameNode
             var site = m_sites[index];
             site.PlaceAt(Objects[index].Plot.Value);
             site.Picture.MoveToFront();
-            site.Picture.Sprite = CurrentLevelOf(index).sprite;
+            site.Picture.Sprite = GetCurrentData(index).sprite;
             UpdateUpgradeButtonUI(index);
         }
 

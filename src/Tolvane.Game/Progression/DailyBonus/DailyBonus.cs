@@ -17,7 +17,7 @@ public sealed class DailyBonus : Node
     {
         _index = index;
         Size = new Vector2(width, height);
-        var rewards = DailyBonusTable.Authored.RewardsForIndex(index);
+        var rewards = DailyBonusTable.Authored.GetRewardForIndex(index);
         _slots = [.. rewards.Select((reward, slot) => new Slot(reward, (slot - (rewards.Count - 1) / 2f) * SlotGap))];
 
         this.With(
@@ -59,7 +59,7 @@ public sealed class DailyBonus : Node
     }
 
     /// <summary>Writes the day and its amounts. Only today's rewards carry the tag of the ad boost.</summary>
-    public void UpdateLabels(bool isToday)
+    public void UpdateDayLabels(bool isToday)
     {
         m_dayTXT.Text = isToday ? "Today" : $"Day {_index + 1}";
         foreach (var slot in _slots)

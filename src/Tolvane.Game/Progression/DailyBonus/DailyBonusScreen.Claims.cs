@@ -51,7 +51,7 @@ public sealed partial class DailyBonusScreen
         yield return Key.Wait15;
 
         m_items[today].State = BonusDayState.Claimed;
-        if (!wasClaimed) yield return m_streakStrip.AnimateStreakFillTo(today);
+        if (!wasClaimed) yield return m_streakRect.AnimateStreakFillFromTo(today);
         yield return Key.Wait025;
 
         if (today % 2 == 0) Initializer.Instance.OpenNotificationPopUp();
@@ -60,7 +60,7 @@ public sealed partial class DailyBonusScreen
         if (today == BonusCycle.LastIndex && !BonusCycle.IsComplete)
         {
             m_page.Interactable = false;
-            yield return m_streakStrip.StreakMissAnimation(m_page);
+            yield return m_streakRect.StreakMissAnimation(m_page);
             m_page.Interactable = true;
         }
 
@@ -82,8 +82,8 @@ public sealed partial class DailyBonusScreen
         yield return Key.Wait15;
 
         m_items[recoverIndex].State = BonusDayState.Claimed;
-        m_streakStrip.SyncRightSignsInstant();
-        m_streakStrip.ActivateRightSignForDayIndex(recoverIndex);
+        m_streakRect.SyncRightSignsInstant();
+        m_streakRect.ActivateRightSignForDayIndex(recoverIndex);
         yield return Key.Wait025;
 
         m_page.Interactable = true;
@@ -93,7 +93,7 @@ public sealed partial class DailyBonusScreen
 
     private void PayoutForIndex(int index, PayoutMode mode)
     {
-        foreach (var (slot, reward) in Table.RewardsForIndex(index).Index())
+        foreach (var (slot, reward) in Table.GetRewardForIndex(index).Index())
         {
             int amount = reward.ResolveAdjustedAmount();
             int boost = RewardCredit.AdExtra(reward._RewardType, amount);

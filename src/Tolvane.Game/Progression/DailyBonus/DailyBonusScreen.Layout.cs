@@ -7,7 +7,7 @@ public sealed partial class DailyBonusScreen
     // Slides in and out as a whole. The claim's sequences run on it, so that they can be ended together.
     private readonly Node m_page;
     private readonly DailyBonus[] m_items;
-    private readonly StreakStrip m_streakStrip;
+    private readonly StreakStrip m_streakRect;
     private readonly StreakPanel m_streakPanel;
     private readonly Label m_timeTXT;
     private readonly Button m_closeBTN, m_collectBTN;
@@ -30,16 +30,16 @@ public sealed partial class DailyBonusScreen
             Kit.Ribbon("Daily Bonus", 760, Theme.Red).At(0, 720),
             Kit.Label("Claim all 7 days to open the gift!", Theme.LightBody.Sized(38)).At(0, 600),
             new Node("Days").With(m_items),
-            m_streakStrip = new StreakStrip().At(0, 475),
+            m_streakRect = new StreakStrip().At(0, 475),
             m_collectBTN = Kit.Button("Collect", ButtonStyle.Confirm, "COLLECT").At(-260, ButtonsY).Size(460, 140).OnClick(CollectBtnClick),
             m_extraAdBTN = new AdButton("").At(260, ButtonsY).OnClick(ExtraAdBtnClick),
             m_doneGO = Notice("Done", Kit.CheckMark(84), "Come back tomorrow for more!"),
             m_missStreakGO = Notice("StreakMissed", Kit.Seal(Glyphs.Alert, Theme.Red, 84), "Recover missed days to open the gift!"),
             Kit.Pill(470, 72).At(0, -870).With(m_timeTXT = Kit.Label("", Theme.Number.Sized(40)).Rich()),
             m_closeBTN = Kit.CloseButton().At(Anchor.TopRight, -84, -90).OnClick(CloseBtnClick));
-        m_streakPanel = Add(new StreakPanel(m_streakStrip, CollectMegaBtnClick));
+        m_streakPanel = Add(new StreakPanel(m_streakRect, CollectMegaBtnClick));
 
-        m_extraAdBTN.Offline.Clicked += m_streakStrip.GiftTooltip.CloseAtOnce;
+        m_extraAdBTN.Offline.Clicked += m_streakRect.m_giftTooltipRect.CloseAtOnce;
     }
 
     private static Image Notice(string name, Node seal, string text) =>

@@ -50,20 +50,20 @@ public sealed partial class DailyBonusScreen : View
 
     private void RefreshUI()
     {
-        m_streakStrip.SyncRightSignsInstant();
+        m_streakRect.SyncRightSignsInstant();
         int today = BonusCycle.HasStarted ? BonusCycle.ComputeCurrentIndex() : -1;
         bool claimed = today >= 0 && BonusCycle.IsClaimed(today);
         bool done = claimed && (BonusCycle.IsBoosted(today) || _suppressExtraAdUntilReopen);
 
         foreach (var (index, tile) in m_items.Index())
         {
-            tile.UpdateLabels(isToday: index == today);
+            tile.UpdateDayLabels(isToday: index == today);
             if (index > today) tile.State = BonusDayState.Future;
             else if (index < today) tile.State = BonusCycle.IsClaimed(index) ? BonusDayState.Claimed : BonusDayState.Missed;
             else tile.State = done || (!claimed && BonusCycle.ClaimedToday) ? BonusDayState.Claimed : BonusDayState.Today;
         }
 
-        if (today >= 0) m_extraAdBTN.Watch.Caption.Text = RewardCredit.AdCaption(Table.RewardsForIndex(today)[0]._RewardType);
+        if (today >= 0) m_extraAdBTN.Watch.Caption.Text = RewardCredit.AdCaption(Table.GetRewardForIndex(today)[0]._RewardType);
         SetButtons(showCollect: today >= 0 && !claimed, showDone: done, showExtra: today >= 0 && !done && !BonusCycle.IsBoosted(today));
 
         // Without Collect there must be a way out, also after the clock was put back to a day that is already claimed.
@@ -86,7 +86,7 @@ public sealed partial class DailyBonusScreen : View
         m_page.MoveXTo(0, 0.25f, Ease.OutCubic);
         yield return Key.Wait025;
         Interactable = true;
-        m_streakStrip.OpenGiftTooltip();
+        m_streakRect.OpenGiftTooltip();
         TryTriggerMega();
     }
 
@@ -132,7 +132,7 @@ public sealed partial class DailyBonusScreen : View
     private void AnswerClick()
     {
         m_soundManager.ClickSound();
-        m_streakStrip.GiftTooltip.CloseAtOnce();
+        m_streakRect.m_giftTooltipRect.CloseAtOnce();
     }
 
     private void Play(IEnumerator sequence) => m_page.StartRoutine(sequence);

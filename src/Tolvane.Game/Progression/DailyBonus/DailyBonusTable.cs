@@ -18,7 +18,7 @@ public sealed record DailyBonusTable(DayReward[] OneToSixDayData, DayReward[] Se
 {
     public static DailyBonusTable Authored { get; } = Content.Load<DailyBonusTable>("daily-bonus").Checked();
 
-    public IReadOnlyList<DayReward> RewardsForIndex(int index) => index < BonusCycle.LastIndex ? [OneToSixDayData[index]] : SevenDayData;
+    public IReadOnlyList<DayReward> GetRewardForIndex(int index) => index < BonusCycle.LastIndex ? [OneToSixDayData[index]] : SevenDayData;
 
     internal DailyBonusTable Checked()
     {

@@ -67,8 +67,8 @@ public sealed class StreakPanel : GameNode
     private IEnumerator OpenMeagRewardPanel()
     {
         Node[] trimmings = [m_streakCompletedRect, m_yourRewardRect, m_collectMegaBTN, m_extraAdMegaBTN];
-        var gift = _strip.GiftBox;
-        _strip.GiftTooltip.CloseAtOnce();
+        var gift = _strip.m_megaRewardBoxRect;
+        _strip.m_giftTooltipRect.CloseAtOnce();
         Interactable = false;
         m_blackFadeIMG.Alpha = 0;
         PopupMotion.Collapse([.. _items, .. trimmings, m_shadowRect, m_rays]);
@@ -83,7 +83,7 @@ public sealed class StreakPanel : GameNode
         yield return Key.Wait025;
 
         m_soundManager.DailyBonusBounceSound();
-        gift.ShakeRotation(StreakStrip.RandomSwing(), 0.75f, vibrato: 5).Loop(2);
+        gift.ShakeRotation(StreakStrip.m_randomVal, 0.75f, vibrato: 5).Loop(2);
         gift.ShakeScale(0.3f, 0.75f, vibrato: 5).Loop(2);
         yield return Key.Wait03;
         m_soundManager.DailyBonusBounceSound();

@@ -5,7 +5,7 @@ public sealed class StreakStrip : GameNode
 {
     private const float LineWidth = 690, LineX = -85, GiftX = 405;
 
-    private readonly ProgressBar m_streakFillBar;
+    private readonly ProgressBar m_streakFillBarIMG;
     private readonly Node[] m_rightSigns = new Node[BonusCycle.Days];
     private readonly Button m_giftTooltipBTN;
     private readonly Image m_tooltipCurrencyIMG;
@@ -13,7 +13,7 @@ public sealed class StreakStrip : GameNode
 
     public StreakStrip()
     {
-        this.With(Kit.DarkWell(990, 150), m_streakFillBar = Kit.ProgressBar(LineWidth, 34).At(LineX, 0));
+        this.With(Kit.DarkWell(990, 150), m_streakFillBarIMG = Kit.ProgressBar(LineWidth, 34).At(LineX, 0));
         for (int day = 0; day < BonusCycle.Days; day++)
         {
             Add(new Node().At(LineX + LineWidth * (day / (float)BonusCycle.LastIndex - 0.5f), 0)).With(
@@ -24,8 +24,8 @@ public sealed class StreakStrip : GameNode
 
         this.With(
             Kit.Glow(280).At(GiftX, 0),
-            m_giftTooltipBTN = new Button("Gift").Size(150).At(GiftX, 6).With(GiftBox).OnClick(GiftTooltipBtnClick),
-            GiftTooltip = Kit.Bubble(940, 124, Side.Bottom, GiftX - 15).Named("GiftTooltip").At(GiftX - 15, 62).Hidden().With(
+            m_giftTooltipBTN = new Button("Gift").Size(150).At(GiftX, 6).With(m_megaRewardBoxRect).OnClick(GiftTooltipBtnClick),
+            m_giftTooltipRect = Kit.Bubble(940, 124, Side.Bottom, GiftX - 15).Named("GiftTooltip").At(GiftX - 15, 62).Hidden().With(
                 new Row(12).With(
                 [
                     m_tooltipCurrencyIMG = Kit.Icon(null, 92),
@@ -36,26 +36,26 @@ public sealed class StreakStrip : GameNode
     }
 
     /// <summary>The streak panel borrows this picture, and gives it back with <see cref="PutGiftHome"/>.</summary>
-    public Image GiftBox { get; } = Kit.Icon(Art.Gift, 150);
+    public Image m_megaRewardBoxRect { get; } = Kit.Icon(Art.Gift, 150);
 
-    public Bubble GiftTooltip { get; }
+    public Bubble m_giftTooltipRect { get; }
 
     /// <summary>A swing of 40 to 49, either way.</summary>
-    public static float RandomSwing() => Rng.Range(40, 50) * (Rng.Range(0, 2) == 0 ? 1 : -1);
+    public static float m_randomVal => Rng.Range(40, 50) * (Rng.Range(0, 2) == 0 ? 1 : -1);
 
     private static float Fill => Math.Max(BonusCycle.GetHighestClaimedIndexInCycle(), 0) / (float)BonusCycle.LastIndex;
 
     public void SyncRightSignsInstant()
     {
         for (int day = 0; day < BonusCycle.Days; day++) m_rightSigns[day].Active = BonusCycle.IsClaimed(day);
-        m_streakFillBar.Bar.KillTweens();
-        m_streakFillBar.Bar.FillAmount = Fill;
+        m_streakFillBarIMG.Bar.KillTweens();
+        m_streakFillBarIMG.Bar.FillAmount = Fill;
     }
 
     /// <summary>Runs the line on to a day that was just claimed, and ticks it.</summary>
-    public IEnumerator AnimateStreakFillTo(int index)
+    public IEnumerator AnimateStreakFillFromTo(int index)
     {
-        if (m_streakFillBar.Bar.FillAmount != Fill) yield return m_streakFillBar.Bar.FillTo(Fill, 0.5f);
+        if (m_streakFillBarIMG.Bar.FillAmount != Fill) yield return m_streakFillBarIMG.Bar.FillTo(Fill, 0.5f);
         ActivateRightSignForDayIndex(index);
     }
 
@@ -70,34 +70,34 @@ public sealed class StreakStrip : GameNode
     {
         var bundle = new StreakBundle(BonusCycle.EnsureStreakCurrencyPicked());
         (m_tooltipCurrencyIMG.Sprite, m_tooltipCurrencyTXT.Text) = (Art.Reward(bundle.Currency), bundle.AmountText);
-        GiftTooltip.Open(seconds: 3);
+        m_giftTooltipRect.Open(seconds: 3);
     }
 
     /// <summary>The gift leaps onto <paramref name="stage"/>, rattles without opening, and goes home.</summary>
     public IEnumerator StreakMissAnimation(Node stage)
     {
-        GiftBox.SetParent(stage, keepWorld: true);
+        m_megaRewardBoxRect.SetParent(stage, keepWorld: true);
         yield return Key.Wait025;
-        GiftBox.ScaleTo(4, 0.3f, Ease.OutBack);
-        GiftBox.JumpTo(Vector2.Zero, 300, 1, 0.5f, Ease.OutQuad);
+        m_megaRewardBoxRect.ScaleTo(4, 0.3f, Ease.OutBack);
+        m_megaRewardBoxRect.JumpTo(Vector2.Zero, 300, 1, 0.5f, Ease.OutQuad);
         yield return Key.Wait075;
 
         for (int rattle = 0; rattle < 2; rattle++)
         {
-            GiftBox.PunchRotation(RandomSwing(), 0.45f, vibrato: 5);
-            GiftBox.PunchPosition(new Vector2(RandomSwing(), RandomSwing()), 0.45f, vibrato: 5);
+            m_megaRewardBoxRect.PunchRotation(m_randomVal, 0.45f, vibrato: 5);
+            m_megaRewardBoxRect.PunchPosition(new Vector2(m_randomVal, m_randomVal), 0.45f, vibrato: 5);
             yield return Key.Wait05;
         }
 
-        GiftBox.SetParent(m_giftTooltipBTN, keepWorld: true);
-        GiftBox.ScaleTo(1, 0.3f);
-        yield return GiftBox.MoveTo(Vector2.Zero, 0.3f, Ease.InBack);
+        m_megaRewardBoxRect.SetParent(m_giftTooltipBTN, keepWorld: true);
+        m_megaRewardBoxRect.ScaleTo(1, 0.3f);
+        yield return m_megaRewardBoxRect.MoveTo(Vector2.Zero, 0.3f, Ease.InBack);
     }
 
     public void PutGiftHome()
     {
-        GiftBox.KillTweens();
-        m_giftTooltipBTN.Add(GiftBox).At(0, 0).Scaled(1).Rotated(0);
+        m_megaRewardBoxRect.KillTweens();
+        m_giftTooltipBTN.Add(m_megaRewardBoxRect).At(0, 0).Scaled(1).Rotated(0);
     }
 
     private void GiftTooltipBtnClick()

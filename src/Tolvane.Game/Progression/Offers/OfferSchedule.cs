@@ -11,12 +11,12 @@ public readonly struct OfferSchedule(AllOffersSave save, long now)
     private const int SecondsPerHour = 3600;
     private const int PremiumCooldownSeconds = 24 * SecondsPerHour;
 
-    private static readonly Pair Remove = new(OfferType.RemoveAds, OfferType.RemoveAdsWithGold);
-    private static readonly Pair Premium = new(OfferType.UltraPack, OfferType.Special);
+    private static readonly Pair RemovePair = new(OfferType.RemoveAds, OfferType.RemoveAdsWithGold);
+    private static readonly Pair PremiumPair = new(OfferType.UltraPack, OfferType.Special);
 
-    public OfferType CurrentRemoveVariant => Current(Remove);
+    public OfferType CurrentRemoveVariant => Current(RemovePair);
 
-    public OfferType CurrentPremiumVariant => Current(Premium);
+    public OfferType CurrentPremiumVariant => Current(PremiumPair);
 
     public static OfferCfg Cfg(OfferType type) => type switch
     {
@@ -36,7 +36,7 @@ public readonly struct OfferSchedule(AllOffersSave save, long now)
 
     /// <summary>The two remove-ads offers share one purchase; a premium offer never counts as purchased.</summary>
     public bool IsPurchased(OfferType type) =>
-        Remove.Has(type) ? save.RemoveAds.Purchased == 1 || save.RemoveAdsWithGold.Purchased == 1 : Get(type).Purchased == 1;
+        RemovePair.Has(type) ? save.RemoveAds.Purchased == 1 || save.RemoveAdsWithGold.Purchased == 1 : Get(type).Purchased == 1;
 
     public bool IsTimerRunning(OfferType type) => !IsIdle(type) && !IsPurchased(type);
 
@@ -51,45 +51,45 @@ public readonly struct OfferSchedule(AllOffersSave save, long now)
     {
         bool renews = IsExpired(OfferType.Welcome) && !IsPurchased(OfferType.Welcome);
         if (renews) StartTimer(OfferType.Welcome);
-        return renews | Rotate(Remove, level, countMissed) | Rotate(Premium, level, countMissed);
+        return renews | Rotate(RemovePair, level, countMissed) | Rotate(PremiumPair, level, countMissed);
     }
 
     /// <summary>Starts whatever the level has unlocked and is not running yet, and says whether anything started.</summary>
     public bool EnsureStartsIfEligible(int level) =>
         (IsOpen(OfferType.Welcome, level) && IsIdle(OfferType.Welcome) && TryStart(OfferType.Welcome))
-        | StartIfIdle(Remove, level)
-        | StartIfIdle(Premium, level);
+        | StartIfIdle(RemovePair, level)
+        | StartIfIdle(PremiumPair, level);
 
     public void MarkPurchased(OfferType type)
     {
-        if (Premium.Has(type))
+        if (PremiumPair.Has(type))
         {
             StopTimer(type);
             Get(type).Purchased = 0;
-            Get(Premium.Other(type)).CooldownUntilUnix = now + PremiumCooldownSeconds;
-            SetNext(Premium, Premium.Other(type));
+            Get(PremiumPair.Other(type)).CooldownUntilUnix = now + PremiumCooldownSeconds;
+            SetNext(PremiumPair, PremiumPair.Other(type));
             return;
         }
 
         CloseForGood(type);
-        if (Remove.Has(type)) CloseForGood(Remove.Other(type));
+        if (RemovePair.Has(type)) CloseForGood(RemovePair.Other(type));
     }
 
     private bool IsExpired(OfferType type) => Get(type) is { StartUnix: >= 1 } state && now >= state.EndUnix;
 
     private bool IsIdle(OfferType type) => Get(type).StartUnix < 1 || IsExpired(type);
 
-    private bool IsOpen(OfferType type, int level) => level >= Cfg(type).Unlock && (Premium.Has(type) || !IsPurchased(type));
+    private bool IsOpen(OfferType type, int level) => level >= Cfg(type).Unlock && (PremiumPair.Has(type) || !IsPurchased(type));
 
     private OfferType Current(Pair pair) =>
         IsTimerRunning(pair.First) ? pair.First : IsTimerRunning(pair.Second) ? pair.Second : Next(pair);
 
     private OfferType Next(Pair pair) =>
-        (pair == Remove ? save.NextRemoveVariant : save.NextPremiumVariant) == 1 ? pair.Second : pair.First;
+        (pair == RemovePair ? save.NextRemoveVariant : save.NextPremiumVariant) == 1 ? pair.Second : pair.First;
 
     private void SetNext(Pair pair, OfferType type)
     {
-        ref int next = ref pair == Remove ? ref save.NextRemoveVariant : ref save.NextPremiumVariant;
+        ref int next = ref pair == RemovePair ? ref save.NextRemoveVariant : ref save.NextPremiumVariant;
         next = type == pair.Second ? 1 : 0;
     }
 

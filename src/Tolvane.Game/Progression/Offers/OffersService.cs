@@ -46,13 +46,14 @@ public sealed class OffersService : GameNode
     public IEnumerator RunStartupOffersFlow()
     {
         OfferType[] groups = [OfferType.Welcome, Schedule.CurrentRemoveVariant, Schedule.CurrentPremiumVariant];
-        int pointer = Math.Max(Prefs.GetInt(kNextAutoGroupKey), 0) % groups.Length;
-        if (groups[pointer..].Concat(groups[..pointer]).Where(ShouldShowButton).Select(OfferScreen.Of).FirstOrDefault() is { } popUp)
+        int currentPointer = Math.Max(Prefs.GetInt(kNextAutoGroupKey), 0) % groups.Length;
+        var inTurn = groups[currentPointer..].Concat(groups[..currentPointer]);
+        if (inTurn.Where(ShouldShowButton).Select(OfferScreen.Of).FirstOrDefault() is { } popUp)
         {
             m_soundManager.PopUpOpenSound();
             popUp.Show();
             yield return Wait.While(() => popUp.Active);
-            Prefs.SetInt(kNextAutoGroupKey, (pointer + 1) % groups.Length);
+            Prefs.SetInt(kNextAutoGroupKey, (currentPointer + 1) % groups.Length);
             PrefsSaver.RequestSave();
         }
 

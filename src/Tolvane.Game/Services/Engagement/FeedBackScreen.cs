@@ -31,11 +31,11 @@ public sealed partial class FeedBackScreen : Popup
         HideToasts();
         if (!FeedbackText.IsValidEmail(email))
         {
-            m_invalidEmailToast.Show();
+            m_invalidEmailToast.ShowToast();
         }
         else if (feedback.Length == 0)
         {
-            m_emptyFeedbackToast.Show();
+            m_emptyFeedbackToast.ShowToast();
         }
         else
         {

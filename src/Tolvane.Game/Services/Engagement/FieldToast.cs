@@ -10,7 +10,7 @@ public sealed class FieldToast : Node
     public FieldToast(string name, string text) : base(name) =>
         this.Hidden().With(Kit.Tile(760, 100, Theme.Red), Kit.Label(text, Theme.Outlined(Theme.Red, 40)).Size(700, 70).At(0, 5));
 
-    public void Show()
+    public void ShowToast()
     {
         Hide();
         Active = true;

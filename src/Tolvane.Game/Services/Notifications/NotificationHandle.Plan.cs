@@ -13,9 +13,9 @@ public sealed partial class NotificationHandle
     private static int Wins => GetSetValue.GamePlayStreak.TotalWins;
 
     /// <summary>A request for feedback soon after leaving, then four reminders a day, with the id hour * 100 + day.</summary>
-    internal List<LocalNotification> Plan(DateTime now)
+    internal List<LocalNotification> ScheduleAllNotification(DateTime now)
     {
-        var feedback = PlanFeedback(now);
+        var feedback = SheduleFeedBack(now);
         List<LocalNotification> plan = feedback is null ? [] : [feedback];
 
         AddSlot(9, (day, _) => day == 0 && IsDailyBonusClaimed() ? m_dailyBonusClimed : m_dailyBonus);
@@ -35,7 +35,7 @@ public sealed partial class NotificationHandle
         }
     }
 
-    private static LocalNotification? PlanFeedback(DateTime now)
+    private static LocalNotification? SheduleFeedBack(DateTime now)
     {
         if (!GetSetValue.CanShedule || GetSetValue.FeedBackGive || Wins > 24) return null;
         return Wins < 7

@@ -35,7 +35,7 @@ public sealed partial class NotificationHandle : GameNode
         if (paused)
         {
             if (!isOwnDialog) RecordExitTime();
-            Host.Services.Notifications.Schedule(Channel, Plan(Clock.LocalNow));
+            Host.Services.Notifications.Schedule(Channel, ScheduleAllNotification(Clock.LocalNow));
             return;
         }
 

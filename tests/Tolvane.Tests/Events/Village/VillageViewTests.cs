@@ -2,7 +2,8 @@ namespace Tolvane.Tests.Events.Village;
 
 public class VillageViewTests
 {
-    private static int[] SavedLevels => [.. Enumerable.Range(0, VillageData.ObjectCount).Select(GetSetValue.GetUpgradeCount)];
+    private static int[] SavedLevels =>
+        [.. Enumerable.Range(0, VillageData.ObjectCount).Select(GetSetValue.GetCurrentUpgradeCountForIndex)];
 
     [Fact]
     public void OverlappingUpgradesAreChargedAtOnceAndCountedAsEachIsBuilt()

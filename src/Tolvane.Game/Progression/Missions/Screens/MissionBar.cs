@@ -9,7 +9,7 @@ public sealed class MissionBar : GameNode
     private readonly Node m_lockGO, m_inProgressGO, m_cliamGO;
     private readonly Button m_claimButton;
     private readonly Image m_lockRect;
-    private readonly Particles m_lockBreakParticles, m_upgradeParticles;
+    private readonly Particles _LockBreakParticleRect, _UpgradeParticleRect;
 
     public MissionBar(int missionID, Action<MissionBar> onClaim) : base($"Mission{missionID}")
     {
@@ -28,8 +28,8 @@ public sealed class MissionBar : GameNode
                 Kit.Label($"Mission {missionID}", Theme.Outlined(Theme.Slate, 46)).Size(600, 56).Aligned(Anchor.Left).At(63, 34),
                 Kit.Label(hint, Theme.LightBody.Sized(34)).Size(600, 44).Aligned(Anchor.Left).At(63, -26),
                 m_lockRect = Kit.Icon(Art.Padlock, 124).At(Anchor.Left, 96, 6)),
-            m_lockBreakParticles = Bursts.Stars().At(Anchor.Left, 96, 6),
-            m_upgradeParticles = Bursts.Dust().At(0, -85));
+            _LockBreakParticleRect = Bursts.Stars().At(Anchor.Left, 96, 6),
+            _UpgradeParticleRect = Bursts.Dust().At(0, -85));
     }
 
     public int BarMissionID { get; }
@@ -62,15 +62,15 @@ public sealed class MissionBar : GameNode
         for (int shake = 0; shake < 2; shake++)
         {
             m_lockRect.ShakeScale(0.5f, 0.25f, vibrato: 5);
-            m_lockRect.ShakeRotation(StreakStrip.RandomSwing(), 0.25f, vibrato: 5);
+            m_lockRect.ShakeRotation(StreakStrip.m_randomVal, 0.25f, vibrato: 5);
             yield return Key.Wait03;
         }
 
         yield return m_lockRect.ScaleTo(1.5f, 0.25f, Ease.OutBack);
         m_lockRect.Sprite = Art.Load("items/padlock-open");
-        m_lockBreakParticles.Play();
+        _LockBreakParticleRect.Play();
         yield return m_lockRect.ScaleTo(1, 0.1f);
-        m_upgradeParticles.Play();
+        _UpgradeParticleRect.Play();
         yield return Key.Wait01;
 
         m_lockGO.ScaleTo(0, 0.25f, Ease.InBack);

@@ -14,7 +14,7 @@ public sealed class MissionClaimPanel : GameNode
     private readonly Label m_rewardCountTXT;
     private readonly AdButton m_extraAdBTN;
     private readonly Badge m_extraTagGO;
-    private readonly Particles m_particles;
+    private readonly Particles m_particleGO;
 
     // Kept here because midnight may give the row another mission while the panel is open.
     private (int ID, string Title, DailyMissionRewardPayload Reward) _claim = (0, "", new(RewardType.Gold, 0));
@@ -33,7 +33,7 @@ public sealed class MissionClaimPanel : GameNode
         m_extraTagGO = m_extraAdBTN.Watch.Add(Kit.Badge("").At(Anchor.TopLeft, 20, -6).Rotated(10));
         this.FullScreen().Hidden().With(m_blackFadeGO = Kit.Dim()).With(_parts).With(
             m_RewardImgRect = Kit.Icon(null, 400),
-            m_particles = Bursts.Stars().At(RewardSpot.X, RewardSpot.Y));
+            m_particleGO = Bursts.Stars().At(RewardSpot.X, RewardSpot.Y));
     }
 
     public void ClaimReward(MissionBar row)
@@ -61,7 +61,7 @@ public sealed class MissionClaimPanel : GameNode
         m_RewardImgRect.Scaled(0.2f).ScaleTo(1, 0.5f);
         yield return m_RewardImgRect.MoveTo(RewardSpot, 0.5f);
 
-        m_particles.Play();
+        m_particleGO.Play();
         yield return PopupMotion.PopIn(_parts, 0.25f, 0.05f);
         yield return Key.Wait025;
         Interactable = true;
