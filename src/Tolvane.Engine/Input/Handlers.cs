@@ -18,7 +18,7 @@ public interface IPointerHandler
     void OnPointerUp(PointerEvent e) { }
 
     /// <summary>Pressed and released on the node, with no drag in between.</summary>
-    void OnClick(PointerEvent e) { }
+    void OnPointerClick(PointerEvent e) { }
 }
 
 /// <summary>A node that can be dragged. A drag that has begun always ends, wherever the node has gone meanwhile.</summary>

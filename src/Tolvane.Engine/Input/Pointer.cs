@@ -95,7 +95,7 @@ public sealed class Pointer
         var (handler, dragged) = (_pressedHandler, _dragged);
         (_pressedHandler, _dragged, _dragDecided) = (null, null, false);
         Send(handler, static (handler, e) => handler.OnPointerUp(e));
-        if (click) Send(handler, static (handler, e) => handler.OnClick(e));
+        if (click) Send(handler, static (handler, e) => handler.OnPointerClick(e));
         Send(dragged, static (handler, e) => handler.OnEndDrag(e));
         _pressed = null;
     }

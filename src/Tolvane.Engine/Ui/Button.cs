@@ -39,7 +39,7 @@ public class Button : Image, IPointerHandler
 
     void IPointerHandler.OnPointerUp(PointerEvent e) => _pressed = false;
 
-    void IPointerHandler.OnClick(PointerEvent e)
+    void IPointerHandler.OnPointerClick(PointerEvent e)
     {
         if (Enabled) Clicked?.Invoke();
     }

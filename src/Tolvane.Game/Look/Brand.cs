@@ -19,8 +19,8 @@ public static class Brand
     {
         (Sprite Card, float Degrees)[] fan =
         [
-            (CardArt.Back, -27),
-            (CardArt.Back, 27),
+            (CardArt.CardBackSp, -27),
+            (CardArt.CardBackSp, 27),
             (CardArt.Face(Suit.Club, Rank.Jack), -17),
             (CardArt.Face(Suit.Heart, Rank.Queen), 0),
             (CardArt.Face(Suit.Spade, Rank.King), 17),

@@ -26,20 +26,20 @@ public static partial class CardArt
 
     public static Vector2 Size => new(Width, Height);
 
-    public static Sprite Back { get; } = Card(canvas => PaintFullCard(canvas, "back"));
+    public static Sprite CardBackSp { get; } = Card(canvas => PaintFullCard(canvas, "back"));
 
     /// <summary>A card with nothing printed on it, for the edges that show in a pile.</summary>
     public static Sprite Blank { get; } = Card(_ => { });
 
     public static Sprite Joker { get; } = Card(PaintJoker);
 
-    public static Sprite GreenBorder { get; } = Border(0xFF3FDC5A, 0xFF0F7A2A);
+    public static Sprite GreenBorderSp { get; } = Border(0xFF3FDC5A, 0xFF0F7A2A);
 
-    public static Sprite PinkBorder { get; } = Border(0xFFFF62B0, 0xFFAD1866);
+    public static Sprite PinkBorderSp { get; } = Border(0xFFFF62B0, 0xFFAD1866);
 
-    public static Sprite BlueBorder { get; } = Border(0xFF38ACFF, 0xFF1158B4);
+    public static Sprite BlueBorderSp { get; } = Border(0xFF38ACFF, 0xFF1158B4);
 
-    public static Sprite OrangeBorder { get; } = Border(0xFFFF9A26, 0xFFB05206);
+    public static Sprite OrangeBorderSp { get; } = Border(0xFFFF9A26, 0xFFB05206);
 
     /// <summary>A golden halo with a clear middle, so it may lie under or over its card.</summary>
     public static Sprite Glow { get; } = Collage.Picture(Size, PaintGlow, bleed: 36);

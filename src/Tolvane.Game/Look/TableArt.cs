@@ -29,7 +29,7 @@ public static class TableArt
     /// <summary>A fresh fan of cards behind a turning arrow.</summary>
     public static Sprite Redeal { get; } = Collage.Picture(new Vector2(256), canvas =>
     {
-        for (int card = -1; card <= 1; card++) canvas.Stamp(CardArt.Back, 128 + 50 * card, 108 + 10 * Math.Abs(card), 132, 18 * card);
+        for (int card = -1; card <= 1; card++) canvas.Stamp(CardArt.CardBackSp, 128 + 50 * card, 108 + 10 * Math.Abs(card), 132, 18 * card);
         canvas.Stamp(Shapes.Dot(Theme.Green), 128, 190, 128);
         canvas.Stamp(Shapes.Outlined(Glyphs.Refresh, Theme.Green.Outline), 128, 190, 90);
     }, bleed: 24);

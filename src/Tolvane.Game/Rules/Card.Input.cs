@@ -36,11 +36,11 @@ public sealed partial class Card : IPointerHandler, IDragHandler
 
     void IPointerHandler.OnHover(bool hovered) => m_isHovered = hovered;
 
-    void IPointerHandler.OnClick(PointerEvent e)
+    void IPointerHandler.OnPointerClick(PointerEvent e)
     {
         if (m_isDragging) return;
         HintToDrawFirst();
-        HintOpenDeckCardCanNotThrow();
+        OpenDeckCardCanNotThrow();
         if (_IsOpenDeckCard) return;
 
         if (ActivePower == NormalPowerType.Exchange)
@@ -104,7 +104,7 @@ public sealed partial class Card : IPointerHandler, IDragHandler
 
         var deck = m_playingManager._OpenDeckRect;
         bool onOpenDeck = deck.TryFromCanvas(e.Position, out var point) && deck.LocalRect.Contains(point);
-        if (onOpenDeck) HintOpenDeckCardCanNotThrow();
+        if (onOpenDeck) OpenDeckCardCanNotThrow();
         if ((onOpenDeck || PlayingManager.IsFirstTutorial) && CanBeThrown)
         {
             m_soundManager.ThrowCardWithSwipeSound();
@@ -123,7 +123,7 @@ public sealed partial class Card : IPointerHandler, IDragHandler
         m_toolTipManager.ShowDrawHint();
     }
 
-    private void HintOpenDeckCardCanNotThrow()
+    private void OpenDeckCardCanNotThrow()
     {
         if (PlayingManager.IsFirstTutorial || !_IsOpenDeckCard || !MustDiscard) return;
         if (ActivePower is NormalPowerType.Exchange or NormalPowerType.Joker or NormalPowerType.Freeze) return;

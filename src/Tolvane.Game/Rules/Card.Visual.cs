@@ -7,7 +7,7 @@ public sealed partial class Card
     public const float DeadwoodLift = 25;
 
     /// <summary>How high a card stands that would meld with the open card.</summary>
-    public const float UsefulLift = 45;
+    public const float m_openDeckUsefulHintYOffset = 45;
 
     private const float HoverLift = 18;
     private const float GlideRate = 16;

@@ -12,7 +12,7 @@ public sealed partial class Card : GameNode
         Name = _CardInfo.ToString();
         Size = CardArt.Size;
         m_frontIMG = new Side(this, CardArt.Face(suit, rank)).Hidden();
-        m_backIMG = new Side(this, CardArt.Back);
+        m_backIMG = new Side(this, CardArt.CardBackSp);
         Add(m_look.With(m_glowGO, m_backIMG, m_frontIMG, m_selectionIMG));
     }
 

@@ -12,7 +12,7 @@ public static class CardLists
     public static int Points(this IEnumerable<Card> cards) => cards.Sum(card => card._CardInfo.Value);
 
     /// <summary>Every two naturals that one more card could make a meld of, in the order of the list.</summary>
-    public static IEnumerable<Card[]> Pairs(this IReadOnlyList<Card> cards) =>
+    public static IEnumerable<Card[]> FindAllPossiblePairs(this IReadOnlyList<Card> cards) =>
         from first in cards.Naturals().Index()
         from second in cards.Naturals().Skip(first.Index + 1)
         where first.Item._CardInfo.ConnectsWith(second._CardInfo)

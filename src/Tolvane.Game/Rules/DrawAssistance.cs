@@ -4,7 +4,7 @@ namespace Tolvane.Rules;
 public static class DrawAssistance
 {
     /// <summary>The first card of the deck that completes a run, else a set, else lengthens a meld; null when none does.</summary>
-    public static Card? FindUseful(ISeatCards seat, IReadOnlyList<Card> closedDeck)
+    public static Card? FindUsefulCloseDeckCardForMyPlayer(ISeatCards seat, IReadOnlyList<Card> closedDeck)
     {
         List<CardInfo> loose = [.. seat._NotInMeldCard.Naturals().Select(card => card._CardInfo)];
         return CardIdentifier.NaturalSuits.SelectMany(suit => RunMakers(suit, loose))

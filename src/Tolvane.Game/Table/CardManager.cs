@@ -7,8 +7,6 @@ public sealed class CardManager : GameNode
 
     public List<Card> m_allcards { get; } = [];
 
-    public Sprite OrangeBorderSp => CardArt.OrangeBorder;
-
     public void Init()
     {
         foreach (var (suit, rank) in CardIdentifier.NaturalSuits.SelectMany(suit => CardIdentifier.Range(suit, Rank.Ace, Rank.King)))

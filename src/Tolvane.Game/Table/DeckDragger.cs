@@ -44,7 +44,7 @@ public sealed class DeckDragger : GameNode, IPointerHandler, IDragHandler
 
     void IPointerHandler.OnHover(bool hovered) => m_isHovered = hovered;
 
-    void IPointerHandler.OnClick(PointerEvent e)
+    void IPointerHandler.OnPointerClick(PointerEvent e)
     {
         if (TakeCard() is not { } card) return;
         m_soundManager.TakeCardWithTapSound();

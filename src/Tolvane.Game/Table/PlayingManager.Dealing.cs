@@ -90,13 +90,13 @@ public sealed partial class PlayingManager
     {
         if (Rng.Value > 0.5f)
         {
-            m_middleRing.Show(TurnRing.Turn.Bot);
+            m_middleRingIMG.SetMiddleRing(TurnRing.Turn.Bot);
             BeginBotTurn();
             return;
         }
 
         EnterState(PlayeState.MyPlayerTurn_PickCard);
-        m_middleRing.Show(TurnRing.Turn.Player);
+        m_middleRingIMG.SetMiddleRing(TurnRing.Turn.Player);
         m_passBTN.Active = true;
         _MyPlayer.SortHandForLowestDeadwood();
         RefreshOpenDeckUsefulCardHint();

@@ -126,7 +126,7 @@ public sealed partial class PlayingManager
 
     private float LiftOf(Card card) =>
         !_MyPlayer._HandCard.Contains(card) ? 0
-        : card.IsUsefulHintActive ? Card.UsefulLift
+        : card.IsUsefulHintActive ? Card.m_openDeckUsefulHintYOffset
         : _MyPlayer.StandsOut(card) ? Card.DeadwoodLift : 0;
 
     private void LayOnDeck(Card card, Node deck, bool faceUp)
@@ -157,6 +157,6 @@ public sealed partial class PlayingManager
         bool helps = IsTutorial(1) || (IsTutorial(2) && Rng.Value < 0.8f) || (_DifficultyLevel == DifficultyLevel.Easy && Rng.Value < 0.3f);
         return helps ? Useful() : null;
 
-        Card? Useful() => DrawAssistance.FindUseful(_MyPlayer, m_closeDeckCards);
+        Card? Useful() => DrawAssistance.FindUsefulCloseDeckCardForMyPlayer(_MyPlayer, m_closeDeckCards);
     }
 }

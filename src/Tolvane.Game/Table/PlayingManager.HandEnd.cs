@@ -59,11 +59,11 @@ public sealed partial class PlayingManager
         StartRoutine(state switch
         {
             OverState.BigGin => isMine ? scenes.BigGinAnimationCR() : scenes.BotBigGinAnimationCR(),
-            OverState.Gin => isMine ? scenes.GinAnimationCR(FinalDiscard()) : scenes.BotGinAnimationCR(FinalDiscard()),
-            _ => isMine ? scenes.KnockAnimationCR(FinalDiscard()) : scenes.BotKnockAnimationCR(FinalDiscard()),
+            OverState.Gin => isMine ? scenes.GinAnimationCR(KnockAndGinRemoveCard()) : scenes.BotGinAnimationCR(KnockAndGinRemoveCard()),
+            _ => isMine ? scenes.KnockAnimationCR(KnockAndGinRemoveCard()) : scenes.BotKnockAnimationCR(KnockAndGinRemoveCard()),
         });
 
-        Card FinalDiscard()
+        Card KnockAndGinRemoveCard()
         {
             var card = m_lastRemoveCard ?? throw new InvalidOperationException($"{seat.Name} declared {state} without an end test.");
             seat.LayDown(card, _MiddlePart);
@@ -78,8 +78,8 @@ public sealed partial class PlayingManager
         var icon = _BotPlayer._SuperPowerAllIMG[(int)_BotPlayer._SuperPowerType - 1];
         icon.KillTweens();
         icon.At(0, 0).Scaled(1).JumpTo(Vector2.Zero, 75, 2, 1);
-        m_openDeckLockGO.Wave();
-        m_knockGinLockGO.Wave();
+        m_openDeckLockGO.WaveEffect();
+        m_knockGinLockGO.WaveEffect();
     }
 
     private void ClearEndOffer()

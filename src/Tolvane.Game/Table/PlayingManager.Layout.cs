@@ -9,7 +9,7 @@ public sealed partial class PlayingManager
     private static readonly Vector2 PlayerSeat = new(0, 35);
     private static readonly Vector2 BagInPlay = new(-423, 0);
 
-    private readonly TurnRing m_middleRing = new();
+    private readonly TurnRing m_middleRingIMG = new();
     private readonly ChainLock m_openDeckLockGO = new(chainLength: 290, chainAngle: 27, padlockSize: 124);
     private readonly ChainLock m_knockGinLockGO = new(chainLength: 190, chainAngle: 58, padlockSize: 88);
     private readonly BubbleBag m_bubbleBagRect = new();
@@ -151,7 +151,7 @@ public sealed partial class PlayingManager
     private Node BuildMiddlePart() => _MiddlePart.At(0, 150).With(
         m_bubbleBagRect,
         new Node("MiddleRing").With(
-            m_middleRing,
+            m_middleRingIMG,
             PileMark(-140),
             PileMark(140),
             _CloseDeckRect.At(140, 0),

@@ -75,7 +75,7 @@ public sealed partial class PlayingManager
         if (powers.Count == 0 || IsOpenDeckTopCardUsefulForMyPlayerMeld()) return;
 
         ResetPowerSuggestion(newHand: false);
-        m_powerToggleMainRootGO.Suggest(Rng.Pick(powers));
+        m_powerToggleMainRootGO.ShowRuntimePowerToggle(Rng.Pick(powers));
     }
 
     private void PowerRuntimeToggleCloseClick()
@@ -89,15 +89,15 @@ public sealed partial class PlayingManager
         // An unlimited-use timer may have run out while the suggestion stood.
         var suggestion = m_powerToggleMainRootGO;
         if (suggestion.IsOwned)
-            m_gamePlayScreen.TryUseRuntimePowerByBottomBar(suggestion.Power, PowerUseType.Counter, consumeCounter: true);
+            m_gamePlayScreen.TryUseRuntimePowerByBottomBar(suggestion.m_currentPopupPower, PowerUseType.Counter, consumeCounter: true);
         else
-            suggestion.Suggest(suggestion.Power);
+            suggestion.ShowRuntimePowerToggle(suggestion.m_currentPopupPower);
     }
 
     private void PowerRuntimeToggleVideoClick()
     {
         m_soundManager.ClickSound();
-        var power = m_powerToggleMainRootGO.Power;
+        var power = m_powerToggleMainRootGO.m_currentPopupPower;
         AdButton.ShowAd("Auto Power Claim", () =>
         {
             GetSetValue.VideoToPlayingPower++;

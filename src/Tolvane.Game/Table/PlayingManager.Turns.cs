@@ -118,7 +118,7 @@ public sealed partial class PlayingManager
         if (_IsFirstRound) yield return Key.Wait15;
         yield return ShortPause;
 
-        m_middleRing.Show(TurnRing.Turn.Bot);
+        m_middleRingIMG.SetMiddleRing(TurnRing.Turn.Bot);
         yield return HandoverPause;
         BeginBotTurn();
     }
@@ -140,7 +140,7 @@ public sealed partial class PlayingManager
 
         yield return ShortPause;
 
-        m_middleRing.Show(TurnRing.Turn.Player);
+        m_middleRingIMG.SetMiddleRing(TurnRing.Turn.Player);
         GuideToDraw();
         if (DuePowerTutorial() is { } power) StartPowerTutorial(power);
         yield return HandoverPause;

@@ -58,7 +58,7 @@ public sealed partial class PlayingManager
         DemonstrateDraw(_OpenDeckRect, carriedCard: 0);
         m_toolTipManager.ShowToolTip(m_toolTipManager._PickUpQToSet);
         EnterState(PlayeState.MyPlayerTurn_PickCard);
-        m_middleRing.Show(TurnRing.Turn.Player);
+        m_middleRingIMG.SetMiddleRing(TurnRing.Turn.Player);
         m_passBTN.Active = true;
         _MyPlayer.CheckMelds();
         RefreshOpenDeckUsefulCardHint();

@@ -137,7 +137,7 @@ public sealed partial class PlayingManager : GameNode
         ClearEndOffer();
         ParkInterface();
 
-        m_middleRing.Show(TurnRing.Turn.Nobody);
+        m_middleRingIMG.SetMiddleRing(TurnRing.Turn.Nobody);
         m_openDeckCards.Clear();
         m_closeDeckCards.Clear();
         _MyPlayer.InitializeHand();

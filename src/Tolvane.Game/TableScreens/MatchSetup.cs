@@ -42,12 +42,12 @@ public static class MatchSetup
         return difficulty switch
         {
             DifficultyLevel.Easy => value <= limits.Easy ? [.. DefensivePowers, .. AggressivePowers] : [],
-            DifficultyLevel.Medium => PowersByCutoffs(value, limits.M1, limits.M2),
-            _ => PowersByCutoffs(value, limits.H1, limits.H2),
+            DifficultyLevel.Medium => ApplyPowersByCutoffs(value, limits.M1, limits.M2),
+            _ => ApplyPowersByCutoffs(value, limits.H1, limits.H2),
         };
     }
 
-    private static SuperPowerType[] PowersByCutoffs(float value, float firstCutoff, float secondCutoff) =>
+    private static SuperPowerType[] ApplyPowersByCutoffs(float value, float firstCutoff, float secondCutoff) =>
         value <= firstCutoff ? AggressivePowers : value <= secondCutoff ? DefensivePowers : [];
 
     /// <summary>The Easy bot's chance of any power, then the two cut-offs of the Medium and of the Hard bot.</summary>

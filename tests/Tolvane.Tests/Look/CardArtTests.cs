@@ -26,7 +26,7 @@ public class CardArtTests
     {
         Sprite[] sprites =
         [
-            CardArt.Back, CardArt.Joker, CardArt.GreenBorder, CardArt.Glow, CardArt.EmptyPile,
+            CardArt.CardBackSp, CardArt.Joker, CardArt.GreenBorderSp, CardArt.Glow, CardArt.EmptyPile,
             TableArt.Knock, TableArt.Gin, TableArt.BigGin, TableArt.Pass, TableArt.Undercut,
             Lettering.Word("LEVEL UP", LetteringStyle.Gold), Brand.Logo,
         ];

@@ -63,7 +63,7 @@ public class MissionTests
                 if (mission._MissionType == MissionType.WinGames) level += mission._HowManyTimeToDo;
                 if (mission._MissionType != MissionType.UsePower) continue;
                 var power = mission.NormalPower == NormalPowerType.None ? PowerCatalog.Super[0] : PowerCatalog.Of(mission.NormalPower);
-                Assert.True(power.UnlockLevel <= level, $"Day {day + 1}: {mission._MissionTitle}");
+                Assert.True(power.RequiredLevel <= level, $"Day {day + 1}: {mission._MissionTitle}");
             }
         }
     }

@@ -71,7 +71,7 @@ public class DealTests
     [InlineData("5H 6H 7H", "5C 6C 7C 5D 6D 7D 3H 4H 5H 6H 7H 8H 9H 5S 6S 7S")]
     [InlineData("KC KD 2S", "QC KC QD KD KH KS")]
     public void AvoidsWhatWouldConnectWithAGroup(string picked, string barred) =>
-        Assert.Equal(barred, Hands.Deck().Where(AvoidanceSets.Around(Hands.Parse(picked)).Bars).Text());
+        Assert.Equal(barred, Hands.Deck().Where(AvoidanceSets.GetAvoidanceSets(Hands.Parse(picked)).Bars).Text());
 
     [Fact]
     public void FindsOverlappingRunsButOneSetForEachRank()

@@ -14,7 +14,7 @@ public class CardInputTests : TableTest
 
         Game.Drag(Table._OpenDeckRect, Table._BotPart);
         Game.Run(0.6f);
-        Assert.Equal([.. Enumerable.Repeat(CardArt.GreenBorder, 3), .. Enumerable.Repeat(CardArt.PinkBorder, 3), .. new Sprite?[5]],
+        Assert.Equal([.. Enumerable.Repeat(CardArt.GreenBorderSp, 3), .. Enumerable.Repeat(CardArt.PinkBorderSp, 3), .. new Sprite?[5]],
             Hand.Select(card => card.Border));
         Assert.Equal([0, 0, 0, 0, 0, 0, 25, 25, 25, 25, 25], Hand.Select(card => card.Y));
         Assert.Contains("DEADWOOD : 10/29", Game.Texts());

@@ -32,7 +32,7 @@ public sealed partial class GameDriver
         Table.StopAnyActionCR();
         Table._MyPlayer.ClearOpenDeckUsefulHint();
         Table._PlayState = PlayeState.BotTurn;
-        Get<TurnRing>().Show(TurnRing.Turn.Bot);
+        Get<TurnRing>().SetMiddleRing(TurnRing.Turn.Bot);
         Table.StartRoutine(TurnCR(Table._BotPlayer));
 
         IEnumerator TurnCR(BotPlayer bot)

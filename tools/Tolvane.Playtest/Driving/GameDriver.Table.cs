@@ -40,7 +40,7 @@ public sealed partial class GameDriver
     public bool ClickTutorialHole()
     {
         if (!Game._TutorialManager.IsShowPowerTutorial()) return false;
-        ClickAt(Get<CircularHoleRaycastFilter>().Hole.CanvasPosition);
+        ClickAt(Get<CircularHoleRaycastFilter>().holeRect.CanvasPosition);
         return true;
     }
 

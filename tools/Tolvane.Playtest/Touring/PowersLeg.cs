@@ -100,7 +100,7 @@ public static class PowersLeg
 
     private static GameDriver ReachTutorial(NormalPowerType power)
     {
-        var game = GameDriver.AtTable(wins: PowerCatalog.Of(power).UnlockLevel - 1, saved: () =>
+        var game = GameDriver.AtTable(wins: PowerCatalog.Of(power).RequiredLevel - 1, saved: () =>
         {
             SavedGames.ForgetPowerTutorials();
             GetSetValue.IsVillageTutorialShowed = GetSetValue.WelcomeBonusCollected = true;

@@ -7,8 +7,8 @@ internal static class MissionIcons
 
     public static Sprite For(MissionData mission) => (mission._MissionType, mission._Rank) switch
     {
-        (MissionType.PlayFullGames, _) => Fan(CardArt.Back, CardArt.Back, CardArt.Face(Suit.Spade, Rank.Ace)),
-        (MissionType.CompleteRounds, _) => Fan(CardArt.Back, CardArt.Back, CardArt.Face(Suit.Heart, Rank.Ace)),
+        (MissionType.PlayFullGames, _) => Fan(CardArt.CardBackSp, CardArt.CardBackSp, CardArt.Face(Suit.Spade, Rank.Ace)),
+        (MissionType.CompleteRounds, _) => Fan(CardArt.CardBackSp, CardArt.CardBackSp, CardArt.Face(Suit.Heart, Rank.Ace)),
         (MissionType.WinGames, _) => Art.Trophy,
         (MissionType.WinRounds, _) => Art.Crown,
         (MissionType.HitKnock or MissionType.KnockEqualPoints or MissionType.KnockUnderEqualPoints, _) => Art.Load("lettering/fist"),
@@ -20,7 +20,7 @@ internal static class MissionIcons
             Marked(CardArt.Face(Suit.Heart, rank), Glyphs.Up, Theme.Red),
         (MissionType.DiscardSameRankInOneGame, _) => Fan(CardArt.Face(Suit.Club, Rank.Nine), CardArt.Face(Suit.Diamond, Rank.Nine)),
         (MissionType.DrawFromOpenDeck, _) => Marked(CardArt.Face(Suit.Diamond, Rank.Seven), Glyphs.Down, Theme.Green),
-        (MissionType.DrawFromClosedDeck, _) => Marked(CardArt.Back, Glyphs.Down, Theme.Green),
+        (MissionType.DrawFromClosedDeck, _) => Marked(CardArt.CardBackSp, Glyphs.Down, Theme.Green),
         (MissionType.FormAMeld, _) => Run(Rank.Three, 3),
         (MissionType.FormRunAtLeastLen, _) => Run(Rank.Five, 4),
         (MissionType.FormRunStartingWithRank, var rank) => Run(rank, 3),

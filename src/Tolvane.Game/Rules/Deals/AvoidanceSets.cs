@@ -7,7 +7,7 @@ public sealed class AvoidanceSets
     private readonly HashSet<Rank> _ranksToAvoid = [];
 
     /// <summary>What would complete, extend or pair with the melds and pairs among the cards.</summary>
-    public static AvoidanceSets Around(IEnumerable<Card> pickedCards)
+    public static AvoidanceSets GetAvoidanceSets(IEnumerable<Card> pickedCards)
     {
         var sets = new AvoidanceSets();
         var picked = pickedCards.Naturals().ToList();
@@ -27,7 +27,7 @@ public sealed class AvoidanceSets
     public bool Bars(Card card) => _ranksToAvoid.Contains(card._CardInfo.Rank) || _cardsToAvoid.Contains(card._CardInfo.Identifier);
 
     /// <summary>Bars every card that connects with this one.</summary>
-    public void AddZoneOf(Card card) => Add(card._CardInfo, reach: 2);
+    public void UpdateForbiddenZones(Card card) => Add(card._CardInfo, reach: 2);
 
     private void Add(CardInfo card, int reach)
     {

@@ -53,7 +53,7 @@ public static class BuildBotHand
             return BuildRandomHand(cardList, handSize);
         }
 
-        var pairs = PickSmartPairs([.. cardList.Except(used)], numPairs, used, AvoidanceSets.Around(meld));
+        var pairs = PickSmartPairs([.. cardList.Except(used)], numPairs, used, AvoidanceSets.GetAvoidanceSets(meld));
         return CreateFinalHand([meld, .. pairs], used, cardList, handSize);
     }
 

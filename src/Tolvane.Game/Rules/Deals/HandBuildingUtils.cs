@@ -42,7 +42,7 @@ public static class HandBuildingUtils
         IEnumerable<List<Card>> specialCardGroups, HashSet<Card> used, IReadOnlyList<Card> cardList, int handSize)
     {
         List<Card> hand = [.. specialCardGroups.SelectMany(group => group)];
-        var avoid = AvoidanceSets.Around(hand);
+        var avoid = AvoidanceSets.GetAvoidanceSets(hand);
         var available = Shuffled(cardList.Except(used));
         hand.AddRange(PickUnconnected(available.Naturals().Where(card => !avoid.Bars(card)), handSize - hand.Count));
         return TopUp(hand, available, handSize);
@@ -74,7 +74,7 @@ public static class HandBuildingUtils
             {
                 pairs.Add(pair);
                 used.UnionWith(pair);
-                pair.ForEach(forbidden.AddZoneOf);
+                pair.ForEach(forbidden.UpdateForbiddenZones);
             }
         }
 

@@ -73,25 +73,25 @@ public sealed partial class BottomBar
     /// <summary>A tab. When selected it stands out of the bar, and its icon rises to make room for its name.</summary>
     private sealed class Tab : Button
     {
-        private const float IconUp = 35;
-        private const float IconDown = -10;
+        private const float m_iconUpPos = 35;
+        private const float m_iconDownPos = -10;
 
-        private readonly Node _border = Kit.Tile(SlotWidth - 4, BarHeight + 30, Theme.Violet).At(0, 20).Hidden();
+        private readonly Node m_borderRect = Kit.Tile(SlotWidth - 4, BarHeight + 30, Theme.Violet).At(0, 20).Hidden();
         private readonly Label _caption;
 
         public Tab(string name, string caption, Sprite picture) : base(name)
         {
-            Icon = Kit.Icon(picture, 150).At(0, IconDown);
+            Icon = Kit.Icon(picture, 150).At(0, m_iconDownPos);
             _caption = Kit.Label(caption, Theme.Outlined(Theme.Violet, 38)).At(0, -62).Hidden();
-            this.Size(SlotWidth, BarHeight).With(_border, Icon, _caption);
+            this.Size(SlotWidth, BarHeight).With(m_borderRect, Icon, _caption);
         }
 
         public Node Icon { get; }
 
         public void Select(bool selected)
         {
-            _border.Active = _caption.Active = selected;
-            Icon.MoveYTo(selected ? IconUp : IconDown, selected ? 0.1f : 0);
+            m_borderRect.Active = _caption.Active = selected;
+            Icon.MoveYTo(selected ? m_iconUpPos : m_iconDownPos, selected ? 0.1f : 0);
         }
     }
 }

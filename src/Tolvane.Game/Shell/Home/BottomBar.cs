@@ -9,7 +9,7 @@ public sealed partial class BottomBar : GameNode
     private const int HomeTab = 1;
     private const int WinsBeforeRating = 5;
     private const float BelowScreen = -300;
-    private const float TabSlideSeconds = 0.25f;
+    private const float m_animationDuration = 0.25f;
 
     private View[] m_screenViews = [];
     private int m_currentScreenIndex = -1;
@@ -116,8 +116,8 @@ public sealed partial class BottomBar : GameNode
         m_slideGuard.Active = true;
         to.Position = new Vector2(distance, 0);
         to.Show();
-        from.MoveXTo(-distance, TabSlideSeconds, Ease.OutCubic).OnComplete(from.Hide);
-        to.MoveXTo(0, TabSlideSeconds, Ease.OutCubic).OnComplete(() => m_slideGuard.Active = false);
+        from.MoveXTo(-distance, m_animationDuration, Ease.OutCubic).OnComplete(from.Hide);
+        to.MoveXTo(0, m_animationDuration, Ease.OutCubic).OnComplete(() => m_slideGuard.Active = false);
     }
 
     private void RefreshMarkers()

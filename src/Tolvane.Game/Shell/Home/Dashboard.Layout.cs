@@ -10,7 +10,7 @@ public sealed partial class Dashboard
     private const float SettingY = -95;
     private const float MissionBarY = -300;
     private const float ColumnAway = 250;
-    private const float MainButtonX = 250;
+    private const float m_playBtnStartXpos = 250;
     private const float MainButtonY = 400;
     private const float FirstLogoScale = 1.25f;
 
@@ -46,7 +46,7 @@ public sealed partial class Dashboard
     private readonly Button m_dailyBonusBTN = new SideButton("Missions", Theme.Blue, Art.Scroll, "Missions");
     private readonly EventButton[] m_eventButtons;
 
-    private readonly PlayButton m_playBTN = new PlayButton().At(Anchor.Bottom, -MainButtonX, MainButtonY);
+    private readonly PlayButton m_playBTN = new PlayButton().At(Anchor.Bottom, -m_playBtnStartXpos, MainButtonY);
     private readonly Label m_villageNameTXT = Kit.Label("VILLAGE 01", Theme.Outlined(Theme.Gold, 46)).Size(250, 60).At(62, 36);
     private readonly ProgressBar m_villageProgress = Kit.ProgressBar(250, 46).At(62, -26);
     private readonly Button _DirectPlay =
@@ -75,7 +75,7 @@ public sealed partial class Dashboard
         m_leftRect = SideColumn("Left", -445, m_welcomeOfferBTN, m_removeAdBTN, m_removeAdWithGoldBTN, m_ultraPackBTN, m_specialOfferBTN);
         m_rightRect = SideColumn("Right", 445, [m_dailyBonusBTN, .. m_eventButtons]);
 
-        m_villageBTN.Size(440, 170).At(Anchor.Bottom, MainButtonX, MainButtonY)
+        m_villageBTN.Size(440, 170).At(Anchor.Bottom, m_playBtnStartXpos, MainButtonY)
             .With(Kit.Icon(Art.House, 124).At(-138, 10), m_villageNameTXT, m_villageProgress);
 
         m_welcomeGO = new Node("Welcome").FullScreen().Hidden()

@@ -110,7 +110,7 @@ public sealed partial class Dashboard
 
     private void SlideMainButtons(bool away, float seconds)
     {
-        float x = away ? Canvas.Width : MainButtonX;
+        float x = away ? Canvas.Width : m_playBtnStartXpos;
         m_playBTN.MoveXTo(-x, seconds);
         m_villageBTN.MoveXTo(x, seconds);
     }

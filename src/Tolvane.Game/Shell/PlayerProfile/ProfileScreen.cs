@@ -46,7 +46,7 @@ public sealed partial class ProfileScreen : View
 
     private void OnEndEdit(string text)
     {
-        GetSetValue.UserName = PlayerName.IsValid(text) ? text : m_lastValidName;
+        GetSetValue.UserName = PlayerName.IsNameValid(text) ? text : m_lastValidName;
         ShowEditMark(editing: false);
     }
 

@@ -28,7 +28,8 @@ internal static class RulePages
         Page("Your Turn",
             "*Draw* the face-up card or a hidden one, then *discard* any other card. " +
             "Click a card or drag it. When a hand begins, you may only take the face-up card or *pass*.",
-            Line(Step(1), Cards("Open deck", Theme.Blue, Card(Heart, Eight)), Words("or"), Cards("Closed deck", Theme.Blue, CardArt.Back)),
+            Line(Step(1), Cards("Open deck", Theme.Blue, Card(Heart, Eight)), Words("or"),
+                Cards("Closed deck", Theme.Blue, CardArt.CardBackSp)),
             Line(Step(2), Meld("Keep", Run(Heart, Six, 3)), Arrow(), Cards("Discard", Theme.Red, Card(Spade, King)))),
         Page("Counting Deadwood",
             "An ace counts *1*, a number card *its number*, and a jack, queen or king *10*. " +

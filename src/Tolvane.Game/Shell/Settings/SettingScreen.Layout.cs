@@ -12,7 +12,7 @@ public sealed partial class SettingScreen
     private readonly Slider m_musicSlider = Kit.Slider("Slider", 224);
     private readonly Node m_loginGO = Entry("Google", ButtonStyle.Confirm, "Google Sign-in", Glyphs.User, GoogleLoginBtnClick);
     private readonly Node m_logOutGO = Entry("LogOut", ButtonStyle.Quiet, "Log Out", Glyphs.Exit, LogOutBtnClick).Hidden();
-    private readonly Toast m_tost = new Toast("", 760, 170).At(0, 290);
+    private readonly Toast m_dailyBonusTostRect = new Toast("", 760, 170).At(0, 290);
     private readonly Node[] m_allRectSideAni;
 
     public SettingScreen()
@@ -42,7 +42,7 @@ public sealed partial class SettingScreen
             Kit.Panel(PanelWidth + 100, 1800).At(50, 0),
             page,
             Pops(Kit.CloseButton().At(Anchor.Left, -84, 820)).OnClick(CloseBtnClick));
-        this.With(m_logo, m_popUpRect, m_tost);
+        this.With(m_logo, m_popUpRect, m_dailyBonusTostRect);
     }
 
     private static Button Entry(string name, ButtonStyle style, string caption, Sprite glyph, Action clicked) =>

@@ -54,7 +54,7 @@ public sealed partial class SettingScreen : Popup
 
     protected override IEnumerator HidePanelAnimation()
     {
-        m_tost.Hide();
+        m_dailyBonusTostRect.Hide();
         m_logo.ScaleTo(0, 0.15f);
         m_fadeIMG.FadeTo(0, 0.3f);
         m_popUpRect.MoveXTo(0, 0.35f, Ease.OutQuart);
@@ -102,8 +102,8 @@ public sealed partial class SettingScreen : Popup
 
     private void StartTostMessage(string message)
     {
-        m_tost.Label.Text = message;
-        m_tost.Show();
+        m_dailyBonusTostRect.Label.Text = message;
+        m_dailyBonusTostRect.Show();
     }
 
     private void CloseBtnClick()

@@ -13,11 +13,11 @@ public sealed class CircularHoleRaycastFilter : Node
     {
         softController = dim;
         CatchesPointer = true;
-        Add(Hole);
+        Add(holeRect);
     }
 
     /// <summary>Marks the hole. It has no size until the first one is cut.</summary>
-    public Node Hole { get; } = new("Hole");
+    public Node holeRect { get; } = new("Hole");
 
     public void SetCircle(Node target, Vector2 size) => Cut(CentreOf(target), size, isCircle: true);
 
@@ -29,13 +29,13 @@ public sealed class CircularHoleRaycastFilter : Node
         if (isDragging) softController.MaterialChangeForTutorial();
     }
 
-    public void SetDownRect() => Cut(Hole.Position + new Vector2(0, 5), Hole.Size, _isCircle);
+    public void SetDownRect() => Cut(holeRect.Position + new Vector2(0, 5), holeRect.Size, _isCircle);
 
     protected override bool Contains(Vector2 localPoint)
     {
-        if (Hole.Size == Vector2.Zero) return true;
+        if (holeRect.Size == Vector2.Zero) return true;
 
-        var opening = Rect.Around(Hole.Position, Hole.Size).Grown(Padding);
+        var opening = Rect.Around(holeRect.Position, holeRect.Size).Grown(Padding);
         bool inside = _isCircle ? ((localPoint - opening.Center) / (opening.Size / 2)).LengthSquared() <= 1 : opening.Contains(localPoint);
         return !inside;
     }
@@ -47,7 +47,7 @@ public sealed class CircularHoleRaycastFilter : Node
 
     private void Cut(Vector2 centre, Vector2 size, bool isCircle)
     {
-        (Hole.Position, Hole.Size, _isCircle) = (centre, size, isCircle);
+        (holeRect.Position, holeRect.Size, _isCircle) = (centre, size, isCircle);
         softController.ApplyHole(Rect.Around(centre, size));
     }
 }

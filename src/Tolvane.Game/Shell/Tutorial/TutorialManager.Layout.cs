@@ -19,7 +19,7 @@ public sealed partial class TutorialManager
     private readonly Echo m_lit = new();
     private readonly Node m_handRect = new Node("Hand").Hidden().With(new TappingHand());
     private readonly Image m_handDeckRect =
-        new Image(CardArt.Back).Named("CarriedCard").Hidden().With(Glove(new Image(Art.Hand)).At(10, -30));
+        new Image(CardArt.CardBackSp).Named("CarriedCard").Hidden().With(Glove(new Image(Art.Hand)).At(10, -30));
     private readonly Label m_playingToolTipTXT = Kit.Paragraph("", 720, 170);
     private readonly Bubble m_playingGO;
     private readonly Bubble m_villageGO;
@@ -27,7 +27,7 @@ public sealed partial class TutorialManager
     public TutorialManager()
     {
         m_filter = new CircularHoleRaycastFilter(m_blackFadeIMG).FullScreen();
-        m_spot = new SpotFollowUI { Target = m_filter.Hole }.FullScreen();
+        m_spot = new SpotFollowUI { Target = m_filter.holeRect }.FullScreen();
         m_playingGO = Kit.Bubble(860, 230, Side.Bottom, -250).Named("PlayTip").At(-250, -440).Hidden().With(m_playingToolTipTXT);
         m_villageGO = Kit.Bubble(860, 230, Side.Bottom, 250).Named("VillageTip").At(250, -440).Hidden()
             .With(Kit.Paragraph("Wins bring gold, and gold builds your village. Let's go and have a look!", 780, 170));

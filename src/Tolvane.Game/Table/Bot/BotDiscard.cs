@@ -28,7 +28,7 @@ public static class BotDiscard
     private static Card? MediumLevelRemoveCard(BotSituation bot)
     {
         var loose = bot.Hand.Deadwood.Naturals().ToList();
-        var pairs = loose.Pairs().Select(pair => PairAnalysis.Of(pair, bot.ClosedDeck)).ToList();
+        var pairs = loose.FindAllPossiblePairs().Select(pair => PairAnalysis.Of(pair, bot.ClosedDeck)).ToList();
         var isolated = loose.Except(pairs.SelectMany(pair => pair.Pair)).ToList();
         if (isolated.Count > 0) return GetHighestValueCard(isolated);
 

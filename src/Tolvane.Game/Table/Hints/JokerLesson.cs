@@ -4,14 +4,15 @@ namespace Tolvane.Table.Hints;
 public static class JokerLesson
 {
     /// <summary>Whether the hand can knock already, or could once a joker had completed one of its pairs.</summary>
-    public static bool IsWorthGiving(IReadOnlyList<Card> hand)
+    public static bool EvaluateDeadwoodWithLogs(IReadOnlyList<Card> hand)
     {
         if (hand.Count == 0) return false;
         var deadwood = HandSplit.Best(hand).Deadwood;
-        return CanKnock(deadwood) || deadwood.Pairs().Any(pair => CanKnock([.. deadwood.Except(pair)]));
+        return EvaluateDeadwoodAndLog(deadwood)
+            || deadwood.FindAllPossiblePairs().Any(pair => EvaluateDeadwoodAndLog([.. deadwood.Except(pair)]));
     }
 
-    private static bool CanKnock(List<Card> deadwood)
+    private static bool EvaluateDeadwoodAndLog(List<Card> deadwood)
     {
         var byValue = deadwood.OrderByDescending(card => card._CardInfo.Value).ToList();
         var discard = byValue.Find(card => !card._IsOpenDeckCard) ?? byValue.FirstOrDefault();

@@ -9,10 +9,10 @@ public static class OpenDeckHint
         List<Card> melded = [.. shownMelds.SelectMany(meld => meld.cards)];
         int baseline = hand.Except(melded.Count > 0 && melded.All(hand.Contains) ? melded : BestMelded(hand)).Points();
 
-        var best = SetPartners(hand, openCard).Select(partners => (Partners: partners, IsSet: true))
-            .Concat(RunPartners(hand, openCard).Select(partners => (Partners: partners, IsSet: false)))
+        var best = AddOpenDeckSetCandidates(hand, openCard).Select(partners => (Partners: partners, IsSet: true))
+            .Concat(AddOpenDeckRunCandidates(hand, openCard).Select(partners => (Partners: partners, IsSet: false)))
             .DistinctBy(meld => meld.Partners.ToHashSet(), HashSet<Card>.CreateSetComparer())
-            .Select(meld => Candidate.Rate(hand, openCard, meld.Partners, meld.IsSet))
+            .Select(meld => UsefulMeldCandidate.ScoreOpenDeckCandidate(hand, openCard, meld.Partners, meld.IsSet))
             .Where(candidate => candidate.Deadwood <= baseline)
             .MinBy(candidate => candidate.Order);
         return best is null ? OpenDeckUsefulHintResult.Useless : new(best.Partners, best.IsSet, best.Deadwood);
@@ -24,7 +24,7 @@ public static class OpenDeckHint
     /// <summary>Every suggested meld holds two naturals, and a natural open card is one of them.</summary>
     private static int FewestNaturalPartners(Card openCard) => openCard._CardInfo.IsJoker ? 2 : 1;
 
-    private static IEnumerable<List<Card>> SetPartners(IReadOnlyList<Card> hand, Card openCard) =>
+    private static IEnumerable<List<Card>> AddOpenDeckSetCandidates(IReadOnlyList<Card> hand, Card openCard) =>
         from sameRank in hand.Naturals().GroupBy(card => card._CardInfo.Rank)
         where openCard._CardInfo.IsJoker || sameRank.Key == openCard._CardInfo.Rank
         from need in Between(MeldFinderWithJokers.MinMeldSize - 1, MeldFinderWithJokers.MaxSetSize - 1)
@@ -32,7 +32,7 @@ public static class OpenDeckHint
         from naturals in GetCombinations([.. sameRank], count)
         select FilledWithJokers(naturals, need, hand);
 
-    private static IEnumerable<List<Card>> RunPartners(IReadOnlyList<Card> hand, Card openCard) =>
+    private static IEnumerable<List<Card>> AddOpenDeckRunCandidates(IReadOnlyList<Card> hand, Card openCard) =>
         from suit in openCard._CardInfo.IsJoker ? CardIdentifier.NaturalSuits : [openCard._CardInfo.Suit]
         from low in Between((int)Rank.Ace, (int)Rank.Jack)
         from high in Between(low + MeldFinderWithJokers.MinMeldSize - 1, (int)Rank.King)
@@ -53,9 +53,9 @@ public static class OpenDeckHint
         : cards.SelectMany((first, index) => GetCombinations(cards[(index + 1)..], count - 1).Select(rest => rest.Prepend(first).ToList()));
 
     /// <param name="Order">The lowest is the best: least deadwood, then highest score, most points, fewest jokers, most cards.</param>
-    private sealed record Candidate(List<Card> Partners, bool IsSet, int Deadwood, (int, int, int, int, int) Order)
+    private sealed record UsefulMeldCandidate(List<Card> Partners, bool IsSet, int Deadwood, (int, int, int, int, int) Order)
     {
-        public static Candidate Rate(IReadOnlyList<Card> hand, Card openCard, List<Card> partners, bool isSet)
+        public static UsefulMeldCandidate ScoreOpenDeckCandidate(IReadOnlyList<Card> hand, Card openCard, List<Card> partners, bool isSet)
         {
             List<Card> meld = [openCard, .. partners], rest = [.. hand.Except(partners)];
             int meldedElsewhere = BestMelded(rest).Points(), deadwood = rest.Points() - meldedElsewhere, jokers = meld.Jokers().Count();
@@ -63,7 +63,7 @@ public static class OpenDeckHint
             // It only ranks melds that leave the same deadwood, so that needs no weight in it.
             int score = 30 * meld.Points() + 20 * partners.Points() + 5 * meldedElsewhere
                 + 75 * meld.Count + (isSet ? 15 : 25) - 40 * jokers;
-            return new Candidate(partners, isSet, deadwood, (deadwood, -score, -meld.Points(), jokers, -meld.Count));
+            return new UsefulMeldCandidate(partners, isSet, deadwood, (deadwood, -score, -meld.Points(), jokers, -meld.Count));
         }
     }
 }

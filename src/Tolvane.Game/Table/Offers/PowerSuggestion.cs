@@ -12,6 +12,6 @@ public static class PowerSuggestion
         List<NormalPowerType> powers = holdsGin ? [] : [NormalPowerType.Exchange, NormalPowerType.Joker];
         powers.AddRange(NormalPowerType.Magnet, NormalPowerType.Freeze);
         if (hand.Jokers().Count() >= GamePlayPowerPerform.MaxJokersPerHand) powers.Remove(NormalPowerType.Joker);
-        return [.. powers.Except(used).Where(power => level >= PowerCatalog.Of(power).UnlockLevel)];
+        return [.. powers.Except(used).Where(power => level >= PowerCatalog.Of(power).RequiredLevel)];
     }
 }

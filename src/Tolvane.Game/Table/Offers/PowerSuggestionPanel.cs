@@ -19,14 +19,15 @@ public sealed class PowerSuggestionPanel : TableOffer
 
     public Button m_toggleCloseBTN { get; } = Kit.CloseButton();
 
-    public NormalPowerType Power { get; private set; }
+    public NormalPowerType m_currentPopupPower { get; private set; }
 
     /// <summary>The player has the power in stock, or may use it freely for a while.</summary>
-    public bool IsOwned => PowerCatalog.Of(Power) is var power && (power.Stock > 0 || NormalPowerRewards.HasInfinite(power.Index));
+    public bool IsOwned =>
+        PowerCatalog.Of(m_currentPopupPower) is var power && (power.Stock > 0 || NormalPowerRewards.HasInfinite(power.Index));
 
-    public void Suggest(NormalPowerType type)
+    public void ShowRuntimePowerToggle(NormalPowerType type)
     {
-        var power = PowerCatalog.Of(Power = type);
+        var power = PowerCatalog.Of(m_currentPopupPower = type);
         Icon.Sprite = power.Picture;
         Title.Text = IsOwned ? $"Try {power.Title}!" : $"Free {power.Title}!";
         Description.Text = power.Summary;

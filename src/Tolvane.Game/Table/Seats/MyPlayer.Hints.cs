@@ -3,7 +3,7 @@ namespace Tolvane.Table.Seats;
 // Showing the player which of their cards would meld with the open card.
 public sealed partial class MyPlayer
 {
-    private const float HintLiftDuration = 0.2f;
+    private const float m_openDeckUsefulHintTweenDuration = 0.2f;
 
     private IReadOnlyList<Card> m_currentOpenDeckHintCards = [];
     private Card? m_currentOpenDeckHintOpenCard;
@@ -29,11 +29,12 @@ public sealed partial class MyPlayer
             ? OpenDeckUsefulHintResult.Useless
             : OpenDeckHint.Evaluate(_HandCard, _Melds, openDeckCard);
 
-    public bool CheckTempSortedHand_MeldDeadwood_ThenEvaluate() => JokerLesson.IsWorthGiving(_HandCard);
+    public bool CheckTempSortedHand_MeldDeadwood_ThenEvaluate() => JokerLesson.EvaluateDeadwoodWithLogs(_HandCard);
 
     private void SetHintShown(bool shown)
     {
         m_currentOpenDeckHintOpenCard?.ShowOrHideGlow(shown);
-        foreach (var card in m_currentOpenDeckHintCards) card.SetUsefulHint(shown, Card.UsefulLift, HintLiftDuration, forceOverride: false);
+        foreach (var card in m_currentOpenDeckHintCards)
+            card.SetUsefulHint(shown, Card.m_openDeckUsefulHintYOffset, m_openDeckUsefulHintTweenDuration, forceOverride: false);
     }
 }

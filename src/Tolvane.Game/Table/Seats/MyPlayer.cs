@@ -3,7 +3,8 @@ namespace Tolvane.Table.Seats;
 /// <summary>The human's seat. It keeps itself sorted, frames each meld in its own colour and lifts the loose cards.</summary>
 public sealed partial class MyPlayer : Player
 {
-    private static readonly Sprite[] m_borderSprite = [CardArt.GreenBorder, CardArt.PinkBorder, CardArt.BlueBorder, CardArt.OrangeBorder];
+    private static readonly Sprite[] m_borderSprite =
+        [CardArt.GreenBorderSp, CardArt.PinkBorderSp, CardArt.BlueBorderSp, CardArt.OrangeBorderSp];
     private static readonly Wait m_autoSortAfterDragReturnDelay = Wait.Seconds(0.22f);
 
     private Routine? m_deferredAutoSortCR;

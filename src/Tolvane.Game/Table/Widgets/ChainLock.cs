@@ -32,7 +32,7 @@ public sealed class ChainLock : Node
     }
 
     /// <summary>Ripples, as if someone had pulled at it.</summary>
-    public void Wave()
+    public void WaveEffect()
     {
         if (!IsVisible) return;
         foreach (var part in m_parts) part.Effect?.Play();

@@ -13,7 +13,7 @@ public sealed class DeckOverPanel : Node
 
     public DeckOverPanel()
     {
-        var fan = new CurvedCardLayout(radius: 300, arcAngle: 56).With(Enumerable.Range(0, 5).Select(_ => new Image(CardArt.Back)));
+        var fan = new CurvedCardLayout(radius: 300, arcAngle: 56).With(Enumerable.Range(0, 5).Select(_ => new Image(CardArt.CardBackSp)));
         m_allRect =
         [
             new Node().At(0, 330).With(Kit.Glow(900), fan.Scaled(1.5f).At(0, -430)),

@@ -19,7 +19,7 @@ public sealed class TurnRing : Image
 
     public enum Turn { Nobody, Player, Bot }
 
-    public void Show(Turn turn)
+    public void SetMiddleRing(Turn turn)
     {
         Sprite = turn switch { Turn.Player => m_myPlayerRingSp, Turn.Bot => m_botPlayerRingSp, _ => m_defaultRingSp };
         m_playerTringleGO.Active = turn == Turn.Player;

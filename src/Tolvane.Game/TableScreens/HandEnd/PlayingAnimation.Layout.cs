@@ -14,7 +14,8 @@ public sealed partial class PlayingAnimation
     private readonly Particles m_landingBurst = Bursts.Stars().Scaled(1.6f);
     private readonly Node m_bigGinParticle = new Node("BigGinLight").With(Kit.Rays(1500, Theme.Violet.Light), Bursts.Sparkles(900, 900));
     private readonly Particles m_cardTrail = Bursts.Trail().Size(CardArt.Size);
-    private readonly Image[] m_bigGinCard = [.. Enumerable.Range(0, LargestHand).Select(_ => new Image(CardArt.Back).With(Bursts.Trail()))];
+    private readonly Image[] m_bigGinCard =
+        [.. Enumerable.Range(0, LargestHand).Select(_ => new Image(CardArt.CardBackSp).With(Bursts.Trail()))];
 
     private readonly Image m_knockTextRect = new(TableArt.Knock);
     private readonly Image m_ginTextRect = new(TableArt.Gin);

@@ -5,37 +5,39 @@ public sealed class RewardBar : Node
 {
     private const float ParkedX = 300;
 
-    private readonly Image _dim = Kit.Dim().Hidden();
-    private readonly Column _bar = new Column(16).PivotAt(Anchor.BottomRight).At(Anchor.Right, ParkedX, 150);
+    private readonly Image m_rewardBlackFadeIMG = Kit.Dim().Hidden();
+    private readonly Column m_verticalLayoutGroup = new Column(16).PivotAt(Anchor.BottomRight).At(Anchor.Right, ParkedX, 150);
     private readonly Node[] _eventRects = [Slot(Art.FruitBasket), Slot(Art.DiceBoard), Slot(Art.GumMachine)];
-    private readonly Image[] _floating = [Floating(Art.Axe), Floating(Art.Die), Floating(Art.Gum)];
+    private readonly Image[] m_rewardFloatingRects = [Floating(Art.Axe), Floating(Art.Die), Floating(Art.Gum)];
 
     public RewardBar()
     {
-        RemoveAdsButton.With(Kit.Icon(Art.NoAds, 150).At(0, 28), Kit.Tile(164, 64, Theme.Green).At(0, -66).With(RemoveAdsPrice));
-        this.FullScreen().With(_dim, _bar.With(_eventRects).With(RemoveAdsButton)).With(_floating);
+        RemoveAdsButton.With(Kit.Icon(Art.NoAds, 150).At(0, 28), Kit.Tile(164, 64, Theme.Green).At(0, -66).With(m_removeADPriceXT));
+        this.FullScreen()
+            .With(m_rewardBlackFadeIMG, m_verticalLayoutGroup.With(_eventRects).With(RemoveAdsButton))
+            .With(m_rewardFloatingRects);
     }
 
     public Button RemoveAdsButton { get; } = new Button("RemoveAds").Size(196, 210).Hidden();
 
-    public Label RemoveAdsPrice { get; } = Kit.Label("", Theme.Outlined(Theme.Green, 34)).Size(140, 46).At(0, 4);
+    public Label m_removeADPriceXT { get; } = Kit.Label("", Theme.Outlined(Theme.Green, 34)).Size(140, 46).At(0, 4);
 
     public bool ShowsEvents => _eventRects.Any(rect => rect.Active);
 
     public Node EventRect(GameEventType liveEvent) => _eventRects[(int)liveEvent - 1];
 
-    public void Park() => _bar.X = ParkedX;
+    public void Park() => m_verticalLayoutGroup.X = ParkedX;
 
-    public Tween SlideIn(float duration) => _bar.MoveXTo(0, duration);
+    public Tween SlideIn(float duration) => m_verticalLayoutGroup.MoveXTo(0, duration);
 
     /// <summary>Each event's reward that the panel shows hops into the event's picture. The pictures are gone afterwards.</summary>
     public IEnumerator CollectRewards(List<GameEventType> activeEvents, Func<GameEventType, Node> itemOf)
     {
         var earned = activeEvents.FindAll(liveEvent => itemOf(liveEvent).IsVisible);
-        _dim.Active = true;
+        m_rewardBlackFadeIMG.Active = true;
 
         // With nothing to fly, the dim would only make the panel blink.
-        if (earned.Count > 0) _dim.FadeTo(0.8f, 0.3f);
+        if (earned.Count > 0) m_rewardBlackFadeIMG.FadeTo(0.8f, 0.3f);
         yield return Key.Wait015;
         SlideIn(0.25f);
         yield return Key.Wait03;
@@ -46,14 +48,14 @@ public sealed class RewardBar : Node
             yield return Key.Wait125;
             flown.ForEach(image => image.ScaleTo(0, 0.2f));
             earned.ForEach(liveEvent => EventRect(liveEvent).PunchScale(0.2f, 0.3f));
-            _dim.FadeTo(0, 0.2f);
+            m_rewardBlackFadeIMG.FadeTo(0, 0.2f);
             yield return Wait.Seconds(0.35f);
             flown.ForEach(image => image.Active = false);
-            _bar.MoveXTo(ParkedX, 0.35f);
+            m_verticalLayoutGroup.MoveXTo(ParkedX, 0.35f);
             yield return Key.Wait05;
         }
 
-        _dim.Active = false;
+        m_rewardBlackFadeIMG.Active = false;
         foreach (var rect in _eventRects) rect.Active = false;
     }
 
@@ -64,7 +66,7 @@ public sealed class RewardBar : Node
 
     private Image Launch(GameEventType liveEvent, Node source)
     {
-        var image = _floating[(int)liveEvent - 1].Scaled(0);
+        var image = m_rewardFloatingRects[(int)liveEvent - 1].Scaled(0);
         (image.Active, image.CanvasPosition) = (true, source.CanvasPosition);
         image.ScaleTo(1.25f, 0.2f);
         image.JumpWorldTo(EventRect(liveEvent).WorldPosition, 200 / Canvas.UnitsPerWorldUnit, 1, 1.25f, Ease.OutQuad);

@@ -6,15 +6,15 @@ public sealed partial class WinPanel
     private const float ItemSize = 176;
 
     private readonly RewardTile _gold = Item("Gold", Art.Coin, Theme.Gold);
-    private readonly Node _gems = new("Gems");
+    private readonly Node m_gemsGO = new("Gems");
     private readonly RewardTile[] _eventItems =
         [Item("Axes", Art.Axe, Theme.Green), Item("Dice", Art.Die, Theme.Blue), Item("Gums", Art.Gum, Theme.Blue)];
 
-    private readonly Badge _goldTag;
-    private readonly Badge _gemsTag = Kit.Badge("x2").At(Anchor.TopRight, -24, -10).Rotated(-10);
-    private readonly Label _extraGold = ResultParts.Amount();
-    private readonly Label _extraGems = ResultParts.Amount();
-    private readonly Label _message = ResultParts.Message().At(0, -85);
+    private readonly Badge m_extraTagGO;
+    private readonly Badge m_extraTagGemsGO = Kit.Badge("x2").At(Anchor.TopRight, -24, -10).Rotated(-10);
+    private readonly Label m_goldCountButtonWinTXT = ResultParts.Amount();
+    private readonly Label m_gemsCountButtonWinTXT = ResultParts.Amount();
+    private readonly Label m_winMessageTXT = ResultParts.Message().At(0, -85);
     private readonly Node _praise;
     private readonly Image _summary = Kit.Dialog("GAME SUMMARY", 940, 700).At(0, -290);
     private readonly Particles _confetti = Bursts.Confetti().At(0, PortraitY);
@@ -22,8 +22,8 @@ public sealed partial class WinPanel
 
     public WinPanel()
     {
-        _goldTag = _gold.AddTag("+20%").Set(tag => tag.X = -44);
-        _gems.Size(_gold.Size).With(GemsMoveRect, _gemsTag);
+        m_extraTagGO = _gold.AddTag("+20%").Set(tag => tag.X = -44);
+        m_gemsGO.Size(_gold.Size).With(GemsMoveRect, m_extraTagGemsGO);
         _praise = new Row(30).At(0, -165).With(Kit.Icon(Art.Trophy, 210), Kit.Label("Well played!", Theme.InkHeading.Sized(72)).Hugging());
 
         Node word = new Image(ResultArt.YouWin) { Effect = new Shine() }.At(0, 662);
@@ -31,20 +31,20 @@ public sealed partial class WinPanel
         Node wings = new Image(ResultArt.Wings).Size(760, 380).At(0, PortraitY + 10);
         Node crown = Kit.Icon(Art.Crown, 150).At(-62, PortraitY + 150).Rotated(22);
         Node sparkles = Bursts.Sparkles(820, 420).At(0, PortraitY + 60);
-        Node rewards = Kit.Well(820, 244).At(0, 106).With(new Row(20).With(_gold, _gems).With(_eventItems));
-        Node offer = new Node("Offer").With(_praise, _message, AdButton);
-        Node buttons = new Node("Buttons").At(0, -770).With(CollectButton, HomeButton, PlayButton, VillageButton);
+        Node rewards = Kit.Well(820, 244).At(0, 106).With(new Row(20).With(_gold, m_gemsGO).With(_eventItems));
+        Node offer = new Node("Offer").With(_praise, m_winMessageTXT, m_extraAdBTN);
+        Node buttons = new Node("Buttons").At(0, -770).With(m_collectBTN, m_homeBTN, m_playBTN, m_villageBTN);
 
         // The portrait is no part of this: the score board has just flown it into place.
-        Parts = [word, rays, wings, crown, sparkles, _summary, rewards, offer, buttons];
+        m_allWinRect = [word, rays, wings, crown, sparkles, _summary, rewards, offer, buttons];
         this.FullScreen().With(
             rays, Bursts.ConfettiRain(), wings, Profile, crown, sparkles, word,
             _summary.With(rewards, offer), buttons, _confetti, _coins, BaseRect);
-        AdButton.Watch.Then(_extraGold, _extraGems);
+        m_extraAdBTN.Watch.Then(m_goldCountButtonWinTXT, m_gemsCountButtonWinTXT);
     }
 
     /// <summary>What pops in, in order.</summary>
-    public IReadOnlyList<Node> Parts { get; }
+    public IReadOnlyList<Node> m_allWinRect { get; }
 
     public Node BaseRect { get; } = new Node("Base").At(0, PortraitY + 0.41f * Canvas.UnitsPerWorldUnit);
 
@@ -53,15 +53,15 @@ public sealed partial class WinPanel
     /// <summary>The gems, which the level-up overlay borrows.</summary>
     public RewardTile GemsMoveRect { get; } = Item("GemsWon", Art.Gem, Theme.Violet);
 
-    public AdButton AdButton { get; } = ResultParts.AdButton("GET");
+    public AdButton m_extraAdBTN { get; } = ResultParts.AdButton("GET");
 
-    public Button CollectButton { get; } = Kit.Button("Collect", ButtonStyle.Confirm, "COLLECT").Size(520, 160);
+    public Button m_collectBTN { get; } = Kit.Button("Collect", ButtonStyle.Confirm, "COLLECT").Size(520, 160);
 
-    public Button HomeButton { get; } = Kit.SquareButton("Home", ButtonStyle.Blue, Glyphs.Home, 160).At(-370, 0).With(Caption("Home"));
+    public Button m_homeBTN { get; } = Kit.SquareButton("Home", ButtonStyle.Blue, Glyphs.Home, 160).At(-370, 0).With(Caption("Home"));
 
-    public Button PlayButton { get; } = Kit.Button("Play", ButtonStyle.Confirm, "PLAY", Glyphs.Play).Size(500, 160);
+    public Button m_playBTN { get; } = Kit.Button("Play", ButtonStyle.Confirm, "PLAY", Glyphs.Play).Size(500, 160);
 
-    public Button VillageButton { get; } =
+    public Button m_villageBTN { get; } =
         Kit.SquareButton("Village", ButtonStyle.Gold, Art.House, 160).At(370, 0).With(Caption("Village"));
 
     private static Label Caption(string text) => Kit.Label(text, Theme.Small).At(Anchor.Bottom, 0, -28);

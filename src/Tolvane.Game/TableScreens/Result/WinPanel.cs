@@ -10,25 +10,25 @@ public sealed partial class WinPanel : GameNode
     {
         int extraGold = MatchRewards.ExtraGold(gold);
         (_gold.Amount.Text, GemsMoveRect.Amount.Text) = ($"{gold}", $"{gems}");
-        (_extraGold.Text, _extraGems.Text) = ($"<sprite=3>{extraGold}", $"<sprite=2>{gems}");
-        _message.Text = $"Get another <sprite=3>{extraGold} and <sprite=2>{gems} by watching a short ad!";
-        _gems.Active = _extraGems.Active = false;
+        (m_goldCountButtonWinTXT.Text, m_gemsCountButtonWinTXT.Text) = ($"<sprite=3>{extraGold}", $"<sprite=2>{gems}");
+        m_winMessageTXT.Text = $"Get another <sprite=3>{extraGold} and <sprite=2>{gems} by watching a short ad!";
+        m_gemsGO.Active = m_gemsCountButtonWinTXT.Active = false;
     }
 
     /// <summary>Offers the advert and the three ways on, or else only Collect.</summary>
     public void ShowButtonSet(bool isShow)
     {
-        CollectButton.Active = !isShow;
-        HomeButton.Active = PlayButton.Active = VillageButton.Active = isShow;
+        m_collectBTN.Active = !isShow;
+        m_homeBTN.Active = m_playBTN.Active = m_villageBTN.Active = isShow;
         ShowOffer(isShow);
     }
 
     public IEnumerator PopIn()
     {
-        foreach (var part in Parts)
+        foreach (var part in m_allWinRect)
         {
             part.ScaleTo(1, 0.3f, Ease.OutBack);
-            if (part == Parts[0]) Celebrate();
+            if (part == m_allWinRect[0]) Celebrate();
             if (part == _summary) m_soundManager.WinScreenGameSummarySound();
             yield return Key.Wait01;
         }
@@ -36,10 +36,10 @@ public sealed partial class WinPanel : GameNode
 
     public void RevealGems(bool tagged)
     {
-        _gems.Active = _extraGems.Active = true;
-        _gemsTag.Active = tagged && AdButton.Active;
-        _gems.Add(GemsMoveRect).At(0, 0).Scaled(1).MoveToBack();
-        _gems.Scaled(0).ScaleTo(1, 0.3f, Ease.OutBack);
+        m_gemsGO.Active = m_gemsCountButtonWinTXT.Active = true;
+        m_extraTagGemsGO.Active = tagged && m_extraAdBTN.Active;
+        m_gemsGO.Add(GemsMoveRect).At(0, 0).Scaled(1).MoveToBack();
+        m_gemsGO.Scaled(0).ScaleTo(1, 0.3f, Ease.OutBack);
     }
 
     public void ShowExtraGranted(int gold, int gems)
@@ -47,13 +47,13 @@ public sealed partial class WinPanel : GameNode
         (_gold.Amount.Text, GemsMoveRect.Amount.Text) = ($"{gold}", $"{gems}");
         ShowOffer(false);
         _gold.PunchScale(0.75f, 0.3f, 7).Eased(Ease.InOutBack);
-        _gems.PunchScale(0.75f, 0.3f, 7).Eased(Ease.InOutBack);
+        m_gemsGO.PunchScale(0.75f, 0.3f, 7).Eased(Ease.InOutBack);
         _coins.Play();
     }
 
     private void ShowOffer(bool isShow)
     {
-        _goldTag.Active = _gemsTag.Active = _message.Active = AdButton.Active = isShow;
+        m_extraTagGO.Active = m_extraTagGemsGO.Active = m_winMessageTXT.Active = m_extraAdBTN.Active = isShow;
         _praise.Active = !isShow;
     }
 

@@ -15,14 +15,14 @@ public sealed partial class WinScreen : View
     public WinScreen()
     {
         this.With(m_fadeIMG, m_winScreen, m_failScreen, m_rightBarRect);
-        m_winScreen.CollectButton.OnClick(CollectBtnClick);
-        m_winScreen.HomeButton.OnClick(CollectBtnClick);
-        m_winScreen.PlayButton.OnClick(PlayBtnClick);
-        m_winScreen.VillageButton.OnClick(VillageBtnClick);
-        m_winScreen.AdButton.OnClick(ExtraAdBtnClick);
-        m_failScreen.ContinueButton.OnClick(ContinueBtnClick);
-        m_failScreen.PlayButton.OnClick(PlayBtnClick);
-        m_failScreen.AdButton.OnClick(AdToGetBubbleBtnClick);
+        m_winScreen.m_collectBTN.OnClick(CollectBtnClick);
+        m_winScreen.m_homeBTN.OnClick(CollectBtnClick);
+        m_winScreen.m_playBTN.OnClick(PlayBtnClick);
+        m_winScreen.m_villageBTN.OnClick(VillageBtnClick);
+        m_winScreen.m_extraAdBTN.OnClick(ExtraAdBtnClick);
+        m_failScreen.m_continueBTN.OnClick(ContinueBtnClick);
+        m_failScreen.m_playfailBTN.OnClick(PlayBtnClick);
+        m_failScreen.m_adToGetBubbleBTN.OnClick(AdToGetBubbleBtnClick);
         m_removeAdBTN.OnClick(() => Screen<RemoveAdScreen>().BuyBtnClick());
     }
 
@@ -66,10 +66,10 @@ public sealed partial class WinScreen : View
         Interactable = false;
         m_fadeIMG.Alpha = 0;
         m_failScreen.ShowClaimed(false);
-        PopupMotion.Collapse([.. m_winScreen.Parts, .. m_failScreen.Parts]);
+        PopupMotion.Collapse([.. m_winScreen.m_allWinRect, .. m_failScreen.m_allFailRect]);
     }
 
-    private void AssignText() => m_rightBarRect.RemoveAdsPrice.Text = IapUi.Price(RemoveAdScreen.ProductId);
+    private void AssignText() => m_rightBarRect.m_removeADPriceXT.Text = IapUi.Price(RemoveAdScreen.ProductId);
 
     private void OnPriceUpdated(string pid)
     {

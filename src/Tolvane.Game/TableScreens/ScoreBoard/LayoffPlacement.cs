@@ -13,7 +13,7 @@ public static class LayoffPlacement
     public static void PlaceCloneIntoMeldRunAware(Card clone, List<Card> cards)
     {
         bool isRun = cards.SharedRank() is null && cards.SharedSuit() is not null;
-        cards.Insert(isRun ? PlaceInRun(clone._CardInfo, cards) : cards.Count, clone);
+        cards.Insert(isRun ? PlaceIntoRun(clone._CardInfo, cards) : cards.Count, clone);
     }
 
     private static int RunDistanceToNearestEnd(List<Card> meldCards, Card candidate)
@@ -23,7 +23,7 @@ public static class LayoffPlacement
         return ranks.Count == 0 ? 0 : Math.Max(0, Math.Max(ranks.Min() - (int)info.Rank, (int)info.Rank - ranks.Max()));
     }
 
-    private static int PlaceInRun(CardInfo newcomer, List<Card> run)
+    private static int PlaceIntoRun(CardInfo newcomer, List<Card> run)
     {
         var ranks = Ranks(run);
         bool ascending = ranks.Find(rank => rank != ranks[0]) > ranks[0];

@@ -26,5 +26,5 @@ public class HintRuleTests
     [InlineData("4S 6D KH", true)] // knocks already
     [InlineData("4S 6D KH*", false)] // the king may not be thrown back
     public void TheJokerIsTaughtWhenItWouldAllowAKnock(string deadwood, bool expected) =>
-        Assert.Equal(expected, JokerLesson.IsWorthGiving(Hands.Parse($"JS JD JH {deadwood}")));
+        Assert.Equal(expected, JokerLesson.EvaluateDeadwoodWithLogs(Hands.Parse($"JS JD JH {deadwood}")));
 }

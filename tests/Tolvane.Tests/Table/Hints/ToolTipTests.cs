@@ -7,7 +7,7 @@ public class ToolTipTests : TableTest
     {
         Game.DealHands(NearKnock, PoorBot, stock: "10S");
         Game.Run(0.5f);
-        Assert.Equal("JS QS", Hand.Where(card => card.Y == Card.UsefulLift).Text());
+        Assert.Equal("JS QS", Hand.Where(card => card.Y == Card.m_openDeckUsefulHintYOffset).Text());
         Assert.False(Game.IsShown("Redeal"));
 
         Game.Click(Table.m_passBTN);

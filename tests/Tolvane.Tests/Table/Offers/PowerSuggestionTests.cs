@@ -19,7 +19,7 @@ public class PowerSuggestionTests() : TableTest(wins: 5)
     [Fact]
     public void TwoWastedDrawsOnAFullBarBringASuggestionThatSpendsOneFromStock()
     {
-        var suggested = PowerCatalog.Of(Struggle(stock: 2).Power);
+        var suggested = PowerCatalog.Of(Struggle(stock: 2).m_currentPopupPower);
         Assert.True(Table._MyPlayer.TurnCount >= 4);
         Game.Run(11);
 
@@ -37,7 +37,7 @@ public class PowerSuggestionTests() : TableTest(wins: 5)
         Game.Run(0.6f);
         Assert.False(Game.IsShown<PowerSuggestionPanel>());
 
-        var power = Player.WasteTurnsUntilPowerIsSuggested().Power;
+        var power = Player.WasteTurnsUntilPowerIsSuggested().m_currentPopupPower;
         Game.WatchAd("PowerSuggestion/WatchAd");
         Assert.Equal((power, 0, 1), (ActivePower, PowerCatalog.Of(power).Stock, GetSetValue.VideoToPlayingPower));
     }

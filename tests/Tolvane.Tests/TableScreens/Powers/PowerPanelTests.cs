@@ -128,7 +128,7 @@ public class PowerPanelTests
     public void A_new_power_is_taught_at_its_level(NormalPowerType power)
     {
         var info = PowerCatalog.Of(power);
-        using var game = GameDriver.AtTable(wins: info.UnlockLevel - 1, saved: () =>
+        using var game = GameDriver.AtTable(wins: info.RequiredLevel - 1, saved: () =>
         {
             SavedGames.ForgetPowerTutorials();
             GetSetValue.IsVillageTutorialShowed = GetSetValue.WelcomeBonusCollected = true;

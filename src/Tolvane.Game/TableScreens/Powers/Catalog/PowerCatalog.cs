@@ -17,7 +17,7 @@ public static class PowerCatalog
 
     /// <summary>The enum value of the first power that unlocks at exactly the player's level; 0 when there is none.</summary>
     public static int JustUnlocked(IReadOnlyList<PowerInfo> powers) =>
-        powers.FirstOrDefault(power => power.UnlockLevel == GetSetValue.GamePlayStreak.Level)?.Index + 1 ?? 0;
+        powers.FirstOrDefault(power => power.RequiredLevel == GetSetValue.GamePlayStreak.Level)?.Index + 1 ?? 0;
 
     private static PowerInfo[] Describe<T>(PowerKind kind, Func<T, Sprite> picture, int[] levels, Text[] texts) where T : struct, Enum
     {

@@ -4,9 +4,9 @@ namespace Tolvane.TableScreens.Powers.Catalog;
 /// <param name="Name">The name of its enum value, which reports carry.</param>
 /// <param name="Summary">A few words, for a tile.</param>
 public sealed record PowerInfo(
-    PowerKind Kind, int Index, string Name, Sprite Picture, int UnlockLevel, string Title, string Summary, string Description)
+    PowerKind Kind, int Index, string Name, Sprite Picture, int RequiredLevel, string Title, string Summary, string Description)
 {
-    public bool IsUnlocked => GetSetValue.GamePlayStreak.Level >= UnlockLevel;
+    public bool IsUnlocked => GetSetValue.GamePlayStreak.Level >= RequiredLevel;
 
     public int Stock => Kind == PowerKind.Super ? GetSetValue.GetSuperPowerCount(Index) : GetSetValue.GetNormalPowerCount(Index);
 

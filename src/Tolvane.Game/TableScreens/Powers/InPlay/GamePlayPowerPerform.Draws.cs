@@ -68,13 +68,13 @@ public sealed partial class GamePlayPowerPerform
         BringToFront(m_blackFadeIMG, m_powerToggle, isBot ? m_botPlayerPart : m_myPlayerPart);
         PickCardList.Clear();
         PickCardList.AddRange(PreviewCards(m_playingManager.m_openDeckCards, m_playingManager.m_closeDeckCards));
-        _pickCardPanel.ShowPreview(PickCardList, m_playingManager.m_openDeckCards.Contains, isBot);
+        m_pickCardToggleGO.ShowPreview(PickCardList, m_playingManager.m_openDeckCards.Contains, isBot);
         m_blackFadeIMG.Active = !isBot;
         m_soundManager.PeekPowerSound();
         if (_HandAnimationShow && !isBot)
         {
             _HandAnimationShow = false;
-            StartGuide(() => _pickCardPanel.ShownSlots);
+            StartGuide(() => m_pickCardToggleGO.ShownSlots);
         }
 
         yield return Key.WaitEOF;
@@ -83,7 +83,7 @@ public sealed partial class GamePlayPowerPerform
     public void ClickOnExchangeSloatCard()
     {
         StopGuide();
-        _pickCardPanel.Active = m_blackFadeIMG.Active = false;
+        m_pickCardToggleGO.Active = m_blackFadeIMG.Active = false;
         EndActivePower();
     }
 

@@ -27,7 +27,7 @@ public sealed partial class GamePlayPowerPerform
         var picks = m_exchangeCards.PicksOf(mine);
         if (CanLeaveHand(card)) ExchangeCard.TogglePick(picks, card);
 
-        card.SetSelection(picks.Contains(card) ? m_cardManager.OrangeBorderSp : null);
+        card.SetSelection(picks.Contains(card) ? CardArt.OrangeBorderSp : null);
         m_exchangeToggleGO.ShowPicks(m_exchangeCards);
         UpdateExchangeSelectableState();
         AdvanceExchangeGuide(mine);

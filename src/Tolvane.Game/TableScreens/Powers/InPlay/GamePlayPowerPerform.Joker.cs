@@ -32,7 +32,7 @@ public sealed partial class GamePlayPowerPerform
         m_soundManager.JokerAndExchangeCardSelectSound();
         m_selectedCardForSwap?.SetSelection(null);
         m_selectedCardForSwap = card;
-        card.SetSelection(m_cardManager.OrangeBorderSp);
+        card.SetSelection(CardArt.OrangeBorderSp);
         m_jokerToggleGO.ShowChoice(card);
     }
 

@@ -13,7 +13,7 @@ public sealed partial class GamePlayPowerPerform
     private readonly Node m_exchangeTutoTextRect = Kit.Label("Your opponent's hand", Theme.Heading.Sized(50));
     private readonly Node m_exchangeBotToggleGO = BotExchangePanel().At(0, PanelY).Hidden();
     private readonly JokerPanel m_jokerToggleGO = new JokerPanel().At(0, PanelY).Hidden();
-    private readonly PickCardPanel _pickCardPanel = new PickCardPanel().At(0, PanelY + 20).Hidden();
+    private readonly PickCardPanel m_pickCardToggleGO = new PickCardPanel().At(0, PanelY + 20).Hidden();
 
     private readonly MagnetIcon m_myMagnetGO = new MagnetIcon(restScale: 0.8f, restRotation: 0).At(0, -330);
     private readonly MagnetIcon m_botMagnetGO = new MagnetIcon(restScale: 0.5f, restRotation: 180).At(0, 540);
@@ -49,7 +49,7 @@ public sealed partial class GamePlayPowerPerform
     private void Mount()
     {
         m_exchangeToggleGO.Add(m_exchangeTutoTextRect.At(0, 812 - 30 - PanelY));
-        m_powerToggle.With(m_exchangeToggleGO, m_exchangeBotToggleGO, m_jokerToggleGO, _pickCardPanel);
+        m_powerToggle.With(m_exchangeToggleGO, m_exchangeBotToggleGO, m_jokerToggleGO, m_pickCardToggleGO);
         m_playingManager.m_gamePartRect.With(m_blackFadeIMG, m_powerToggle);
 
         m_freezeTimeRect.With(

@@ -3,7 +3,7 @@ namespace Tolvane.TableScreens.Powers.InPlay;
 /// <summary>Carries out the six normal powers for both seats, and holds the one that is active.</summary>
 public sealed partial class GamePlayPowerPerform : GameNode
 {
-    private readonly HashSet<Card> _grayed = [];
+    private readonly HashSet<Card> _grayState = [];
     private Routine? _guide;
 
     /// <summary>The power in effect. The table, the cards and the decks all behave by it.</summary>
@@ -25,7 +25,7 @@ public sealed partial class GamePlayPowerPerform : GameNode
         Mount();
         InitExchange();
         InitJoker();
-        _pickCardPanel.Chosen += TakePreviewedCard;
+        m_pickCardToggleGO.Chosen += TakePreviewedCard;
     }
 
     /// <summary>Readies the powers for a new hand.</summary>
@@ -51,7 +51,7 @@ public sealed partial class GamePlayPowerPerform : GameNode
         m_freezeParticleRect.Active = false;
         m_stopTurnCount = 0;
         HideStopTurnIcons();
-        _pickCardPanel.Active = false;
+        m_pickCardToggleGO.Active = false;
         m_blackFadeIMG.Active = false;
         EndActivePower();
     }
@@ -128,13 +128,13 @@ public sealed partial class GamePlayPowerPerform : GameNode
 
     private void ToggleGrayIfChanged(Card card, bool gray)
     {
-        if (gray ? _grayed.Add(card) : _grayed.Remove(card)) card.SetGrayImage(isNormal: !gray);
+        if (gray ? _grayState.Add(card) : _grayState.Remove(card)) card.SetGrayImage(isNormal: !gray);
     }
 
     private void RestoreColours()
     {
-        foreach (var card in _grayed) card.SetGrayImage(isNormal: true);
-        _grayed.Clear();
+        foreach (var card in _grayState) card.SetGrayImage(isNormal: true);
+        _grayState.Clear();
     }
 
     /// <summary>Walks the guide hand over some nodes, a second on each, until it is stopped.</summary>

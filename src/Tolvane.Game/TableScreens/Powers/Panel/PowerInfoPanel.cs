@@ -46,6 +46,6 @@ public sealed class PowerInfoPanel : Node
         Kit.Label(power.Title, Theme.InkHeading.Sized(72)).At(0, -80),
         Kit.Paragraph(power.Description, 740, 180).At(0, -230),
         new Row(50).At(0, -395).With(
-            Kit.Badge($"From level {power.UnlockLevel}", Theme.Blue, 68),
+            Kit.Badge($"From level {power.RequiredLevel}", Theme.Blue, 68),
             Kit.Counter("Price", Art.Gem, 190, 64).Set(price => price.Label.Text = $"{power.GemsPrice}")));
 }

@@ -14,7 +14,7 @@ public sealed class GamePlayBottomBarPower : PowerTile
     {
         _picture = Add(new Image(power.Picture).Fill(16).At(0, 6));
         m_lockObject = Add(Kit.Icon(Art.Padlock, 62).Named("Lock").At(Anchor.TopRight, -18, -18).Hidden());
-        m_lockImgObject = Add(Kit.Badge($"Level {power.UnlockLevel}", Theme.Night, 50).Named("Level").At(Anchor.Bottom, 0, 4).Hidden());
+        m_lockImgObject = Add(Kit.Badge($"Level {power.RequiredLevel}", Theme.Night, 50).Named("Level").At(Anchor.Bottom, 0, 4).Hidden());
         m_turnPartObject = Add(Kit.Badge("", Theme.Blue, 50).Named("Turns").At(Anchor.Bottom, 0, 4).Hidden());
         m_plusObject = Add(Kit.Seal(Glyphs.Plus, Theme.Green, 56).Named("Plus").At(Anchor.TopRight, -14, -14).Hidden());
         m_adPartObject = Add(new Counter("Ad", Art.Video, 112, 44, iconOverhangs: false).At(Anchor.TopLeft, 50, -6).Hidden());

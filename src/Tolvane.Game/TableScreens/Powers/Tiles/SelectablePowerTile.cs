@@ -19,7 +19,7 @@ public abstract class SelectablePowerTile : PowerTile
         m_powerImageObject = Picture.Add(Kit.Icon(power.Picture, picture));
         m_lockObject = Add(new Node("Lock").Fill().Hidden().With(
             Kit.Icon(Art.Padlock, picture * 0.8f).At(Anchor.Top, 0, -20 - picture / 2),
-            Kit.Badge($"Level {power.UnlockLevel}", Theme.Night, 60).At(Anchor.Bottom, 0, 6)));
+            Kit.Badge($"Level {power.RequiredLevel}", Theme.Night, 60).At(Anchor.Bottom, 0, 6)));
 
         Add(Kit.Label(power.Title, Theme.Outlined(Theme.Violet, 42)).Size(width - 44, 54).At(Anchor.Bottom, 0, Words - 22));
         Add(Kit.Paragraph(power.Summary, Math.Min(width - 36, 290), 80, Theme.LightBody.Sized(30) with { LineHeight = 1.15f })

@@ -16,18 +16,18 @@ public sealed class MagnetIcon : Node
         EndScale = 0.4f,
     };
 
-    private readonly Particles _pull = new Particles(Pull).Size(420, 160).At(0, 540);
-    private readonly Particles _catch = Bursts.Stars().At(Poles.X, Poles.Y);
+    private readonly Particles m_magnetParticleGO = new Particles(Pull).Size(420, 160).At(0, 540);
+    private readonly Particles m_cardGetParticleGO = Bursts.Stars().At(Poles.X, Poles.Y);
     private readonly float _restScale, _restRotation;
 
     public MagnetIcon(float restScale, float restRotation)
     {
         (_restScale, _restRotation) = (restScale, restRotation);
-        this.With(Kit.Glow(620), _pull, Kit.Icon(Art.Power(NormalPowerType.Magnet), 400).Rotated(42), _catch);
+        this.With(Kit.Glow(620), m_magnetParticleGO, Kit.Icon(Art.Power(NormalPowerType.Magnet), 400).Rotated(42), m_cardGetParticleGO);
         PutAway();
     }
 
-    public void StartPulling() => Active = _pull.Active = true;
+    public void StartPulling() => Active = m_magnetParticleGO.Active = true;
 
     /// <summary>Draws a card out of its pile up to the poles.</summary>
     public void Attract(Card card)
@@ -43,9 +43,9 @@ public sealed class MagnetIcon : Node
     public void Catch()
     {
         Settle();
-        _pull.Active = false;
-        _catch.MoveToFront();
-        _catch.Play();
+        m_magnetParticleGO.Active = false;
+        m_cardGetParticleGO.MoveToFront();
+        m_cardGetParticleGO.Play();
     }
 
     public void PutAway()

@@ -17,7 +17,7 @@ public sealed class PickCardSloatCardClick : Button
     public void SetData(Card card, bool isBot)
     {
         m_card = card;
-        Sprite = isBot ? CardArt.Back : card.FrontImageSprite();
+        Sprite = isBot ? CardArt.CardBackSp : card.FrontImageSprite();
         CatchesPointer = !isBot;
     }
 }
