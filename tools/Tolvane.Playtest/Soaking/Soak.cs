@@ -5,6 +5,7 @@ public sealed class Soak : IDisposable
 {
     private const int FaultsInARowToGiveUp = 10;
     private const int MemoryReadings = 10;
+    private const int MegabytesOfGrowth = 4;
     private const int TrailLength = 16;
 
     private const string EveryAd = """
@@ -20,6 +21,7 @@ public sealed class Soak : IDisposable
     private readonly Monkey? _monkey;
     private readonly Queue<string> _trail = [];
     private int _faultsInARow;
+    private double? _firstMegabytes;
 
     public Soak(SoakOptions options, TextWriter output)
     {
@@ -96,6 +98,11 @@ public sealed class Soak : IDisposable
         _output.WriteLine($"match {Matches}: {Game.SecondsPlayed:F0} s played, level {GetSetValue.GamePlayStreak.Level}, "
             + $"village {GetSetValue.CurrentVillageCount + 1}, {Game.Stage.Root.SelfAndDescendants().Count()} nodes, "
             + $"{megabytes:F1} MB managed");
+
+        double first = _firstMegabytes ??= megabytes;
+        if (megabytes - first <= MegabytesOfGrowth) return;
+        _firstMegabytes = megabytes;
+        throw Game.Failure($"Managed memory has grown from {first:F1} MB to {megabytes:F1} MB");
     }
 
     private void Report(PlaytestException fault)

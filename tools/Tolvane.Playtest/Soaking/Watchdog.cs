@@ -12,6 +12,7 @@ public sealed class Watchdog : IDisposable
 
     private readonly GameDriver _game;
     private readonly SKSurface _thumbnail = SKSurface.Create(new SKImageInfo(54, 96));
+    private readonly Dictionary<string, int> _winsByAccount = [];
     private double _matchBegunAt;
     private (double Since, string File)? _unsaved;
     private double _drawnAt;
@@ -47,7 +48,7 @@ public sealed class Watchdog : IDisposable
             throw _game.Failure($"The balance of {name} is {amount}");
     }
 
-    /// <summary>On a home screen that has come to rest, nothing may be left over from wherever the player has been.</summary>
+    /// <summary>On a home screen at rest, nothing may be left over from wherever the player has been, and no win be missing.</summary>
     public void CheckHome()
     {
         var game = _game.Game;
@@ -64,6 +65,11 @@ public sealed class Watchdog : IDisposable
             : GameTime.Scale != 1 ? "stopped time"
             : null;
         if (leftover is not null) throw _game.Failure($"The home screen is left with {leftover}");
+        if (GetSetValue.Ult != LoginTypes.Google) return;
+
+        int wins = GetSetValue.GamePlayStreak.TotalWins, earlier = _winsByAccount.GetValueOrDefault(GetSetValue.Gid);
+        _winsByAccount[GetSetValue.Gid] = wins;
+        if (wins < earlier) throw _game.Failure($"The account has come back with {wins} of its {earlier} wins");
     }
 
     public void Dispose() => _thumbnail.Dispose();
@@ -71,6 +77,9 @@ public sealed class Watchdog : IDisposable
     private void WatchFrame()
     {
         WatchSave();
+
+        // The game quits by itself only after deleting the account.
+        if (_game.Services.QuitRequested) _winsByAccount.Clear();
 
         // Nothing else draws without a window, and drawing can fail too.
         if (Now - _drawnAt < SecondsBetweenDraws) return;
