@@ -23,7 +23,7 @@ public sealed class RunningGameTests : IDisposable
         GetSetValue.EarnGold(0);
         GetSetValue.EarnGold(10);
 
-        Assert.Equal([MenuSounds.GemsAdd, MenuSounds.GoldAdd], audio.Playing.Select(voice => voice.Clip));
+        Assert.Equal([MenuSounds.m_gemsAddClip, MenuSounds.m_goldAddClip], audio.Playing.Select(voice => voice.Clip));
     }
 
     [Fact]

@@ -32,7 +32,9 @@ public class HandEndingTests
     [InlineData("AS 2S 3S KD", "KS 4S", "4S")]
     [InlineData("AS 2S 3S KD", "KS QD 5S", "")]
     public void DrawAssistancePrefersRunsThenSetsThenLongerMelds(string hand, string deck, string wanted) =>
-        Assert.Contains(DrawAssistance.FindUsefulCloseDeckCardForMyPlayer(new Seat(Hands.Parse(hand)), Hands.Parse(deck))?.Name ?? "", wanted.Split(' '));
+        Assert.Contains(
+            DrawAssistance.FindUsefulCloseDeckCardForMyPlayer(new Seat(Hands.Parse(hand)), Hands.Parse(deck))?.Name ?? "",
+            wanted.Split(' '));
 
     [Theory]
     [InlineData(" l 2 ,,F Q,c 10,k a", "2H QC 10D AS")]
