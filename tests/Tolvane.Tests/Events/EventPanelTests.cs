@@ -25,6 +25,21 @@ public sealed class EventPanelTests
     }
 
     [Fact]
+    public void AMarketThatReopensUnderTheTimeUpPopUpLeavesItsButtonFree()
+    {
+        using var game = GameDriver.InEvent(GameEventType.Fruit, () => PrefrenceManager.getsetFruitMarketTutorial = true);
+        game.Click("InfoPanel/Play");
+        game.Minimise(TimeSpan.FromSeconds(EventSchedule.eventDurationSeconds));
+        game.ClickTutorialHole();
+
+        game.Minimise(TimeSpan.FromDays(8));
+        game.RunUntil(() => EventCycleManager.IsEventActive(GameEventType.Fruit));
+        game.Click("EventEndScreen/Home");
+
+        game.RunUntil(() => game.OpenedEvent is null);
+    }
+
+    [Fact]
     public void AToolTipThatOpenedByItselfOutlastsOnePressAndOneThatWasAskedForDoesNot()
     {
         using var game = GameDriver.InEvent(GameEventType.RollDice);

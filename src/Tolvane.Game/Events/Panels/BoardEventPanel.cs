@@ -23,10 +23,12 @@ public abstract class BoardEventPanel : EventPanel
     /// <summary>Points the tutorial's hand at the next move.</summary>
     protected abstract void SetTutorial();
 
-    /// <summary>The overlay lets clicks through on one spot only, so whatever changes the board must point it anew.</summary>
+    /// <summary>
+    /// The overlay lets clicks through on one spot only, so whatever changes the board must point it anew, but never under a pop-up.
+    /// </summary>
     protected void ContinueTutorial()
     {
-        if (IsTutorialRunning && IsInPlay) SetTutorial();
+        if (IsTutorialRunning && IsInPlay && !Screen<EventEndScreen>().Active && !Screen<NotEnoughScreen>().Active) SetTutorial();
     }
 
     /// <summary>Whether a move can be made with this many axes or dice. If not, a pop-up says why.</summary>
