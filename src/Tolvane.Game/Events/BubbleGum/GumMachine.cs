@@ -24,7 +24,8 @@ public sealed class GumMachine : Image
         foreach (var (index, ball) in _balls.Index()) ball.Active = index < bubbles;
     }
 
-    private static Image Ball(int index) => Kit.Icon(Shapes.Dot(Flavours[index * 3 % Flavours.Length]), BallSize);
+    private static Image Ball(int index) => Kit.Icon(Shapes.Dot(Flavours[index * 3 % Flavours.Length]), BallSize)
+        .With(new Image(Shapes.Rounded(6)).Size(18, 12).At(-9, 12).Rotated(35).Tinted(Color.White.WithAlpha(0.8f)));
 
     /// <summary>Where balls come to rest in the globe: row by row from the bottom, each from its middle.</summary>
     private static IEnumerable<Vector2> Heap() =>

@@ -6,16 +6,18 @@ namespace Tolvane.Events.Chests;
 /// </summary>
 public sealed class ChestCeremony : GameNode
 {
-    private const float ChestSize = 560, PrizeY = 230, PrizeSpacing = 250;
+    private const float ChestSize = 560, PrizeY = 210, PrizeSpacing = 250;
 
     private static readonly Vector2 Centre = new(0, -265);
     private static readonly Sprite Heading = Lettering.Word("CHEST UNLOCKED!", LetteringStyle.Gold, 100);
 
-    private readonly Node _veil = new Node("Veil").With(Kit.Dim(Key.BalckFade), Kit.Rays(1100).At(0, 60), new Image(Heading).At(0, 600));
+    private readonly Node _veil = new("Veil");
+    private readonly Node _rays = Kit.Rays(1100);
     private readonly Node _props = new("Props");
     private Chest? _borrowed;
 
-    public ChestCeremony() => this.FullScreen().Blocking().Hidden().With(_veil, _props);
+    public ChestCeremony() => this.FullScreen().Blocking().Hidden()
+        .With(_veil.With(Kit.Dim(Key.BalckFade), _rays, new Image(Heading).At(0, 600)), _props);
 
     /// <summary>Starts swallowing clicks, with nothing to be seen yet.</summary>
     public void Cover()
@@ -28,7 +30,8 @@ public sealed class ChestCeremony : GameNode
     {
         ReturnChest();
         _veil.KillTweens();
-        _veil.GroupAlpha = 0;
+        _rays.KillTweens();
+        (_veil.GroupAlpha, _rays.Position) = (0, Centre);
         _props.DestroyChildren();
         Active = false;
     }
@@ -54,6 +57,7 @@ public sealed class ChestCeremony : GameNode
 
         picture.Sprite = Art.Chest(chest.Tier, open: true);
         _props.Add(Bursts.Confetti().At(Centre.X, Centre.Y)).Play();
+        _rays.MoveYTo(PrizeY + 30, 0.35f);
         var items = rewards.allReward.Select(prize => _props.Add(new FruitChestRewardItem(prize).At(Centre.X, Centre.Y))).ToList();
         foreach (var (index, item) in items.Index())
         {

@@ -4,9 +4,9 @@ public sealed partial class FruitMarketManager
 {
     private static readonly EventTheme Look = new("Fruit Market", Theme.Green, Art.Load("market/backdrop"),
     [
-        (Art.Axe, "Win matches to earn axes."),
-        (Art.FruitBasket, "Break the stones and dig out the hidden fruits."),
-        (Art.Chest(3, open: true), "Fill the stall to open a chest. There are five to win!"),
+        (Art.Axe, "Win matches\nto earn axes."),
+        (Art.FruitBasket, "Break the stones and dig out the fruits."),
+        (Art.Chest(3, open: true), "Fill the stall to open the next of five chests."),
     ]);
 
     private readonly Tikam m_tikam = new();

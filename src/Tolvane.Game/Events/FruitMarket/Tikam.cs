@@ -11,17 +11,17 @@ public sealed class Tikam : GameNode
 
     public Tikam()
     {
-        // It turns about the end of its handle, placed so that the blade comes down on this node.
+        // It turns about the end of its handle, placed so that the blade comes down on the stone.
         tikamIMG = new Node("Swing").At(146, -40).With(Kit.Icon(Art.Axe, 230).PivotAt(new Vector2(0.3f, 0.1f)).Rotated(50));
         this.With(_dust, _chips, _axe.With(_hand.With(tikamIMG)));
     }
 
     public IEnumerator TikamMove(Stone stone)
     {
-        Position = stone.Position;
+        _axe.Position = stone.Position;
 
         // Swung from the middle of the board, so that it never leaves the screen.
-        _hand.Scale = new Vector2(X > 0 ? -1 : 1, 1);
+        _hand.Scale = new Vector2(stone.X > 0 ? -1 : 1, 1);
         tikamIMG.Rotation = 0;
         yield return _axe.ScaleTo(1, 0.5f);
         yield return tikamIMG.SpinTo(-90, 0.3f).Delay(0.2f);
@@ -29,8 +29,8 @@ public sealed class Tikam : GameNode
         yield return tikamIMG.SpinTo(-20, 0.05f, Ease.Linear);
         yield return tikamIMG.SpinTo(25, 0.05f, Ease.Linear);
         stone.Active = false;
-        _dust.Play();
-        _chips.Play();
+        _dust.At(stone.X, stone.Y).Play();
+        _chips.At(stone.X, stone.Y).Play();
         yield return _axe.ScaleTo(0, 0.1f);
     }
 

@@ -19,7 +19,7 @@ public sealed class EventInfoPanel : Node
             .. theme.Steps.Select((step, index) => Step(index, step.Picture, step.Text, theme.Swatch).At(0, 420 - 380 * index)),
         ];
         m_anywhereBTN = new Button("Continue") { ShowsFeedback = false }.FullScreen()
-            .With(Kit.Label("Tap to continue", Theme.Heading.Colored(Theme.Mist)).At(0, -700));
+            .With(Kit.Label("Click to continue", Theme.Heading.Colored(Theme.Mist)).At(0, -700));
         m_closeBTN = Kit.CloseButton().At(Anchor.TopRight, -85, -90);
         m_playInfoBTN = Kit.Button("Play", ButtonStyle.Confirm, "PLAY").At(0, -700);
         this.FullScreen().Hidden()

@@ -3,7 +3,7 @@ namespace Tolvane.Events.Panels;
 /// <summary>No axes or no dice are left: on to a match, which wins more.</summary>
 public sealed class NotEnoughScreen() : EventNotice(
     "Need More?",
-    Kit.Button("Continue", ButtonStyle.Confirm, "CONTINUE"),
+    Kit.Button("Continue", ButtonStyle.Confirm, "PLAY NOW", Glyphs.Play).Size(480, 140),
     (Art.Axe, "You are out of axes. Win a match to earn more and keep digging!"),
     (Art.Die, "You are out of dice. Win a match to earn more and keep rolling!"),
     Kit.Badge("x0", height: 96))

@@ -6,13 +6,13 @@ public sealed partial class RollDiceManager
 
     private static readonly EventTheme Look = new("Roll the Dice", Theme.Violet, Art.Load("dice/backdrop"),
     [
-        (Art.Die, "Win matches to earn dice."),
+        (Art.Die, "Win matches\nto earn dice."),
         (Art.DiceBoard, "Roll, walk round the board and take the prize you land on."),
-        (Art.Chest(4, open: true), "Moves and laps open chests. There are five to win!"),
+        (Art.Chest(4, open: true), "Moves and laps open five chests in turn."),
     ]);
 
     private readonly DicePlaceHolder[] allPlaces;
-    private readonly Image m_pin = Kit.Icon(Art.Load("dice/pin"), 150).Named("Pin").PivotAt(new Vector2(0.5f, 0.28f));
+    private readonly Image m_pin = Kit.Icon(Art.Load("dice/pin"), 124).Named("Pin").PivotAt(new Vector2(0.5f, 0.14f));
     private readonly TumblingDie dice = new TumblingDie().Size(210);
     private readonly Label AnimatedTextTR = Kit.Label("", Theme.Hero).Set(label => label.Alpha = 0);
     private readonly ProgressBar blockProgress = Kit.ProgressBar(ProgressWidth, 64, Theme.Gold).At(0, 420);
@@ -38,5 +38,8 @@ public sealed partial class RollDiceManager
         blockProgress.Add(fillparticle);
         blockProgress.Label.MoveToFront();
         AddAreas(boardArea, blockProgress, diceArea);
+
+        // Along the top edge the pin hops over the progress bar.
+        boardArea.MoveToFront();
     }
 }

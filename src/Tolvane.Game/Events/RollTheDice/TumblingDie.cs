@@ -29,7 +29,7 @@ public sealed class TumblingDie : Node
     ];
 
     /// <summary>Looks down on the die, so that its top face is by far the largest.</summary>
-    private static readonly Quaternion Camera = Quaternion.CreateFromAxisAngle(Vector3.UnitX, float.DegreesToRadians(-24));
+    private static readonly Quaternion Camera = Quaternion.CreateFromAxisAngle(Vector3.UnitX, float.DegreesToRadians(-38));
     private static readonly Vector3 ToLight = Vector3.Normalize(new Vector3(-0.25f, 0.7f, -0.65f));
     private static readonly SKPaint Ink = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
 
