@@ -6,7 +6,7 @@ public sealed partial class BubbleGumManager
 
     private static readonly EventTheme Look = new("Bubble Gum", Theme.Pink, Art.Load("gum/backdrop"),
     [
-        (Art.Gum, "Score in a round to earn a bubble gum."),
+        (Art.Gum, "Each hand you win earns a bubble gum."),
         (Art.GumMachine, "Collect them to fill up the machine."),
         (Art.Chest(2, open: true), "Claim all three chests, then start again!"),
     ]);
@@ -29,7 +29,8 @@ public sealed partial class BubbleGumManager
         var progressBarGO = Kit.ProgressBar(2 * StageSpacing, 48, Theme.Pink).At(0, -662);
         FillIMG = progressBarGO.Bar;
         allDots = [.. m_stages.Select(_ => Kit.Seal(Glyphs.Star, Theme.Pink, 76))];
-        progressBarGO.With(m_stages.Zip(allDots, (stage, dot) => Kit.Pill(76, 76).At(stage.X, 0).With(dot)));
+        progressBarGO.With(m_stages.Zip(allDots, (stage, dot) => Kit.Pill(76, 76).At(stage.X, 0)
+            .With(Kit.Icon(Glyphs.Star, 44).Tinted(Color.White.WithAlpha(0.3f)), dot)));
         var playBTN = Kit.Button("Play", ButtonStyle.Confirm, "PLAY", Glyphs.Play).Size(440, 150).At(0, -824).OnClick(PlayBtnClick);
         AddAreas([bubbleGumGO, .. m_stages, progressBarGO, playBTN]);
     }

@@ -49,7 +49,8 @@ public sealed partial class RollDiceManager
         int finalNumber = Rng.Range(1, 7);
         dice.Settle(finalNumber);
         PlayTextMoveAnimation(finalNumber);
-        yield return MovePlayer(finalNumber);
+        MovePlayer(finalNumber);
+        yield return MoveStepByStep();
     }
 
     private void PlayTextMoveAnimation(int num)
@@ -60,13 +61,17 @@ public sealed partial class RollDiceManager
         AnimatedTextTR.FadeTo(1, 0.4f).OnComplete(() => AnimatedTextTR.FadeTo(0, 0.5f).Delay(0.75f));
     }
 
-    private IEnumerator MovePlayer(int steps)
+    /// <summary>Spends the die for steps that are then owed, even if the game is closed.</summary>
+    private void MovePlayer(int steps)
     {
         getsetUserRollTheDiceEventDice--;
         getsetUserHowManyUseDiceEventDice++;
         getsetPendingSteps = steps;
         UpdateUI();
+    }
 
+    private IEnumerator MoveStepByStep()
+    {
         // A walk that ends on a chest's stop gets the chest instead of the square's prize.
         bool isAtChest = false;
         while (getsetPendingSteps > 0)

@@ -89,6 +89,13 @@ public sealed partial class RollDiceManager : BoardEventPanel
         if (getsetLaps < 0) getsetLaps = 0;
     }
 
+    /// <summary>Starts the next series of chests from where the pin stands. Steps that are still to be walked stay.</summary>
+    private static void ResetGameButKeepPlayer()
+    {
+        (getsetGrantChest, getsetTotalSteps) = (0, getsetPlayerPos);
+        getsetRollDiceRepetCount++;
+    }
+
     private void Init()
     {
         Interrupt();
@@ -128,18 +135,13 @@ public sealed partial class RollDiceManager : BoardEventPanel
         chestArea.UpdateFillLine(getsetGrantChest);
     }
 
-    /// <summary>Pays the next chest and moves on to the one after it. Steps that are still to be walked stay.</summary>
+    /// <summary>Pays the next chest and moves on to the one after it.</summary>
     private void GiveChestReward()
     {
         GiveUserReward(getsetGrantChest);
         getsetLaps = 0;
-        getsetGrantChest = (getsetGrantChest + 1) % ChestRow.Count;
-        if (getsetGrantChest == 0)
-        {
-            getsetTotalSteps = getsetPlayerPos;
-            getsetRollDiceRepetCount++;
-        }
-
+        if (getsetGrantChest + 1 < ChestRow.Count) getsetGrantChest++;
+        else ResetGameButKeepPlayer();
         UpdateUI();
     }
 
