@@ -29,8 +29,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
-    public Color Lighter(float amount) => Lerp(this, White.WithAlpha(A), amount);
-
     public Color Darker(float amount) => Lerp(this, Black.WithAlpha(A), amount);
 
     private static byte Byte(float value) => (byte)(Math.Clamp(value, 0, 1) * 255 + 0.5f);

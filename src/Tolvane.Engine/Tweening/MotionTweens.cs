@@ -17,9 +17,6 @@ public static class MotionTweens
         public Tween FollowPath(IReadOnlyList<Vector2> points, float duration, Ease ease = Ease.OutQuad) =>
             Travel(node, () => new Spline([node.LocalPosition, .. points]).At, v => node.LocalPosition = v, duration, ease);
 
-        public Tween FollowWorldPath(IReadOnlyList<Vector2> points, float duration, Ease ease = Ease.OutQuad) =>
-            Travel(node, () => new Spline([node.WorldPosition, .. points]).At, v => node.WorldPosition = v, duration, ease);
-
         /// <summary>Springs out and back.</summary>
         /// <param name="vibrato">Swings per second.</param>
         /// <param name="elasticity">How far the swings pass the resting point, from 0 to 1.</param>
@@ -35,10 +32,7 @@ public static class MotionTweens
         public Tween PunchRotation(float degrees, float duration, int vibrato = 10, float elasticity = 1) =>
             Punch(node, Channel.Rotation, new Vector2(degrees), duration, vibrato, elasticity);
 
-        /// <summary>Jitters in random directions, dying down.</summary>
-        public Tween ShakePosition(Vector2 strength, float duration, int vibrato = 10) =>
-            Shake(node, Channel.Position, strength, duration, vibrato);
-
+        /// <summary>Jitters at random, dying down.</summary>
         public Tween ShakeScale(float strength, float duration, int vibrato = 10) =>
             Shake(node, Channel.Scale, new Vector2(strength), duration, vibrato);
 

@@ -35,9 +35,6 @@ public static class NodeTweens
         public Tween ScaleYTo(float y, float duration, Ease ease = Default) =>
             Number(node, Channel.ScaleY, () => node.Scale.Y, v => node.Scale = node.Scale with { Y = v }, y, duration, ease);
 
-        public Tween SizeTo(Vector2 size, float duration, Ease ease = Default) =>
-            Move(node, Channel.Size, () => node.Size, v => node.Size = v, size, duration, ease);
-
         /// <summary>Turns the short way round.</summary>
         public Tween RotateTo(float degrees, float duration, Ease ease = Default) =>
             Turn(node, () => node.Rotation, v => node.Rotation = v, degrees, duration, ease);
@@ -64,23 +61,8 @@ public static class NodeTweens
     public static Tween FadeTo(this Graphic graphic, float alpha, float duration, Ease ease = Default) =>
         Number(graphic, Channel.Alpha, () => graphic.Alpha, v => graphic.Alpha = v, alpha, duration, ease);
 
-    public static Tween TintTo(this Graphic graphic, Color color, float duration, Ease ease = Default) =>
-        PropertyTween.Start(graphic, Channel.Color | Channel.Alpha, duration, ease, () =>
-        {
-            var from = graphic.Color;
-            return (t, channels) =>
-            {
-                var mixed = Color.Lerp(from, color, t);
-                float alpha = (channels & Channel.Alpha) != 0 ? mixed.A : graphic.Alpha;
-                graphic.Color = ((channels & Channel.Color) != 0 ? mixed : graphic.Color).WithAlpha(alpha);
-            };
-        });
-
     public static Tween FillTo(this Image image, float amount, float duration, Ease ease = Default) =>
         Number(image, Channel.Amount, () => image.FillAmount, v => image.FillAmount = v, amount, duration, ease);
-
-    public static Tween ValueTo(this Slider slider, float value, float duration, Ease ease = Default) =>
-        Number(slider, Channel.Amount, () => slider.Value, v => slider.Value = v, value, duration, ease);
 
     /// <summary>Scrolls to a distance from the top or the left end.</summary>
     public static Tween ScrollTo(this ScrollView view, float offset, float duration, Ease ease = Default) =>

@@ -16,11 +16,9 @@ internal enum Channel
     Rotation = 16,
     RotationX = 32,
     RotationY = 64,
-    Size = 128,
-    Alpha = 256,
-    Color = 512,
-    GroupAlpha = 1024,
-    Amount = 2048,
+    Alpha = 128,
+    GroupAlpha = 256,
+    Amount = 512,
 }
 
 /// <summary>
@@ -31,7 +29,7 @@ public abstract class Tween : IWait
 {
     private const float Tolerance = 1e-5f;
 
-    private Action? _onStart, _onUpdate, _onLoop, _onComplete;
+    private Action? _onStart, _onUpdate, _onComplete;
     private Ease _ease;
     private LoopType _loopType;
     private int _loops = 1;
@@ -124,13 +122,6 @@ public abstract class Tween : IWait
         return this;
     }
 
-    /// <summary>Called at the end of every loop.</summary>
-    public Tween OnLoop(Action callback)
-    {
-        _onLoop += callback;
-        return this;
-    }
-
     public Tween OnComplete(Action callback)
     {
         _onComplete += callback;
@@ -175,7 +166,6 @@ public abstract class Tween : IWait
             Play(_loopsDone, 1);
             _loopsDone = lap;
             OnLapped();
-            _onLoop?.Invoke();
         }
 
         Play(lap, finished ? 1 : (float)(laps - lap));
@@ -184,7 +174,6 @@ public abstract class Tween : IWait
 
         // A sequence may play its parts again, so it ends them itself.
         if (Owner is null) Kill();
-        _onLoop?.Invoke();
         _onComplete?.Invoke();
         return true;
     }

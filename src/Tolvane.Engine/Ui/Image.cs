@@ -35,8 +35,6 @@ public class Image : Graphic
         }
     }
 
-    public void SetNativeSize() => Size = Sprite?.Size ?? Size;
-
     protected override void OnUpdate()
     {
         if (Effect?.Advance(GameTime.Delta) == true) Invalidate();

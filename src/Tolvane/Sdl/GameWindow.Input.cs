@@ -1,5 +1,6 @@
 using SDL;
 using Tolvane.Engine.Input;
+using Tolvane.Engine.Rendering;
 using Tolvane.Engine.Ui;
 using static SDL.SDL3;
 using static SDL.SDL_EventType;
@@ -75,6 +76,7 @@ sealed unsafe partial class GameWindow
                 break;
             case SDL_EVENT_LOW_MEMORY:
                 Lifecycle.ReportLowMemory();
+                RasterCache.ReleaseUnused();
                 _surface.ReleaseCaches();
                 break;
             case SDL_EVENT_WINDOW_MOUSE_LEAVE:

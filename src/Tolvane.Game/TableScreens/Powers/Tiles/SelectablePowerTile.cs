@@ -34,8 +34,6 @@ public abstract class SelectablePowerTile : PowerTile
     /// <summary>Where a tutorial points.</summary>
     public Node Picture { get; }
 
-    public bool IsSelected => m_selectedObject.Active;
-
     public void SetSelected(bool selected) => m_selectedObject.Active = selected;
 
     protected override void RefreshPowerUI(Supply supply)
