@@ -3,7 +3,7 @@ namespace Tolvane.Events.BubbleGum;
 /// <summary>One chest's card: what it takes, and a button that shows its contents until it can be claimed.</summary>
 public sealed class BubbleStage : Image
 {
-    private readonly Image _marker = Kit.Highlight(316, 416);
+    private readonly Image shadowImgeGO = Kit.Highlight(316, 416);
     private readonly Node _claimed;
 
     public BubbleStage(int index, BubbleGoal goal) : base(Shapes.Tile(Theme.Cream))
@@ -15,7 +15,7 @@ public sealed class BubbleStage : Image
         _claimed = new Row(12).With(Kit.CheckMark(60), Kit.Label("Claimed", Theme.InkHeading.Sized(42)).Hugging()).At(0, -126);
         var target = Kit.Counter("Target", Art.Gum, 170, 64).At(Anchor.Top, 8, 4);
         target.Label.Text = $"{goal.targetBubble}";
-        this.Size(316, 416).With(_marker, Chest, Contents, Claim, _claimed, target);
+        this.Size(316, 416).With(shadowImgeGO, Chest, Contents, Claim, _claimed, target);
     }
 
     public Chest Chest { get; }
@@ -26,7 +26,7 @@ public sealed class BubbleStage : Image
 
     public void Show(bool isNext, bool isReached, bool isClaimed)
     {
-        _marker.Active = isNext;
+        shadowImgeGO.Active = isNext;
         Contents.Active = !isReached;
         Claim.Active = Chest.IsCurrent = isReached && !isClaimed;
         _claimed.Active = isReached && isClaimed;

@@ -92,15 +92,15 @@ public sealed class ChestCeremony : GameNode
     private Image Borrow(Chest chest)
     {
         _borrowed = chest;
-        chest.IsCurrent = chest.Picture.Active = false;
-        var picture = _props.Add(Kit.Icon(chest.Picture.Sprite, ChestSize).Scaled(chest.Width / ChestSize));
+        chest.IsCurrent = chest.ChestIMG.Active = false;
+        var picture = _props.Add(Kit.Icon(chest.ChestIMG.Sprite, ChestSize).Scaled(chest.Width / ChestSize));
         picture.CanvasPosition = chest.CanvasPosition;
         return picture;
     }
 
     private void ReturnChest()
     {
-        _borrowed?.Picture.Active = true;
+        _borrowed?.ChestIMG.Active = true;
         _borrowed = null;
     }
 }

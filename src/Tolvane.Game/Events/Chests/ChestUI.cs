@@ -18,8 +18,8 @@ public sealed class ChestUI : Node
 
     public bool IsCompleted
     {
-        get => Chest.DoneMark.Active;
-        set => Chest.DoneMark.Active = value;
+        get => Chest.CompletedPanel.Active;
+        set => Chest.CompletedPanel.Active = value;
     }
 
     public void Highlight()

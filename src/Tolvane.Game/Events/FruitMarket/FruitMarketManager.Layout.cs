@@ -11,7 +11,9 @@ public sealed partial class FruitMarketManager
 
     private readonly Tikam m_tikam = new();
     private readonly Shutter m_shutter = new(FruitStage.Side + 20);
-    private readonly Node m_flightLayer = new("Flights");
+
+    // The layer that fruits cross on their way to the stall.
+    private readonly Node canvasGroup = new("Flights");
     private readonly Label TikamCounterTxt;
 
     public FruitMarketManager() : base(GameEventType.Fruit, Look, Art.FruitBasket, [.. StagePlan.All.Select(stage => stage.Chest)])
@@ -19,8 +21,8 @@ public sealed partial class FruitMarketManager
         var axes = Kit.Counter("Axes", Art.Axe, 260, 84).At(14, -468);
         TikamCounterTxt = axes.Label;
         var shopArea = new Image(Art.Load("market/stall")).Named("Stall").At(0, 236)
-            .With(placeManager.Stages.Select(stage => stage.Shop.At(0, -126)));
+            .With(placeManager.allStages.Select(stage => stage.Shop.At(0, -126)));
         var farmArea = new Image(Art.Load("market/plot")).Named("Farm").At(0, -420);
-        AddAreas(shopArea, farmArea.With([.. placeManager.Stages, m_shutter, axes, m_flightLayer, m_tikam]));
+        AddAreas(shopArea, farmArea.With([.. placeManager.allStages, m_shutter, axes, canvasGroup, m_tikam]));
     }
 }

@@ -72,7 +72,7 @@ public sealed partial class FruitMarketManager : BoardEventPanel
 
     private void Init()
     {
-        if (getsetFruitMarket_Stages >= placeManager.Stages.Count) AfterAllStageComplted();
+        if (getsetFruitMarket_Stages >= placeManager.allStages.Count) AfterAllStageComplted();
         else if (getsetFruitMarket_Stages < 0) getsetFruitMarket_Stages = getsetFruitMarketEvent = 0;
 
         placeManager.Init(getsetFruitMarket_Stages);
@@ -97,8 +97,8 @@ public sealed partial class FruitMarketManager : BoardEventPanel
         if (FruitPlacerManager.Break(stone) is { } fruit)
         {
             m_soundManager.FruitMoveAndAddSound();
-            var flight = fruit.AfterUnlockMove(m_flightLayer);
-            yield return placeManager.AllStageFruitDone ? SetUpNewStage() : flight;
+            var flight = fruit.AfterUnlockMove(canvasGroup);
+            yield return placeManager.CheckAllStageFruitDone() ? SetUpNewStage() : flight;
         }
 
         if (IsBusy) FinishMove();

@@ -5,31 +5,31 @@ public sealed class FruitPlacerManager
 {
     public FruitPlacerManager()
     {
-        Stages = [.. StagePlan.All.Select(plan => new FruitStage(plan))];
-        CurrentStage = Stages[0];
+        allStages = [.. StagePlan.All.Select(plan => new FruitStage(plan))];
+        CurrentStage = allStages[0];
     }
 
-    public IReadOnlyList<FruitStage> Stages { get; }
+    public IReadOnlyList<FruitStage> allStages { get; }
 
     public FruitStage CurrentStage { get; private set; }
 
-    public IEnumerable<FruitData> AllFruits => Stages.SelectMany(stage => stage.Fruits);
+    public IEnumerable<FruitData> AllFruits => allStages.SelectMany(stage => stage.Fruits);
 
-    public IEnumerable<Stone> AllStones => Stages.SelectMany(stage => stage.Stones);
+    public IEnumerable<Stone> AllStones => allStages.SelectMany(stage => stage.Stones);
 
     public IReadOnlyList<FruitData> Current_Stage_Fruits => CurrentStage.Fruits;
 
     public IReadOnlyList<Stone> Current_Stage_stones => CurrentStage.Stones;
 
-    public bool AllStageFruitDone => Current_Stage_Fruits.All(fruit => fruit.isComplted);
+    public bool CheckAllStageFruitDone() => Current_Stage_Fruits.All(fruit => fruit.isComplted);
 
     /// <summary>Shows a stage as it is saved, after arranging all five if that is still to be done.</summary>
     public void Init(int stageIndex)
     {
-        CurrentStage = Stages[stageIndex];
+        CurrentStage = allStages[stageIndex];
         if (PrefrenceManager.getsetFruitMarketEvent == 0)
         {
-            foreach (var stage in Stages) stage.Arrange();
+            foreach (var stage in allStages) stage.Arrange();
             PrefrenceManager.getsetFruitMarketEvent = 1;
         }
         else if (!CurrentStage.IsPlayable())
@@ -39,7 +39,7 @@ public sealed class FruitPlacerManager
         }
 
         foreach (var fruit in AllFruits) fruit.PutAway();
-        foreach (var stage in Stages) stage.Active = stage.Shop.Active = stage == CurrentStage;
+        foreach (var stage in allStages) stage.Active = stage.Shop.Active = stage == CurrentStage;
         CurrentStage.Restore();
     }
 

@@ -33,13 +33,13 @@ public sealed partial class RollDiceManager
         diceArea = Kit.Button("Roll", ButtonStyle.Confirm, "ROLL", Art.Die).Size(480, 170).At(0, -800).With(held);
         diceArea.Clicked += OnClickRollDiceBTN;
 
-        var boardArea = new Image(Art.Load("dice/board")).Named("Board").At(0, -150).With(
+        var monopolyArea = new Image(Art.Load("dice/board")).Named("Board").At(0, -150).With(
             [.. allPlaces, Kit.Glow(420, Color.Black.WithAlpha(0.7f)).At(0, -44), dice, AnimatedTextTR, m_pin, singleRewardPanel]);
         blockProgress.Add(fillparticle);
         blockProgress.Label.MoveToFront();
-        AddAreas(boardArea, blockProgress, diceArea);
+        AddAreas(monopolyArea, blockProgress, diceArea);
 
         // Along the top edge the pin hops over the progress bar.
-        boardArea.MoveToFront();
+        monopolyArea.MoveToFront();
     }
 }

@@ -6,7 +6,7 @@ public sealed class SquareRewardPanel : GameNode
     private const float IconSize = 220;
 
     private readonly Node _veil;
-    private readonly Image _icon = Kit.Icon(null, IconSize);
+    private readonly Image ItemObject = Kit.Icon(null, IconSize);
     private readonly Label animShowTxt = Kit.Label("", Theme.Prize.Sized(84)).At(0, -200);
     private readonly Particles BlastPar = Bursts.Stars();
 
@@ -15,30 +15,30 @@ public sealed class SquareRewardPanel : GameNode
     {
         _veil = new Image(Shapes.Rounded(Theme.TileRadius)).Size(side).Tinted(Theme.Shade.WithAlpha(0.9f))
             .With(Kit.Rays(side), Bursts.Sparkles(360, 360));
-        this.Hidden().With(_veil, _icon, animShowTxt, BlastPar);
+        this.Hidden().With(_veil, ItemObject, animShowTxt, BlastPar);
     }
 
     public IEnumerator SingleRewardAnimation(DicePlaceHolder holder, EventPrize prize)
     {
         foreach (var part in Children) part.KillTweens();
-        (_icon.Sprite, _icon.Position, _icon.Alpha) = (prize.Picture, holder.Position, 1);
+        (ItemObject.Sprite, ItemObject.Position, ItemObject.Alpha) = (prize.Picture, holder.Position, 1);
         (animShowTxt.Text, _veil.GroupAlpha, BlastPar.Position) = ($"+ {prize.Amount}", 0, holder.Position);
-        PopupMotion.Collapse(_icon, animShowTxt);
+        PopupMotion.Collapse(ItemObject, animShowTxt);
         Active = true;
         BlastPar.Play();
         yield return Key.Wait02;
 
         _veil.FadeGroupTo(1, 0.75f);
         if (prize.Kind is not (EventPrizeKind.Gold or EventPrizeKind.Gems or EventPrizeKind.Magnet)) m_soundManager.PowerRewardDiceSound();
-        _icon.ScaleTo(1.25f, 0.5f);
-        yield return _icon.JumpTo(Vector2.Zero, 200, 1, 0.5f);
+        ItemObject.ScaleTo(1.25f, 0.5f);
+        yield return ItemObject.JumpTo(Vector2.Zero, 200, 1, 0.5f);
         animShowTxt.ScaleTo(1, 0.3f);
         yield return Wait.Seconds(2.5f);
 
         BlastPar.At(0, 0).Play();
-        _icon.ScaleTo(0, 0.2f, Ease.InBack);
+        ItemObject.ScaleTo(0, 0.2f, Ease.InBack);
         animShowTxt.ScaleTo(0, 0.2f, Ease.InBack);
-        yield return _icon.FadeTo(0, 0.2f);
+        yield return ItemObject.FadeTo(0, 0.2f);
         yield return _veil.FadeGroupTo(0, 0.35f);
         Active = false;
     }

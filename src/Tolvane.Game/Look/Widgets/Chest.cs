@@ -3,25 +3,25 @@ namespace Tolvane.Look.Widgets;
 /// <summary>A chest in a row of prizes. Its picture is a node of its own, so that it can be hidden while it is opened elsewhere.</summary>
 public sealed class Chest : Button
 {
-    private readonly Image _rays;
-    private readonly Particles _sparkles;
-    private readonly Wobble _wobble = new() { RepeatAfter = 0.6f };
+    private readonly Image RayObject;
+    private readonly Particles C_loopPar;
+    private readonly Wobble jelly = new() { RepeatAfter = 0.6f };
 
     public Chest(string name, int tier, float size = 160) : base(name)
     {
         Tier = tier;
         Size = new Vector2(size);
-        _rays = Add(Kit.Rays(size * 1.8f).Hidden());
-        Picture = Add(Kit.Icon(Art.Chest(tier), size));
-        _sparkles = Add(Bursts.Sparkles(size, size).Hidden());
-        DoneMark = Add(Kit.CheckMark(Math.Max(56, size * 0.34f)).At(size * 0.3f, -size * 0.3f).Hidden());
+        RayObject = Add(Kit.Rays(size * 1.8f).Hidden());
+        ChestIMG = Add(Kit.Icon(Art.Chest(tier), size));
+        C_loopPar = Add(Bursts.Sparkles(size, size).Hidden());
+        CompletedPanel = Add(Kit.CheckMark(Math.Max(56, size * 0.34f)).At(size * 0.3f, -size * 0.3f).Hidden());
     }
 
     public int Tier { get; }
 
-    public Image Picture { get; }
+    public Image ChestIMG { get; }
 
-    public Image DoneMark { get; }
+    public Image CompletedPanel { get; }
 
     /// <summary>The chest being played for shines and wobbles.</summary>
     public bool IsCurrent
@@ -29,9 +29,9 @@ public sealed class Chest : Button
         get;
         set
         {
-            _rays.Active = _sparkles.Active = field = value;
-            Picture.Effect = value ? _wobble : null;
-            if (value) _wobble.Play();
+            RayObject.Active = C_loopPar.Active = field = value;
+            ChestIMG.Effect = value ? jelly : null;
+            if (value) jelly.Play();
         }
     }
 }
