@@ -50,15 +50,6 @@ public sealed class Painter
         DrawSprite(sprite, Rect.Around(Vector2.Zero, sprite.Size), tint, placement * State.Matrix, null);
     }
 
-    /// <summary>Lends out the surface, in the node's space with y pointing down, for the rare thing no cached sprite can show.</summary>
-    /// <param name="alpha">The inherited opacity, which the caller has to apply.</param>
-    public SKCanvas Borrow(out float alpha)
-    {
-        Use(State.Matrix);
-        alpha = IsUnseen ? 0 : State.Alpha;
-        return Surface;
-    }
-
     public void PushClip(Rect rect)
     {
         Surface.Save();
@@ -103,7 +94,7 @@ public sealed class Painter
         float density = _density * (unseen || sprite.IsUrgent ? Math.Max(detail, 1) : detail);
         if (unseen || Surface.QuickReject(area))
         {
-            if (_paintsInBackground) RasterCache.Get(sprite, size, density).PaintInBackground();
+            if (_paintsInBackground && !sprite.IsUrgent) RasterCache.Get(sprite, size, density).PaintInBackground();
             return;
         }
 

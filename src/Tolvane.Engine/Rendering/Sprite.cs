@@ -33,7 +33,7 @@ public sealed class Sprite
     /// <summary>Whether an image shows the picture undistorted inside its rectangle instead of filling it.</summary>
     public bool KeepsAspect { get; init; }
 
-    /// <summary>Painted within the frame that needs it, so that a changing text never blinks.</summary>
+    /// <summary>Painted on the frame's own thread just when it is needed, so that a picture that changes never blinks.</summary>
     internal bool IsUrgent { get; init; }
 
     /// <summary>Whether the picture is ready to be drawn and has no transparent pixel.</summary>

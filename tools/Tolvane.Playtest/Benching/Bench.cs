@@ -35,7 +35,7 @@ internal static class Bench
 
     private static void MeasureGame(FrameRecorder recorder)
     {
-        using var game = new GameDriver(new GameSetup { Wins = 12 }) { RunFrame = recorder.Frame };
+        using var game = new GameDriver(new GameSetup { Wins = 12, Saved = () => SavedGames.Phase(EventPhase.Fruit_Roll) }) { RunFrame = recorder.Frame };
 
         // The first frame is timed apart, from the start of the process.
         game.Step();
@@ -47,6 +47,8 @@ internal static class Bench
         Visit("profile", "Dashboard/Profile", "ProfileScreen/Close");
         Visit("missions", "Dashboard/Missions", "DailyMissionScreen/Close");
         Visit("village", "Dashboard/Village", "VillageView/Close");
+        VisitEvent("market", GameEventType.Fruit, () => game.Dig(game.StonesOverFruit()[0]));
+        VisitEvent("dice", GameEventType.RollDice, () => game.Roll());
 
         var player = new ScriptedPlayer(game);
         recorder.Measure("deal", game.StartMatch);
@@ -68,6 +70,13 @@ internal static class Bench
             game.Click(open);
             game.Run(4);
             game.Click(close);
+            game.ReachHome();
+        });
+
+        void VisitEvent(string scene, GameEventType type, Action move) => recorder.Measure(scene, () =>
+        {
+            game.OpenEvent(type);
+            move();
             game.ReachHome();
         });
     }

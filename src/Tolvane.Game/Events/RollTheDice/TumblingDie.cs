@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Tolvane.Events.RollTheDice;
 
 /// <summary>A die drawn as a real cube with rounded edges, in any orientation. Its z axis points into the screen.</summary>
-public sealed class TumblingDie : Node
+public sealed class TumblingDie : LivePicture
 {
     // In halves of the cube's edge.
     private const float Rounding = 0.2f, Core = 1 - Rounding, OutlineWidth = 0.07f, PipSpacing = 0.46f, PipRadius = 0.17f;
@@ -31,16 +31,16 @@ public sealed class TumblingDie : Node
     /// <summary>Looks down on the die, so that its top face is by far the largest.</summary>
     private static readonly Quaternion Camera = Quaternion.CreateFromAxisAngle(Vector3.UnitX, float.DegreesToRadians(-38));
     private static readonly Vector3 ToLight = Vector3.Normalize(new Vector3(-0.25f, 0.7f, -0.65f));
-    private static readonly SKPaint Ink = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
 
     private Vector3 _angles = diceFaceRotations[4];
 
-    public TumblingDie() => Orientation = FromAngles(_angles);
+    // Seen along its diagonal, a cube reaches well beyond its own edge.
+    public TumblingDie() : base(bleed: 80) => Orientation = FromAngles(_angles);
 
     /// <summary>The face that the player sees most of.</summary>
     public int TopFace => Normals.Index().MinBy(face => Seen(face.Item).Z).Index + 1;
 
-    private Quaternion Orientation { get; set => Change(ref field, value); }
+    private Quaternion Orientation { get; set => Repaint(ref field, value); }
 
     /// <summary>Turns over and over about all three axes.</summary>
     public Tween Tumble()
@@ -56,17 +56,16 @@ public sealed class TumblingDie : Node
         Tween.Value(0, 1, 0.1f, t => Orientation = Quaternion.Slerp(from, to, t));
     }
 
-    protected override void Draw(Painter painter)
+    protected override void Paint(SKCanvas canvas, SKSize size)
     {
-        var canvas = painter.Borrow(out float alpha);
-        canvas.Save();
-        canvas.Scale(Width / 2, -Width / 2);
+        using var ink = new SKPaint { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
+        canvas.Translate(size.Width / 2, size.Height / 2);
+        canvas.Scale(size.Width / 2, -size.Width / 2);
 
         // The edges of a smaller cube, drawn thick, are the rounded ones of this cube.
-        DrawEdges(canvas, Rounding + OutlineWidth, Theme.Red.Outline.WithAlpha(alpha));
-        DrawEdges(canvas, Rounding, Color.Lerp(Theme.Red.Mid, Theme.Red.Deep, 0.25f).WithAlpha(alpha));
-        for (int face = 0; face < Normals.Length; face++) DrawFace(canvas, face, alpha);
-        canvas.Restore();
+        DrawEdges(canvas, ink, Rounding + OutlineWidth, Theme.Red.Outline);
+        DrawEdges(canvas, ink, Rounding, Color.Lerp(Theme.Red.Mid, Theme.Red.Deep, 0.25f));
+        for (int face = 0; face < Normals.Length; face++) DrawFace(canvas, ink, face);
     }
 
     private static Quaternion FromAngles(Vector3 degrees)
@@ -84,21 +83,21 @@ public sealed class TumblingDie : Node
         return (Seen(n), Seen(new Vector3(n.Y, n.Z, n.X)), Seen(new Vector3(n.Z, n.X, n.Y)));
     }
 
-    private void DrawEdges(SKCanvas canvas, float radius, Color color)
+    private void DrawEdges(SKCanvas canvas, SKPaint ink, float radius, Color color)
     {
-        (Ink.Color, Ink.StrokeWidth) = (color, 2 * radius);
+        (ink.Color, ink.StrokeWidth) = (color, 2 * radius);
         for (int face = 0; face < Normals.Length; face++)
         {
             var (normal, u, v) = AxesOf(face);
             for (int side = -1; side <= 1; side += 2)
             {
                 var (from, to) = (Core * (normal + side * u - v), Core * (normal + side * u + v));
-                canvas.DrawLine(from.X, from.Y, to.X, to.Y, Ink);
+                canvas.DrawLine(from.X, from.Y, to.X, to.Y, ink);
             }
         }
     }
 
-    private void DrawFace(SKCanvas canvas, int face, float alpha)
+    private void DrawFace(SKCanvas canvas, SKPaint ink, int face)
     {
         var (normal, u, v) = AxesOf(face);
         if (normal.Z >= 0) return;
@@ -106,15 +105,15 @@ public sealed class TumblingDie : Node
         float light = Math.Clamp(Vector3.Dot(normal, ToLight), 0, 1);
         canvas.Save();
         canvas.Concat(new SKMatrix(u.X, v.X, normal.X, u.Y, v.Y, normal.Y, 0, 0, 1));
-        Ink.Color = Color.Lerp(Theme.Red.Deep, Color.Lerp(Theme.Red.Mid, Theme.Red.Light, 0.7f), light).WithAlpha(alpha);
-        canvas.DrawRoundRect(-Core - 0.02f, -Core - 0.02f, 2 * Core + 0.04f, 2 * Core + 0.04f, Rounding, Rounding, Ink);
+        ink.Color = Color.Lerp(Theme.Red.Deep, Color.Lerp(Theme.Red.Mid, Theme.Red.Light, 0.7f), light);
+        canvas.DrawRoundRect(-Core - 0.02f, -Core - 0.02f, 2 * Core + 0.04f, 2 * Core + 0.04f, Rounding, Rounding, ink);
         foreach (var (x, y) in Pips[face])
         {
             float radius = face == 0 ? 1.6f * PipRadius : PipRadius;
-            Ink.Color = Theme.Red.Outline.WithAlpha(0.6f * alpha);
-            canvas.DrawCircle(x * PipSpacing, y * PipSpacing, radius + 0.03f, Ink);
-            Ink.Color = Color.White.Darker(0.25f * (1 - light)).WithAlpha(alpha);
-            canvas.DrawCircle(x * PipSpacing, y * PipSpacing, radius, Ink);
+            ink.Color = Theme.Red.Outline.WithAlpha(0.6f);
+            canvas.DrawCircle(x * PipSpacing, y * PipSpacing, radius + 0.03f, ink);
+            ink.Color = Color.White.Darker(0.25f * (1 - light));
+            canvas.DrawCircle(x * PipSpacing, y * PipSpacing, radius, ink);
         }
 
         canvas.Restore();
