@@ -6,8 +6,10 @@ namespace Tolvane.Playtest.Soaking;
 /// </summary>
 public sealed class Monkey
 {
-    private const float MeanRestAtTheTable = 14;
-    private const float MeanRestElsewhere = 6;
+    private const float MeanRestAtTheTable = 20;
+    private const float MeanRestElsewhere = 8;
+    private const float MeanRestAfterAClick = 1.2f;
+    private const float AfterAClick = 0.25f;
     private const float LongestRest = 90;
 
     private static readonly double[] JumpHours = [0.1, 5, 30, 30, 200, 9000];
@@ -19,6 +21,7 @@ public sealed class Monkey
     private readonly Prank[] _openings;
     private readonly Prank[] _pranks;
     private double _stoppedAt = double.NegativeInfinity;
+    private double _clickedAt;
     private bool _isBusy;
 
     public Monkey(GameDriver game, Random random, Watchdog watchdog, Coverage coverage)
@@ -27,9 +30,9 @@ public sealed class Monkey
         _openings =
         [
             new("plain rampages", 94, () => { }),
-            new("pause menus", 3, ExitMatch),
-            new("restarts", 1.5, () => game.Restart(Jump())),
-            new("kills", 1.5, game.KillAndRestart),
+            new("pause menus", 2, ExitMatch),
+            new("restarts", 1, () => game.Restart(Jump())),
+            new("kills", 1, game.KillAndRestart),
         ];
         _pranks =
         [
@@ -45,6 +48,7 @@ public sealed class Monkey
             new("clock jumps", 0.6, JumpClock),
             new("memory warnings", 0.02, Lifecycle.ReportLowMemory),
         ];
+        game.Acted += _ => _clickedAt = game.SecondsPlayed;
         game.Stepped += MaybeInterrupt;
     }
 
@@ -70,10 +74,11 @@ public sealed class Monkey
         }
     }
 
-    /// <summary>Cards are many, so each counts for less, and so do the buttons that cut a run short of something.</summary>
+    /// <summary>Cards are many, so each counts for less, and so do the buttons that cut a run short.</summary>
     private static double Appeal(Node control) => control switch
     {
         Card => 0.3,
+        DeckDragger => 3,
         { Name: "Exit" or "LogOut" or "DeleteAccount" } => 0.1,
         { Name: not "Close" } when SoakPlayer.RemovesAds(control) => 0.01,
         _ => 1,
@@ -82,7 +87,11 @@ public sealed class Monkey
     private void MaybeInterrupt()
     {
         bool isAwake = !_isBusy && _watchdog.ProgressAt > _stoppedAt && _game.SecondsPlayed - _watchdog.ProgressAt < LongestRest;
-        float meanRest = _game.Table.TableRoot.IsVisible ? MeanRestAtTheTable : MeanRestElsewhere;
+
+        // What a click has set going is most easily upset in its first few frames.
+        float meanRest = _game.SecondsPlayed - _clickedAt < AfterAClick ? MeanRestAfterAClick
+            : _game.Table.TableRoot.IsVisible ? MeanRestAtTheTable
+            : MeanRestElsewhere;
         if (isAwake && _random.Hits(GameDriver.FrameSeconds / meanRest)) throw new Interruption();
     }
 
