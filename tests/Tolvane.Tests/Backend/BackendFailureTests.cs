@@ -33,6 +33,7 @@ public sealed class BackendFailureTests : IDisposable
         Assert.Equal(("W", gold), (GetSetValue.LastWinStreak, GetSetValue.TotalGold));
         Assert.NotEmpty(game.Warnings);
         Assert.DoesNotMatch($"{GetSetValue.Did}|{_backend.Settings.AccessCode}|{GetSetValue.UserName}", string.Join('\n', game.Warnings));
+        Assert.DoesNotContain(game.Warnings, warning => warning.Contains("<html>"));
     }
 
     [Theory]
@@ -83,6 +84,9 @@ public sealed class BackendFailureTests : IDisposable
     {
         var game = _backend.AtHome(saved: () => GetSetValue.TotalGold = 300);
         _backend.Answers = request => request.Route == "margeAccount" ? (200, KnownAccount) : null;
+        using var audio = new RecordingAudioDevice();
+        int logins = 0;
+        UrlRequester.OnLogin += () => logins++;
         List<string> errors = [];
         Log.Sink = (level, message) => errors.AddRange(level == LogLevel.Error ? [message] : []);
 
@@ -100,7 +104,8 @@ public sealed class BackendFailureTests : IDisposable
         game.ReachHome();
 
         Assert.Contains("could not be applied", Assert.Single(errors));
-        Assert.Equal("300", onDisk);
+        Assert.Equal(("300", 1), (onDisk, logins));
+        Assert.True(audio.Playing.Min(voice => voice.Channel.Gain) > 0, "the effects are no longer muted");
         Assert.Equal((300, "WWWWW", 5), (GetSetValue.TotalGold, GetSetValue.LastWinStreak, GetSetValue.GamePlayStreak.TotalWins));
     }
 

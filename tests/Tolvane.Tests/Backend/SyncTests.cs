@@ -83,18 +83,22 @@ public sealed class SyncTests : IDisposable
         Assert.Single(_backend.Updates("gold"));
     }
 
-    [Fact]
-    public void ASlowReplyDoesNotUndoANewerBalance()
+    [Theory]
+    [InlineData("gold")]
+    [InlineData("gems")]
+    public void ASlowReplyDoesNotUndoANewerBalance(string key)
     {
-        _backend.Stalls = request => request.Updates("gems");
-        GetSetValue.TotalGems = 100;
+        _backend.Stalls = request => request.Updates(key);
+        GetSetValue.TotalGold = GetSetValue.TotalGems = 100;
         _game.Run(1);
-        GetSetValue.TotalGems = 40;
+        GetSetValue.TotalGold = GetSetValue.TotalGems = 40;
+
+        // On every frame, because the reply to the newer value would put a wrong balance right again.
+        _game.Stepped += () => Assert.Equal((40, 40), (GetSetValue.TotalGold, GetSetValue.TotalGems));
         _backend.Release();
         _game.Run(1);
 
-        Assert.Equal(40, GetSetValue.TotalGems);
-        Assert.Equal([100, 40], _backend.Updates("gems").Select(value => (int)value!));
+        Assert.Equal([100, 40], _backend.Updates(key).Select(value => (int)value!));
     }
 
     [Fact]
@@ -130,6 +134,20 @@ public sealed class SyncTests : IDisposable
 
         Assert.Equal(0, GetSetValue.TotalGold);
         Assert.Single(_backend.To("updateUser"));
+    }
+
+    [Fact]
+    public void LeavingAnAccountEndsTheWaitForANetworkToo()
+    {
+        _game.SetOnline(false);
+        GetSetValue.AvatarIndex = 3;
+        _game.Minimise(TimeSpan.FromMinutes(1));
+
+        _game.Game._UrlRequester.UpdateFalse();
+        _game.Services.IsNetworkReachable = true;
+        _game.Run(6);
+
+        Assert.Empty(_backend.To("updateUser"));
     }
 
     [Fact]

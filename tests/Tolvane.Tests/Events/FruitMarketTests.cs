@@ -84,6 +84,8 @@ public sealed class FruitMarketTests
 
         game.Market.OnStartEvent();
         game.Game._EventCycleManager.Init();
+        Assert.False(game.IsShown<ChestCeremony>());
+        Assert.Equal(8, game.Market.placeManager.Current_Stage_stones.Count(stone => stone.blockByStoneFruit is not null));
         game.Dig(game.StonesOverFruit()[0]);
 
         Assert.All(game.Market.placeManager.AllFruits, fruit => Assert.Equal(FruitData.Buried, fruit.fruitPlacement));

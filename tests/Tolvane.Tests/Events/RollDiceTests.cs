@@ -66,6 +66,7 @@ public sealed class RollDiceTests
         var stock = new Stock();
         RollA(game, 6);
         game.Run(secondsWalked);
+        Assert.Equal(getsetTotalSteps - Squares, getsetLaps * Squares + getsetPlayerPos);
 
         game.Restart();
         game.CloseUntil(() => Instance.IsOpen);

@@ -194,6 +194,8 @@ public class DailyBonusTests
     {
         using var game = GameDriver.AtWelcomeBonus();
         var before = Holdings();
+        game.AwaitClickable("WelcomeBonusScreen/WatchAd");
+        var shown = Rewards();
         game.WatchAd("WelcomeBonusScreen/WatchAd");
         game.RunUntil(() => !game.IsShown<WelcomeBonusScreen>());
         Assert.Equal([600, 200], Gained(before)[..2]);
@@ -203,9 +205,14 @@ public class DailyBonusTests
         game.SetOnline(false);
         ViewManager.ShowOverlay<WelcomeBonusScreen>();
         game.AwaitClickable("WelcomeBonusScreen/NoInternet");
+        Assert.Equal(shown, Rewards());
         game.Click("WelcomeBonusScreen/Collect");
         game.Run(1);
         Assert.Equal([1100, 300], Gained(before)[..2]);
+
+        List<(Vector2, Vector2, float)> Rewards() =>
+            [.. game.Visible(game.Get<WelcomeBonusScreen>()).OfType<RewardTile>()
+                .Select(tile => (tile.Position, tile.Scale, tile.Amount.Alpha))];
     }
 
     /// <summary>Gold, gems, Exchange, Joker, Magnet, Freeze, and the two super powers of the bundle.</summary>

@@ -38,10 +38,11 @@ public sealed class RewardedAdTests
 
         game.SetOnline(false);
         game.SetOnline(true);
+        game.Run(0.5f);
+        Assert.Equal(2, game.Sent("getconfigApp").Count);
         Lifecycle.ReportLowMemory();
         game.WatchAd();
 
-        Assert.Equal(2, game.Sent("getconfigApp").Count);
         Assert.Equal(1, GetSetValue.VideoWatchCounter);
         Assert.True(game.Game._AdsIntegration.IsRewardedReady);
     }

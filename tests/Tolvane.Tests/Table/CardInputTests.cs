@@ -61,6 +61,35 @@ public class CardInputTests : TableTest
         Game.AuditCards();
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ANewDealForgetsADragThatHadOnlyJustEnded(bool fromDeck)
+    {
+        if (fromDeck) PassToOrdinaryTurn();
+        else DrawIntoKnock();
+        Game.Drag(fromDeck ? Table._CloseDeckRect : Game.HandCard("2D"), Table._BotPart);
+        Assert.True(PlayingManager.IsPointerBusy);
+
+        DrawIntoKnock();
+        Game.Click(Table.m_knockBTN);
+
+        Assert.Equal(OverState.Knock, Table._OverState);
+    }
+
+    [Fact]
+    public void SortAndKnockRefuseUntilADraggedDrawHasLanded()
+    {
+        Game.DealHands(NearKnock, PoorBot, stock: "KS");
+        Game.Drag(Table._OpenDeckRect, Table._DragBoundary);
+
+        Game.Click("Sort");
+        Assert.True(Table.m_knockBTN.IsVisible);
+        Game.Click(Table.m_knockBTN);
+
+        Assert.Equal(OverState.None, Table._OverState);
+    }
+
     [Fact]
     public void ADrawUnderWayAdmitsNoSecondDrawAndNoPower()
     {

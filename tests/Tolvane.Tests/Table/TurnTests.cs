@@ -50,6 +50,23 @@ public class TurnTests : TableTest
     }
 
     [Fact]
+    public void AKnockWhileTheDrawnCardLandsNeitherGivesTheTurnBackNorCountsAgain()
+    {
+        Game.DealHands(NearKnock, PoorBot, stock: "KS");
+        Game.Click(Table._OpenDeckRect);
+        Game.Click(Table.m_knockBTN);
+
+        // The button must refuse by itself, whatever has become of the table's lock.
+        Game.Get<GamePlayScreen>().UnlockTable();
+        Game.Click(Table.m_knockBTN);
+        Game.Run(0.5f);
+
+        Assert.Equal((OverState.Knock, PlayeState.None), (Table._OverState, Table._PlayState));
+        Game.RunUntil(() => Game.CanClick("ScoreBoardScreen/Continue") || Game.IsShown<WinScreen>(), timeout: 60);
+        Assert.Equal(Table._BotPlayer.DeadWoodCount - 1, Table._MyPlayer.ScorePoint);
+    }
+
+    [Fact]
     public void AnEndingThatTheShownMeldsHideIsOfferedAndScoredAsSuch()
     {
         Game.DealHands("AC AD AS 2C 2D 2H 2S 3S 4C 4D", "KH 9H 7D 6C 8S JC 10D QD 3H 5H", stock: "4S");

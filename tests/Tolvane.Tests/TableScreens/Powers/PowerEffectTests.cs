@@ -149,7 +149,9 @@ public class PowerEffectTests
     public void Exit_in_the_middle_of_a_power_leaves_nothing_for_the_next_match(NormalPowerType power, bool byBot)
     {
         using var game = PowerTable.Charged(() => GetSetValue.JokerPower1CountNormal = 2);
-        game.Powers._HandAnimationShow = true;
+
+        // On every frame, because choosing a power decides anew whether its guide hand shows.
+        game.Stepped += () => game.Powers._HandAnimationShow = true;
         if (byBot) game.MakeBotUse(power);
         else game.UsePower(power);
         if (power is Exchange or Joker && !byBot) game.ClickCards("KS");
