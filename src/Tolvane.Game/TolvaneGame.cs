@@ -1,6 +1,3 @@
-using Tolvane.Engine.Storage;
-using Tolvane.Platform;
-
 namespace Tolvane;
 
 /// <summary>The way in for a host, with or without a window.</summary>

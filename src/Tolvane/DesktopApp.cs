@@ -13,10 +13,10 @@ using Tolvane.Platform;
 namespace Tolvane.Desktop;
 
 /// <summary>One run of the game on a desktop, from taking the data folder to the quit.</summary>
-static class DesktopApp
+internal static class DesktopApp
 {
-    const int IconSize = 128;
-    const int PausedFrameRate = 10;
+    private const int IconSize = 128;
+    private const int PausedFrameRate = 10;
 
     /// <param name="afterFirstFrame">Runs in place of the frame loop, for timing the start.</param>
     /// <exception cref="StartupException">The data folder, the settings or the display cannot be used.</exception>
@@ -62,7 +62,7 @@ static class DesktopApp
         }
     }
 
-    static void RunFrames(GameWindow window, Stage stage, LocalServices services, QuitSignals signals)
+    private static void RunFrames(GameWindow window, Stage stage, LocalServices services, QuitSignals signals)
     {
         Task.Run(Art.Preload);
 

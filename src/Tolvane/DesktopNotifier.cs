@@ -5,9 +5,9 @@ using Tolvane.Platform;
 namespace Tolvane.Desktop;
 
 /// <summary>Shows a notification with the desktop's own tool. The texts go as arguments, never through a shell or into a script.</summary>
-static class DesktopNotifier
+internal static class DesktopNotifier
 {
-    const string AppleScript = "on run argv\ndisplay notification (item 2 of argv) with title (item 1 of argv)\nend run";
+    private const string AppleScript = "on run argv\ndisplay notification (item 2 of argv) with title (item 1 of argv)\nend run";
 
     public static void Show(LocalNotification notification)
     {

@@ -1,9 +1,9 @@
 namespace Tolvane.Desktop;
 
 /// <summary>Keeps frames on an even beat. A late frame moves the beat, so that lost time is never made up in a rush.</summary>
-sealed class FramePacer
+internal sealed class FramePacer
 {
-    TimeSpan _due;
+    private TimeSpan _due;
 
     /// <summary>How long to wait, at time <paramref name="now"/>, before the next frame begins.</summary>
     public TimeSpan NextWait(TimeSpan now, int framesPerSecond)

@@ -3,9 +3,9 @@ using Tolvane.Desktop.Startup;
 
 namespace Tolvane.Desktop;
 
-static class Program
+internal static class Program
 {
-    static int Main(string[] args) => Run(args, Console.Out, Console.Error);
+    private static int Main(string[] args) => Run(args, Console.Out, Console.Error);
 
     /// <summary>Returns 0 after an orderly quit, 1 when the game cannot start or go on, and 2 for a bad command line.</summary>
     internal static int Run(string[] args, TextWriter output, TextWriter error)

@@ -7,8 +7,8 @@ public sealed class FreshStore
 {
     public static readonly DateTimeOffset StartTime = new(2024, 1, 1, 12, 0, 0, TimeSpan.Zero);
 
-    readonly string? _folder;
-    readonly PreferenceStore _memory = PreferenceStore.InMemory();
+    private readonly string? _folder;
+    private readonly PreferenceStore _memory = PreferenceStore.InMemory();
 
     /// <param name="folder">Where to keep the preference file; without one the store lives in memory.</param>
     public FreshStore(string? folder = null)

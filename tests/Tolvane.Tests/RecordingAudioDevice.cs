@@ -5,7 +5,7 @@ namespace Tolvane.Tests;
 /// <summary>Takes the place of the audio device until it is disposed. A clip plays until its channel is stopped.</summary>
 public sealed class RecordingAudioDevice : IAudioDevice, IDisposable
 {
-    readonly Dictionary<AudioChannel, float> _gains = [];
+    private readonly Dictionary<AudioChannel, float> _gains = [];
 
     public RecordingAudioDevice() => AudioChannel.Device = this;
 

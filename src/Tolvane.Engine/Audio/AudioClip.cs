@@ -18,7 +18,7 @@ public sealed class AudioClip(float loudness, Action<Synth> recipe)
     /// <summary>Interleaved 16-bit stereo.</summary>
     public Task<short[]> Samples => field ??= Task.Run(Render);
 
-    short[] Render()
+    private short[] Render()
     {
         var synth = new Synth();
         recipe(synth);

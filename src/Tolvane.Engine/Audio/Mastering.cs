@@ -1,11 +1,11 @@
 namespace Tolvane.Engine.Audio;
 
 /// <summary>The last steps from a stereo mix to a clip: a clean end or a clean seam, and an even loudness.</summary>
-static class Mastering
+internal static class Mastering
 {
     // Half of full scale, so that clips can overlap without distorting.
-    const float Ceiling = 0.5f;
-    const float Inaudible = 0.003f;
+    private const float Ceiling = 0.5f;
+    private const float Inaudible = 0.003f;
 
     /// <summary>Lays whatever rings past the loop's end over its start, which makes the seam a place like any other.</summary>
     public static Span<float> FoldIntoLoop(float[] mix, int frames)
@@ -40,7 +40,7 @@ static class Mastering
     }
 
     /// <summary>The level of the loudest tenth of a second, weighted like the ear: treble counts more and deep bass less.</summary>
-    static float Loudest(ReadOnlySpan<float> mix)
+    private static float Loudest(ReadOnlySpan<float> mix)
     {
         const float BassCut = MathF.Tau * 100 / AudioClip.SampleRate, TrebleFrom = MathF.Tau * 1500 / AudioClip.SampleRate;
         var window = new float[Synth.Frames(0.1f)];
@@ -60,7 +60,7 @@ static class Mastering
         return (float)Math.Sqrt(most / window.Length);
     }
 
-    static float Peak(ReadOnlySpan<float> mix)
+    private static float Peak(ReadOnlySpan<float> mix)
     {
         float peak = 0;
         foreach (float sample in mix)

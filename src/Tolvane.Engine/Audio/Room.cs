@@ -1,16 +1,16 @@
 namespace Tolvane.Engine.Audio;
 
 /// <summary>A small reverberator: damped echoes in parallel, smeared by two all-pass delays, a little different in each ear.</summary>
-static class Room
+internal static class Room
 {
     public const float DecaySeconds = 1.4f;
 
-    const float Damping = 0.35f;
-    const float Diffusion = 0.6f;
-    const int EarOffset = 38;
+    private const float Damping = 0.35f;
+    private const float Diffusion = 0.6f;
+    private const int EarOffset = 38;
 
-    static readonly int[] EchoFrames = [1051, 1201, 1327, 1471, 1597, 1759];
-    static readonly int[] SmearFrames = [373, 131];
+    private static readonly int[] EchoFrames = [1051, 1201, 1327, 1471, 1597, 1759];
+    private static readonly int[] SmearFrames = [373, 131];
 
     public static void Apply(float[] stereo, float amount)
     {
@@ -27,7 +27,7 @@ static class Room
         }
     }
 
-    static void AddEcho(float[] stereo, int ear, float[] wet, int frames)
+    private static void AddEcho(float[] stereo, int ear, float[] wet, int frames)
     {
         var line = new float[frames];
         float feedback = MathF.Pow(0.001f, frames / (DecaySeconds * AudioClip.SampleRate));
@@ -40,7 +40,7 @@ static class Room
         }
     }
 
-    static void Smear(float[] wet, int frames)
+    private static void Smear(float[] wet, int frames)
     {
         var line = new float[frames];
         for (int i = 0, at = 0; i < wet.Length; i++, at = at + 1 == frames ? 0 : at + 1)

@@ -6,15 +6,15 @@ namespace Tolvane.Engine.Audio;
 /// </summary>
 public sealed class Synth
 {
-    const float Rate = AudioClip.SampleRate;
-    const float HighestHz = 15000;
-    const float ReleaseSeconds = 0.02f;
+    private const float Rate = AudioClip.SampleRate;
+    private const float HighestHz = 15000;
+    private const float ReleaseSeconds = 0.02f;
 
     // Struck notes fall by about 50 dB over their length.
-    const float Fall = 5.75f;
+    private const float Fall = 5.75f;
 
-    readonly List<(int Start, int Length, float Gain, float Pan, Action<float[], int> Draw)> _layers = [];
-    uint _noise = 0x9E3779B9;
+    private readonly List<(int Start, int Length, float Gain, float Pan, Action<float[], int> Draw)> _layers = [];
+    private uint _noise = 0x9E3779B9;
 
     /// <summary>One note, gliding to <paramref name="glideTo"/> over its length when that is given.</summary>
     public Synth Tone(Timbre timbre, float at, float seconds, Pitch pitch, float gain = 1, Pitch? glideTo = null, float pan = 0)
@@ -80,7 +80,7 @@ public sealed class Synth
         return mix;
     }
 
-    static void DrawTone(float[] wave, int length, Timbre timbre, Pitch from, Pitch to)
+    private static void DrawTone(float[] wave, int length, Timbre timbre, Pitch from, Pitch to)
     {
         foreach (Overtone overtone in timbre.Overtones)
         {
@@ -95,7 +95,7 @@ public sealed class Synth
     }
 
     /// <summary>Spins a point round the unit circle, so that sines are only taken when the pitch is looked at again.</summary>
-    static void DrawOvertone(float[] wave, int length, Timbre timbre, Overtone overtone, float fromHz, float toHz)
+    private static void DrawOvertone(float[] wave, int length, Timbre timbre, Overtone overtone, float fromHz, float toHz)
     {
         const int Block = 32;
         double fade = Math.Exp(-Fall * overtone.Decay * (timbre.Held ? 0.1 : 1) / length);
@@ -115,7 +115,7 @@ public sealed class Synth
     }
 
     /// <summary>White noise through two state-variable band-pass stages: one alone leaves too much hiss.</summary>
-    void DrawNoise(float[] wave, int length, float fromHz, float toHz, float peak, float q)
+    private void DrawNoise(float[] wave, int length, float fromHz, float toHz, float peak, float q)
     {
         float attack = MathF.Max(peak * length, Frames(0.001f));
         float hz = fromHz, sweep = MathF.Pow(toHz / fromHz, 1f / length);
@@ -139,5 +139,5 @@ public sealed class Synth
         }
     }
 
-    static float Smooth(float t) => t >= 1 ? 1 : t * t * (3 - 2 * t);
+    private static float Smooth(float t) => t >= 1 ? 1 : t * t * (3 - 2 * t);
 }

@@ -1,5 +1,3 @@
-using Tolvane.Platform;
-
 namespace Tolvane.Core;
 
 /// <summary>The few values the whole game shares, and the wait objects that its routines reuse.</summary>

@@ -1,6 +1,4 @@
 using System.Collections.Concurrent;
-using System.Numerics;
-using Tolvane.Core;
 
 namespace Tolvane.Look;
 

@@ -1,6 +1,4 @@
 using SkiaSharp;
-using Tolvane.Core;
-using Tolvane.Look.Painting;
 
 namespace Tolvane.Look;
 

@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Tolvane.Look.Painting;
 
 namespace Tolvane.Look;
 

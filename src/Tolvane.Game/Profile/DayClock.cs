@@ -3,8 +3,8 @@ namespace Tolvane.Profile;
 /// <summary>The game's calendar: it numbers the days, and ticks once a second with the time left until midnight.</summary>
 public static class DayClock
 {
-    static Routine? _loop;
-    static int _currentOrdinal = -1;
+    private static Routine? _loop;
+    private static int _currentOrdinal = -1;
 
     /// <summary>Raised once a second of game time with the time left until the next midnight.</summary>
     public static event Action<TimeSpan>? OnTick;
@@ -41,7 +41,7 @@ public static class DayClock
         UseLocalTime = false;
     }
 
-    static IEnumerator Loop()
+    private static IEnumerator Loop()
     {
         while (true)
         {

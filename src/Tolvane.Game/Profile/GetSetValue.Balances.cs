@@ -4,9 +4,9 @@ namespace Tolvane.Profile;
 
 public static partial class GetSetValue
 {
-    const string GoldKey = "GOLD_ID";
-    const string GemsKey = "GEMS_ID";
-    const string GoldEarnedKey = "TOTALGOLD_ID";
+    private const string GoldKey = "GOLD_ID";
+    private const string GemsKey = "GEMS_ID";
+    private const string GoldEarnedKey = "TOTALGOLD_ID";
 
     public static event Action<int>? OnGoldUpdate;
     public static event Action<int>? OnGemsUpdate;
@@ -64,7 +64,7 @@ public static partial class GetSetValue
         Initializer.Current?._LoadAndSaveMissionData.OnEarnGold(amount);
     }
 
-    static int ReadBalance(string key)
+    private static int ReadBalance(string key)
     {
         if (Prefs.HasKey(key))
         {
@@ -79,13 +79,13 @@ public static partial class GetSetValue
         return 0;
     }
 
-    static void WriteBalance(string key, int value)
+    private static void WriteBalance(string key, int value)
     {
         Prefs.SetString(key, value.ToString(CultureInfo.InvariantCulture));
         PrefsSaver.RequestSave();
     }
 
-    static void TrackInventory(int previous, int value, string type)
+    private static void TrackInventory(int previous, int value, string type)
     {
         if (Exe)
             Initializer.Current?._UrlRequester.SendInventoryExe(previous, value, value, type);

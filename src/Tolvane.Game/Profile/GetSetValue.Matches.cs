@@ -8,7 +8,7 @@ public static partial class GetSetValue
     /// <summary>The targets of every cycle after the first.</summary>
     public static readonly IReadOnlyList<int> RepeatPointCyclePoints = [10, 10, 30, 30, 30, 50, 50, 50, 50, 50, 100];
 
-    const int BeginnerWins = 3;
+    private const int BeginnerWins = 3;
 
     public static event Action? OnWinStreakUpdate;
 
@@ -81,7 +81,7 @@ public static partial class GetSetValue
         : CurrentPoint;
 
     // A configuration that names no target would have every match won after one hand.
-    static bool FollowsPointCycle => IsoldLogic || CurrentPoint <= 0;
+    private static bool FollowsPointCycle => IsoldLogic || CurrentPoint <= 0;
 
     public static void SyncWinPointWithPointCycle() => Key.WinPoint = CurrentPointCyclePoint;
 
@@ -103,7 +103,7 @@ public static partial class GetSetValue
         return tierCompleted;
     }
 
-    static void AdvancePointCycle(bool isWin)
+    private static void AdvancePointCycle(bool isWin)
     {
         PointCycleTotalPlay++;
         if (!isWin)
@@ -115,5 +115,5 @@ public static partial class GetSetValue
             PointCycleNumber++;
     }
 
-    static int ClampToCycle(int index) => Math.Clamp(index, 0, CurrentPointCycleList.Count - 1);
+    private static int ClampToCycle(int index) => Math.Clamp(index, 0, CurrentPointCycleList.Count - 1);
 }

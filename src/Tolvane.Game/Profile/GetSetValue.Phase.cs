@@ -3,7 +3,7 @@ namespace Tolvane.Profile;
 // Power uses in the current phase, a block of five matches that is reported to the backend as a whole.
 public static partial class GetSetValue
 {
-    static PhaseWisePowerUseCounter Phase => Record._PhaseWisePowerUseCounter;
+    private static PhaseWisePowerUseCounter Phase => Record._PhaseWisePowerUseCounter;
 
     public static int LayOffPowerPhaseWiseUseCounter { get => Phase._LayOffUsedCount; set => Store(ref Phase._LayOffUsedCount, value); }
 

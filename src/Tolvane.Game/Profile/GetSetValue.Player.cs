@@ -94,7 +94,7 @@ public static partial class GetSetValue
 
     public static bool IsNotificationEnabled() => Host.Services.HasNotificationPermission;
 
-    static void StoreVolume(ref float volume, ref float lastAudible, float value, Action<float>? changed)
+    private static void StoreVolume(ref float volume, ref float lastAudible, float value, Action<float>? changed)
     {
         float clamped = value > 0 ? Math.Min(value, 1) : 0;
         if (clamped > 0)

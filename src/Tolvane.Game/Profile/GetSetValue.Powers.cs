@@ -14,9 +14,9 @@ public static partial class GetSetValue
     public static event Action<int>? OnOpenDeckLockUpdate;
     public static event Action<int>? OnKnockGinLockUpdate;
 
-    static NormalPowerData NormalPowers => Record._NormalPowerData;
+    private static NormalPowerData NormalPowers => Record._NormalPowerData;
 
-    static SuperPowerData SuperPowers => Record._SuperPowerData;
+    private static SuperPowerData SuperPowers => Record._SuperPowerData;
 
     public static int exchangePower3CountNormal
     {
@@ -189,5 +189,5 @@ public static partial class GetSetValue
     public static void MarkNeedPowerClaimedByVideo(bool isSuper, int index) =>
         SetNeedPowerClaimDay(isSuper, index, DayClock.TodayOrdinal());
 
-    static string NeedPowerClaimKey(bool isSuper, int index) => $"NeedPowerClaimDay_{isSuper}_{index}";
+    private static string NeedPowerClaimKey(bool isSuper, int index) => $"NeedPowerClaimDay_{isSuper}_{index}";
 }

@@ -8,7 +8,7 @@ public static partial class GetSetValue
     public static event Action? OnRewardedCooldownChanged;
     public static event Action? OnOffersChanged;
 
-    static DailyBonusData Bonus => Record._DailyBonus;
+    private static DailyBonusData Bonus => Record._DailyBonus;
 
     public static int DailyBonusAdBoostMask { get => Bonus.DailyBonusAdBoostMask; set => Store(ref Bonus.DailyBonusAdBoostMask, value); }
 

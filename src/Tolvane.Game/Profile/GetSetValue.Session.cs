@@ -65,7 +65,7 @@ public static partial class GetSetValue
     public static string NotiTrueFromUI { get; set; }
 
     [MemberNotNull(nameof(Source), nameof(NotiTrueFromUI))]
-    static void ResetSession()
+    private static void ResetSession()
     {
         Exe = IsSplash = IsOldUserSplash = Game1st = Game2nd = Game3rd = IsoldLogic = Forcetouse = true;
         IsUserCreated = SkipTutorial = IsGems300P = CanShedule = IsBackGround = false;

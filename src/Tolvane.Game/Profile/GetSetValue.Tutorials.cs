@@ -40,7 +40,7 @@ public static partial class GetSetValue
             powerTutorialIndex.Add(type);
     }
 
-    static void StoreOnce<T>(List<T> shown, T type)
+    private static void StoreOnce<T>(List<T> shown, T type)
     {
         if (shown.Contains(type))
             return;

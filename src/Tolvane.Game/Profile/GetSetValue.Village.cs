@@ -9,7 +9,7 @@ public static partial class GetSetValue
     public static event Action<int>? OnGharUpGradeUpdate;
     public static event Action<int>? OnWindMillUpGradeUpdate;
 
-    static VillageDataSave VillageSave => Record._VillageDataSave;
+    private static VillageDataSave VillageSave => Record._VillageDataSave;
 
     /// <summary>The number of villages completed, and so the index of the current one.</summary>
     public static int CurrentVillageCount

@@ -8,7 +8,7 @@ public static partial class GetSetValue
 {
     static GetSetValue() => ResetSession();
 
-    static UserProfileData Record => UserProfileManager._UserProfileData;
+    private static UserProfileData Record => UserProfileManager._UserProfileData;
 
     /// <summary>Sets each displayed value to itself, so that everything that subscribed during start-up shows what was loaded.</summary>
     public static void Init()
@@ -39,7 +39,7 @@ public static partial class GetSetValue
         OnHorseUpGradeUpdate = OnGharUpGradeUpdate = OnWindMillUpGradeUpdate = null;
     }
 
-    static void Store<T>(ref T field, T value, Action<T>? changed = null)
+    private static void Store<T>(ref T field, T value, Action<T>? changed = null)
     {
         field = value;
         UserProfileManager.UpdateProfile();

@@ -152,9 +152,9 @@ public static class PrefrenceManager
 
     internal static void ResetStatics() => OnTikamUpdated = null;
 
-    static bool GetFlag(string key) => Prefs.GetInt(key, 1) == 1;
+    private static bool GetFlag(string key) => Prefs.GetInt(key, 1) == 1;
 
-    static void Set(string key, int value, EventSyncArea area, Action<int>? changed = null)
+    private static void Set(string key, int value, EventSyncArea area, Action<int>? changed = null)
     {
         Prefs.SetInt(key, value);
         PrefsSaver.RequestSave();

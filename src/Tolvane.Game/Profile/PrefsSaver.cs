@@ -5,7 +5,7 @@ public static class PrefsSaver
 {
     public const float kFlushIntervalSeconds = 3f;
 
-    static bool _dirty;
+    private static bool _dirty;
 
     /// <summary>Starts the periodic flush on <paramref name="owner"/>, and the flush on pause, focus loss and quit.</summary>
     public static void Start(Node owner)
@@ -29,7 +29,7 @@ public static class PrefsSaver
 
     internal static void ResetStatics() => _dirty = false;
 
-    static IEnumerator FlushPrefsPeriodically()
+    private static IEnumerator FlushPrefsPeriodically()
     {
         var interval = Wait.RealSeconds(kFlushIntervalSeconds);
         while (true)

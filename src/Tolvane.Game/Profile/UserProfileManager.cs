@@ -3,7 +3,7 @@ namespace Tolvane.Profile;
 /// <summary>Owns the live profile record. The rest of the game reads and writes it through <see cref="GetSetValue"/>.</summary>
 public static class UserProfileManager
 {
-    static UserProfileData? _live;
+    private static UserProfileData? _live;
 
     /// <summary>Loaded on first use, so that a write before <see cref="Init"/> cannot replace the saved profile with a fresh one.</summary>
     public static UserProfileData _UserProfileData { get => _live ??= LoadJson(); set => _live = value; }

@@ -6,8 +6,8 @@ namespace Tolvane.Shell;
 /// <summary>The game's one sound service: music and effects at the saved volumes, with a named operation for each effect.</summary>
 public sealed partial class SoundManager : GameNode
 {
-    readonly AudioChannel m_audioSource = new();
-    readonly AudioChannel m_bgAudioSource = new();
+    private readonly AudioChannel m_audioSource = new();
+    private readonly AudioChannel m_bgAudioSource = new();
 
     public void Init()
     {

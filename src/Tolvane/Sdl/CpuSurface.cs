@@ -5,10 +5,10 @@ using static SDL.SDL3;
 namespace Tolvane.Desktop.Sdl;
 
 /// <summary>Skia drawing on the processor, for machines without OpenGL.</summary>
-sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
+internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
 {
-    SDL_Surface* _frame;
-    SKSurface? _skia;
+    private SDL_Surface* _frame;
+    private SKSurface? _skia;
 
     public void Present(Stage stage)
     {

@@ -2,16 +2,16 @@ using SDL;
 using Tolvane.Engine.Input;
 using Tolvane.Engine.Rendering;
 using Tolvane.Engine.Ui;
-using static SDL.SDL3;
 using static SDL.SDL_EventType;
+using static SDL.SDL3;
 
 namespace Tolvane.Desktop.Sdl;
 
-sealed unsafe partial class GameWindow
+internal sealed unsafe partial class GameWindow
 {
-    readonly SDL_Cursor*[] _cursors = new SDL_Cursor*[Enum.GetValues<Cursor>().Length];
-    Cursor _cursor;
-    TextField? _editing;
+    private readonly SDL_Cursor*[] _cursors = new SDL_Cursor*[Enum.GetValues<Cursor>().Length];
+    private Cursor _cursor;
+    private TextField? _editing;
 
     /// <summary>Gives a stage's text fields the desktop's clipboard.</summary>
     public static void ShareClipboard(Keyboard keyboard)
@@ -20,7 +20,7 @@ sealed unsafe partial class GameWindow
         keyboard.WriteClipboard = text => SDL_SetClipboardText(text);
     }
 
-    static EditKey? ToEditKey(SDL_Keycode key, SDL_Keymod modifiers)
+    private static EditKey? ToEditKey(SDL_Keycode key, SDL_Keymod modifiers)
     {
         // AltGr arrives as Ctrl+Alt on Windows, and types a letter.
         bool command = (modifiers & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0
@@ -44,7 +44,7 @@ sealed unsafe partial class GameWindow
         };
     }
 
-    void ReadEvents(Stage stage)
+    private void ReadEvents(Stage stage)
     {
         SDL_Event e;
         while (SDL_PollEvent(&e))
@@ -57,7 +57,7 @@ sealed unsafe partial class GameWindow
         }
     }
 
-    void Handle(Stage stage, in SDL_Event e)
+    private void Handle(Stage stage, in SDL_Event e)
     {
         switch (e.Type)
         {
@@ -105,14 +105,14 @@ sealed unsafe partial class GameWindow
     }
 
     /// <summary>The mouse is reported in window coordinates, which are not pixels on a high-density display.</summary>
-    Vector2 ToCanvas(float x, float y)
+    private Vector2 ToCanvas(float x, float y)
     {
         int width, height;
         SDL_GetWindowSize(_window, &width, &height);
         return Stage.ToCanvas(new Vector2(x, y), width, height);
     }
 
-    void FollowCursor(Cursor cursor)
+    private void FollowCursor(Cursor cursor)
     {
         if (cursor == _cursor)
             return;
@@ -130,7 +130,7 @@ sealed unsafe partial class GameWindow
         SDL_SetCursor(_cursors[(int)cursor]);
     }
 
-    void FollowTextField(TextField? field)
+    private void FollowTextField(TextField? field)
     {
         if (field == _editing)
             return;

@@ -6,14 +6,14 @@ using static SDL.SDL3;
 namespace Tolvane.Desktop.Sdl;
 
 /// <summary>The native window: it feeds a stage its input and shows its frames. Use it from the main thread only.</summary>
-sealed unsafe partial class GameWindow : IDisposable
+internal sealed unsafe partial class GameWindow : IDisposable
 {
-    const string Title = "Tolvane";
-    const int SmallestHeight = 480;
+    private const string Title = "Tolvane";
+    private const int SmallestHeight = 480;
 
-    readonly SDL_Window* _window;
-    readonly IWindowSurface _surface;
-    bool _stale = true;
+    private readonly SDL_Window* _window;
+    private readonly IWindowSurface _surface;
+    private bool _stale = true;
 
     /// <param name="height">The height to open at; about nine tenths of the display's when null.</param>
     /// <param name="vsync">Whether showing a frame waits for the display.</param>
@@ -119,20 +119,20 @@ sealed unsafe partial class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    static SDL_Window* Create(int height, SDL_WindowFlags flags) => SDL_CreateWindow(Title, WidthFor(height), height,
+    private static SDL_Window* Create(int height, SDL_WindowFlags flags) => SDL_CreateWindow(Title, WidthFor(height), height,
         flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
 
     /// <summary>A multiple of 16, so that the canvas fills the window to the pixel.</summary>
-    static int FittingHeight()
+    private static int FittingHeight()
     {
         SDL_Rect usable;
         int height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) ? usable.h * 9 / 10 : 960;
         return Math.Max(SmallestHeight, height / 16 * 16);
     }
 
-    static int WidthFor(int height) => height * 9 / 16;
+    private static int WidthFor(int height) => height * 9 / 16;
 
-    static StartupException Failure(string message)
+    private static StartupException Failure(string message)
     {
         SDL_Quit();
         return new StartupException(message);

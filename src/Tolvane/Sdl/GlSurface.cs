@@ -5,21 +5,21 @@ using static SDL.SDL3;
 namespace Tolvane.Desktop.Sdl;
 
 /// <summary>Skia drawing straight into a window's OpenGL frame buffer.</summary>
-sealed unsafe class GlSurface : IWindowSurface
+internal sealed unsafe class GlSurface : IWindowSurface
 {
-    const int StencilBits = 8;
+    private const int StencilBits = 8;
 
     // Textures are kept up to the size of this many windows.
-    const long CachedWindows = 10;
+    private const long CachedWindows = 10;
 
-    readonly SDL_Window* _window;
-    readonly SDL_GLContextState* _context;
-    readonly GRGlInterface _functions;
-    readonly GRContext _skia;
-    GRBackendRenderTarget? _target;
-    SKSurface? _surface;
+    private readonly SDL_Window* _window;
+    private readonly SDL_GLContextState* _context;
+    private readonly GRGlInterface _functions;
+    private readonly GRContext _skia;
+    private GRBackendRenderTarget? _target;
+    private SKSurface? _surface;
 
-    GlSurface(SDL_Window* window, SDL_GLContextState* context, GRGlInterface functions, GRContext skia)
+    private GlSurface(SDL_Window* window, SDL_GLContextState* context, GRGlInterface functions, GRContext skia)
     {
         _window = window;
         _context = context;
@@ -89,7 +89,7 @@ sealed unsafe class GlSurface : IWindowSurface
         SDL_GL_DestroyContext(_context);
     }
 
-    void DropSurface()
+    private void DropSurface()
     {
         _surface?.Dispose();
         _target?.Dispose();

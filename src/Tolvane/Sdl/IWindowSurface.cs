@@ -1,7 +1,7 @@
 namespace Tolvane.Desktop.Sdl;
 
 /// <summary>The pixels of a window.</summary>
-interface IWindowSurface : IDisposable
+internal interface IWindowSurface : IDisposable
 {
     /// <summary>Draws the stage at the window's present size and shows it.</summary>
     void Present(Stage stage);

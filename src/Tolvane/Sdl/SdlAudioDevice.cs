@@ -6,29 +6,29 @@ using static SDL.SDL3;
 namespace Tolvane.Desktop.Sdl;
 
 /// <summary>Plays each clip on its own SDL stream; SDL mixes them. <see cref="Update"/> keeps the streams fed.</summary>
-sealed unsafe class SdlAudioDevice : IAudioDevice, IDisposable
+internal sealed unsafe class SdlAudioDevice : IAudioDevice, IDisposable
 {
-    const int MaxVoices = 32;
-    const int SamplesPerSecond = AudioClip.SampleRate * AudioClip.Channels;
+    private const int MaxVoices = 32;
+    private const int SamplesPerSecond = AudioClip.SampleRate * AudioClip.Channels;
 
     // Enough to ride out a long frame, without copying the whole of the music at once.
-    const int QueuedSamples = 3 * SamplesPerSecond;
+    private const int QueuedSamples = 3 * SamplesPerSecond;
 
     // Ten cards landing in one frame should sound like one, not ten times as loud.
-    static readonly TimeSpan SameMoment = TimeSpan.FromMilliseconds(12);
+    private static readonly TimeSpan SameMoment = TimeSpan.FromMilliseconds(12);
 
-    static readonly SDL_AudioSpec Format = new()
+    private static readonly SDL_AudioSpec Format = new()
     {
         format = SDL_AudioFormat.SDL_AUDIO_S16LE,
         channels = AudioClip.Channels,
         freq = AudioClip.SampleRate,
     };
 
-    readonly SDL_AudioDeviceID _device;
-    readonly List<Voice> _voices = [];
-    bool _paused;
+    private readonly SDL_AudioDeviceID _device;
+    private readonly List<Voice> _voices = [];
+    private bool _paused;
 
-    SdlAudioDevice(SDL_AudioDeviceID device) => _device = device;
+    private SdlAudioDevice(SDL_AudioDeviceID device) => _device = device;
 
     /// <summary>Null when the machine has no sound.</summary>
     public static SdlAudioDevice? TryOpen()
@@ -84,7 +84,7 @@ sealed unsafe class SdlAudioDevice : IAudioDevice, IDisposable
         SDL_CloseAudioDevice(_device);
     }
 
-    void End(Predicate<Voice> isOver)
+    private void End(Predicate<Voice> isOver)
     {
         for (int i = _voices.Count - 1; i >= 0; i--)
         {
@@ -95,10 +95,10 @@ sealed unsafe class SdlAudioDevice : IAudioDevice, IDisposable
         }
     }
 
-    sealed class Voice(AudioChannel channel, AudioClip clip, SDL_AudioStream* stream)
+    private sealed class Voice(AudioChannel channel, AudioClip clip, SDL_AudioStream* stream)
     {
-        readonly Task<short[]> _rendering = clip.Samples;
-        int _position;
+        private readonly Task<short[]> _rendering = clip.Samples;
+        private int _position;
 
         public AudioChannel Channel => channel;
 

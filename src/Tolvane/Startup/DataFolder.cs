@@ -1,14 +1,14 @@
 namespace Tolvane.Desktop.Startup;
 
 /// <summary>The folder with the player's data, held by this process alone until it is disposed.</summary>
-sealed class DataFolder : IDisposable
+internal sealed class DataFolder : IDisposable
 {
     // What opening a locked file answers on Linux, macOS and Windows.
-    static readonly int[] LockedErrors = [11, 35, unchecked((int)0x80070020)];
+    private static readonly int[] LockedErrors = [11, 35, unchecked((int)0x80070020)];
 
-    readonly FileStream _lock;
+    private readonly FileStream _lock;
 
-    DataFolder(string path)
+    private DataFolder(string path)
     {
         Path = Directory.CreateDirectory(path).FullName;
         File.Create(FileNamed($"write-test-{Environment.ProcessId}"), 1, FileOptions.DeleteOnClose).Dispose();
@@ -32,7 +32,7 @@ sealed class DataFolder : IDisposable
 
     public void Dispose() => _lock.Dispose();
 
-    static T Access<T>(string path, Func<T> access)
+    private static T Access<T>(string path, Func<T> access)
     {
         try
         {

@@ -3,7 +3,7 @@ using Tolvane.Backend;
 namespace Tolvane.Desktop.Startup;
 
 /// <summary>Sends warnings and errors to standard error and to a bounded file.</summary>
-sealed class ErrorLog(LogServer file, TextWriter console)
+internal sealed class ErrorLog(LogServer file, TextWriter console)
 {
     public void Write(LogLevel level, string message)
     {

@@ -6,11 +6,11 @@ namespace Tolvane.Desktop.Startup;
 /// Pictures and textures come and go in large blocks on many threads. Left to itself, the GNU C library keeps a heap for each thread
 /// and soon stops giving such blocks back to the system.
 /// </summary>
-static partial class NativeHeap
+internal static partial class NativeHeap
 {
-    const int TrimThreshold = -1;
-    const int MmapThreshold = -3;
-    const int ArenaMax = -8;
+    private const int TrimThreshold = -1;
+    private const int MmapThreshold = -3;
+    private const int ArenaMax = -8;
 
     public static void KeepSmall()
     {

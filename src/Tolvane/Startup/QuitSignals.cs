@@ -3,10 +3,10 @@ using System.Runtime.InteropServices;
 namespace Tolvane.Desktop.Startup;
 
 /// <summary>Turns Ctrl-C, a termination request or a closed terminal into an orderly quit. A second signal ends the process.</summary>
-sealed class QuitSignals : IDisposable
+internal sealed class QuitSignals : IDisposable
 {
-    readonly PosixSignalRegistration[] _registrations;
-    volatile bool _raised;
+    private readonly PosixSignalRegistration[] _registrations;
+    private volatile bool _raised;
 
     public QuitSignals()
     {
@@ -22,7 +22,7 @@ sealed class QuitSignals : IDisposable
             registration.Dispose();
     }
 
-    void OnSignal(PosixSignalContext context)
+    private void OnSignal(PosixSignalContext context)
     {
         context.Cancel = !_raised;
         _raised = true;

@@ -5,7 +5,7 @@ using Tolvane.Platform;
 namespace Tolvane.Desktop.Startup;
 
 /// <summary>Reads the optional settings.json. A complaint names the setting but never repeats its value, which may be a secret.</summary>
-static class SettingsFile
+internal static class SettingsFile
 {
     public const string FileName = "settings.json";
 
@@ -28,7 +28,7 @@ static class SettingsFile
         }
     }
 
-    static GameSettings Parse(string text)
+    private static GameSettings Parse(string text)
     {
         var options = new JsonSerializerOptions
         {
@@ -58,7 +58,7 @@ static class SettingsFile
         }
     }
 
-    static JsonDocument ParseDocument(string text)
+    private static JsonDocument ParseDocument(string text)
     {
         try
         {
@@ -70,7 +70,7 @@ static class SettingsFile
         }
     }
 
-    static void Validate(GameSettings settings)
+    private static void Validate(GameSettings settings)
     {
         Address("probeUrl", settings.ProbeUrl);
         Address("termsUrl", settings.TermsUrl);
@@ -94,8 +94,8 @@ static class SettingsFile
         }
     }
 
-    static Uri? Address(string name, string? value) =>
+    private static Uri? Address(string name, string? value) =>
         value is null ? null : WebAddress.Parse(value) ?? throw Bad(name, "must be an absolute http or https address");
 
-    static FormatException Bad(string? name, string problem) => new($"\"{name}\" {problem}.");
+    private static FormatException Bad(string? name, string problem) => new($"\"{name}\" {problem}.");
 }

@@ -4,7 +4,7 @@ namespace Tolvane.Tests.Audio;
 
 public class SynthTests
 {
-    static readonly Timbre Sine = new(new Overtone(1, 1)) { Held = true };
+    private static readonly Timbre Sine = new(new Overtone(1, 1)) { Held = true };
 
     [Theory]
     [InlineData("A4", 440)]

@@ -2,9 +2,9 @@ namespace Tolvane.Tests.Backend;
 
 public sealed class BackendFailureTests : IDisposable
 {
-    const string KnownAccount = """{"data":{"pn":"Veteran","gold":900,"level":6,"lastwinstreak":"WWWWWW","ult":"GUEST"}}""";
+    private const string KnownAccount = """{"data":{"pn":"Veteran","gold":900,"level":6,"lastwinstreak":"WWWWWW","ult":"GUEST"}}""";
 
-    readonly LoopbackBackend _backend = new();
+    private readonly LoopbackBackend _backend = new();
 
     public enum Fault { Silence, Refusal, Error500, Garbage, Undecipherable, EmptyEnvelope }
 
@@ -153,7 +153,7 @@ public sealed class BackendFailureTests : IDisposable
         Assert.Equal((false, "WWWWW"), (game.Services.QuitRequested, GetSetValue.LastWinStreak));
     }
 
-    void Break(Fault fault, Func<LoopbackBackend.Request, bool> applies)
+    private void Break(Fault fault, Func<LoopbackBackend.Request, bool> applies)
     {
         if (fault == Fault.Refusal)
             _backend.Refuse();

@@ -12,16 +12,16 @@ namespace Tolvane.Tests.Backend;
 /// </summary>
 public sealed class LoopbackBackend : IDisposable
 {
-    const string CipherKey = "0123456789abcdef0123456789abcdef";
-    const string CipherIv = "000102030405060708090a0b0c0d0e0f";
-    const string Code = "accesscode12345678";
+    private const string CipherKey = "0123456789abcdef0123456789abcdef";
+    private const string CipherIv = "000102030405060708090a0b0c0d0e0f";
+    private const string Code = "accesscode12345678";
 
-    readonly TempFolder _folder = new();
-    readonly TcpListener _listener = new(IPAddress.Loopback, 0);
-    readonly List<Socket> _connected = [];
-    readonly List<(Socket Socket, Request Request)> _stalled = [];
-    GameDriver? _game;
-    bool _refusing;
+    private readonly TempFolder _folder = new();
+    private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
+    private readonly List<Socket> _connected = [];
+    private readonly List<(Socket Socket, Request Request)> _stalled = [];
+    private GameDriver? _game;
+    private bool _refusing;
 
     public LoopbackBackend()
     {
@@ -92,9 +92,9 @@ public sealed class LoopbackBackend : IDisposable
         _folder.Dispose();
     }
 
-    static bool IsClosed(Socket socket) => socket.Poll(0, SelectMode.SelectRead) && socket.Available == 0;
+    private static bool IsClosed(Socket socket) => socket.Poll(0, SelectMode.SelectRead) && socket.Available == 0;
 
-    void Serve(HttpChannel client) => Assert.True(SpinWait.SpinUntil(
+    private void Serve(HttpChannel client) => Assert.True(SpinWait.SpinUntil(
         () =>
         {
             if (!_refusing && _listener.Pending())
@@ -105,7 +105,7 @@ public sealed class LoopbackBackend : IDisposable
         },
         TimeSpan.FromMinutes(1)));
 
-    void Receive(Socket socket)
+    private void Receive(Socket socket)
     {
         _connected.Remove(socket);
         using var reader = new StreamReader(new NetworkStream(socket), Encoding.Latin1);
@@ -125,7 +125,7 @@ public sealed class LoopbackBackend : IDisposable
             Answer(socket, request);
     }
 
-    void Answer(Socket socket, Request request)
+    private void Answer(Socket socket, Request request)
     {
         var (status, text) = Answers(request) ?? Forward(request);
         string head = $"HTTP/1.1 {status} -\r\nContent-Length: {Encoding.UTF8.GetByteCount(text)}\r\nConnection: close\r\n\r\n";
@@ -133,7 +133,7 @@ public sealed class LoopbackBackend : IDisposable
         socket.Dispose();
     }
 
-    (int, string) Forward(Request request)
+    private (int, string) Forward(Request request)
     {
         using var invoker = new HttpMessageInvoker(Inner, disposeHandler: false);
         using var message = new HttpRequestMessage(new HttpMethod(request.Method), Address + request.Target);

@@ -2,10 +2,10 @@ namespace Tolvane.Tests.Backend;
 
 public sealed class NetWatcherTests : IDisposable
 {
-    const string Probe = "/probe";
+    private const string Probe = "/probe";
 
-    readonly LoopbackBackend _backend = new();
-    readonly List<bool> _reports = [];
+    private readonly LoopbackBackend _backend = new();
+    private readonly List<bool> _reports = [];
 
     public void Dispose() => _backend.Dispose();
 
@@ -59,7 +59,7 @@ public sealed class NetWatcherTests : IDisposable
         Assert.Empty(_backend.To(Probe));
     }
 
-    GameDriver Start(int probeStatus, int? wins)
+    private GameDriver Start(int probeStatus, int? wins)
     {
         _backend.Answers = request => request.Route == Probe ? (probeStatus, "") : null;
         var game = _backend.Start(wins, probeUrl: _backend.Address + Probe);

@@ -2,7 +2,7 @@ namespace Tolvane.Tests.Backend;
 
 public sealed class ProtocolTests : IDisposable
 {
-    readonly LoopbackBackend _backend = new();
+    private readonly LoopbackBackend _backend = new();
 
     public void Dispose() => _backend.Dispose();
 

@@ -1,6 +1,6 @@
 namespace Tolvane.Tests.Backend;
 
-static class SavedAccount
+internal static class SavedAccount
 {
     /// <summary>Gives each value a number of its own, so that two swapped keys show.</summary>
     public static void FillEverySyncedValue()

@@ -2,8 +2,8 @@ namespace Tolvane.Tests.Backend;
 
 public sealed class SyncTests : IDisposable
 {
-    readonly LoopbackBackend _backend = new();
-    readonly GameDriver _game;
+    private readonly LoopbackBackend _backend = new();
+    private readonly GameDriver _game;
 
     public SyncTests() => _game = _backend.AtHome();
 

@@ -4,11 +4,11 @@ namespace Tolvane.Tests.Backend;
 
 public class TrackingTests
 {
-    const string Common = "version:1.0.0 did:ID";
-    const string Games = Common + " totalplayedgame:14";
+    private const string Common = "version:1.0.0 did:ID";
+    private const string Games = Common + " totalplayedgame:14";
 
     // A text is written name:value, and a number or a flag name=value.
-    static readonly (Action<UrlRequester> Send, string Path, string Body)[] Events =
+    private static readonly (Action<UrlRequester> Send, string Path, string Body)[] Events =
     [
         (c => c.SendPlayingGame("Hard", "Win", 2, "3", "4"), "playGameEevent",
             $"{Games} RobotType:Hard result:True point=30 round=2 TotalPowerUse:3 Time:4"),

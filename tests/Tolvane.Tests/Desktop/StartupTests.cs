@@ -1,15 +1,14 @@
 using Tolvane.Desktop.Startup;
-using Tolvane.Platform;
 
 namespace Tolvane.Tests.Desktop;
 
 public sealed class StartupTests : IDisposable
 {
-    const string Secrets = """
+    private const string Secrets = """
         "cipherKey": "0123456789abcdef0123456789abcdef", "cipherIv": "000102030405060708090a0b0c0d0e0f", "accessCode": "abc123"
         """;
 
-    readonly TempFolder _folder = new();
+    private readonly TempFolder _folder = new();
 
     public void Dispose() => _folder.Dispose();
 
@@ -93,7 +92,7 @@ public sealed class StartupTests : IDisposable
         Assert.EndsWith("error: broken", Assert.Single(File.ReadAllLines(path)));
     }
 
-    static string Refusal(params string[] args)
+    private static string Refusal(params string[] args)
     {
         var error = new StringWriter();
         Assert.NotEqual(0, Tolvane.Desktop.Program.Run(args, TextWriter.Null, error));

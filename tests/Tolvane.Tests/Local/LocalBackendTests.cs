@@ -60,5 +60,5 @@ public class LocalBackendTests
         string Read(string name) => File.ReadAllText(Path.Combine(game.DataFolder, name));
     }
 
-    static JsonObject Body(string json) => JsonNode.Parse(json)!.AsObject();
+    private static JsonObject Body(string json) => JsonNode.Parse(json)!.AsObject();
 }

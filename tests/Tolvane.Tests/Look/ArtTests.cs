@@ -1,7 +1,3 @@
-using Tolvane.Core;
-using Tolvane.Engine.Rendering;
-using Tolvane.Look;
-
 namespace Tolvane.Tests.Look;
 
 public class ArtTests

@@ -1,6 +1,4 @@
 using SkiaSharp;
-using Tolvane.Core;
-using Tolvane.Look;
 
 namespace Tolvane.Tests.Look;
 

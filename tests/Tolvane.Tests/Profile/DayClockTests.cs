@@ -2,9 +2,9 @@ namespace Tolvane.Tests.Profile;
 
 public sealed class DayClockTests
 {
-    readonly FreshStore _store = new();
-    readonly List<TimeSpan> _ticks = [];
-    readonly List<int> _days = [];
+    private readonly FreshStore _store = new();
+    private readonly List<TimeSpan> _ticks = [];
+    private readonly List<int> _days = [];
 
     public DayClockTests()
     {

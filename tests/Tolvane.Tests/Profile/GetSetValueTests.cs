@@ -4,8 +4,8 @@ namespace Tolvane.Tests.Profile;
 
 public sealed class GetSetValueTests
 {
-    readonly FreshStore _store = new();
-    readonly List<string> _heard = [];
+    private readonly FreshStore _store = new();
+    private readonly List<string> _heard = [];
 
     [Fact]
     public void InitDeliversTheLoadedValuesOnceAndInOrder()
@@ -158,5 +158,5 @@ public sealed class GetSetValueTests
             + (GetSetValue.IsMissionInProgress(id) ? "running" : ""));
     }
 
-    Action<T> Hear<T>(string name) => value => _heard.Add($"{name} {value}");
+    private Action<T> Hear<T>(string name) => value => _heard.Add($"{name} {value}");
 }

@@ -2,8 +2,8 @@ namespace Tolvane.Tests.Profile;
 
 public sealed class PointCycleTests
 {
-    readonly FreshStore _store = new();
-    readonly List<(int Cycle, int Point, int Plays, int Wins)> _completedTiers = [];
+    private readonly FreshStore _store = new();
+    private readonly List<(int Cycle, int Point, int Plays, int Wins)> _completedTiers = [];
 
     [Fact]
     public void WinsWalkTheFirstCycleOnceAndThenTheShorterOne()
@@ -51,7 +51,7 @@ public sealed class PointCycleTests
     }
 
     /// <summary>Plays the matches and returns the target that each one leads to.</summary>
-    List<int> Play(string results)
+    private List<int> Play(string results)
     {
         var targets = new List<int>();
         foreach (bool won in results.Select(letter => letter == 'W'))

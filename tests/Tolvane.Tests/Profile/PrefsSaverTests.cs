@@ -2,7 +2,7 @@ namespace Tolvane.Tests.Profile;
 
 public sealed class PrefsSaverTests : IDisposable
 {
-    static readonly Dictionary<string, (Action Change, Func<bool> Kept)> Changes = new()
+    private static readonly Dictionary<string, (Action Change, Func<bool> Kept)> Changes = new()
     {
         ["profile"] = (() => GetSetValue.RateGive = true, () => GetSetValue.RateGive),
         ["gold"] = (() => GetSetValue.TotalGold = 40, () => GetSetValue.TotalGold == 40),
@@ -11,8 +11,8 @@ public sealed class PrefsSaverTests : IDisposable
         ["claim"] = (() => GetSetValue.MarkNeedPowerClaimedByVideo(true, 1), () => GetSetValue.IsNeedPowerClaimedToday(true, 1)),
     };
 
-    readonly TempFolder _folder = new();
-    readonly FreshStore _store;
+    private readonly TempFolder _folder = new();
+    private readonly FreshStore _store;
 
     public PrefsSaverTests()
     {

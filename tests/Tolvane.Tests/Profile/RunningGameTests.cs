@@ -5,7 +5,7 @@ namespace Tolvane.Tests.Profile;
 /// <summary>The player's data where it meets the rest of the running game.</summary>
 public sealed class RunningGameTests : IDisposable
 {
-    readonly GameDriver _game = new(new GameSetup { Wins = 20 });
+    private readonly GameDriver _game = new(new GameSetup { Wins = 20 });
 
     public RunningGameTests() => _game.RunUntil(() => ViewManager.GetView<Dashboard>() is not null);
 

@@ -2,7 +2,7 @@ namespace Tolvane.Tests.Profile;
 
 public sealed class SaveFormatTests
 {
-    readonly FreshStore _store = new();
+    private readonly FreshStore _store = new();
 
     [Fact]
     public void AProfileIsStoredWithEveryKeyInOrder()

@@ -5,8 +5,8 @@ namespace Tolvane.Tests.Shell;
 
 public sealed class SoundManagerTests : IDisposable
 {
-    readonly RecordingAudioDevice _device = new();
-    readonly SoundManager _sound;
+    private readonly RecordingAudioDevice _device = new();
+    private readonly SoundManager _sound;
 
     public SoundManagerTests()
     {

@@ -1,6 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
-using Tolvane.Engine.Storage;
 using Tolvane.Local;
 
 namespace Tolvane.Playtest.Driving;

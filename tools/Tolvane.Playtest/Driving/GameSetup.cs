@@ -1,5 +1,4 @@
 using Tolvane.Local;
-using Tolvane.Platform;
 
 namespace Tolvane.Playtest.Driving;
 

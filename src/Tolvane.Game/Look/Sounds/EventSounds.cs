@@ -4,7 +4,7 @@ using static Tolvane.Look.Sounds.Foley;
 namespace Tolvane.Look.Sounds;
 
 /// <summary>The dice board, the fruit market and the chests.</summary>
-static class EventSounds
+internal static class EventSounds
 {
     public static readonly AudioClip m_rollDiceClip = Dry(Clear, s => s.Tumble(620, 0.15f));
     public static readonly AudioClip m_rollDice1Clip = Dry(Clear, s => s.Tumble(740, 0.125f));
@@ -35,7 +35,7 @@ static class EventSounds
         .Whoosh(0, 0.3f, 1200, 4500, 0.4f).Notes(Glass, 0, 0.05f, 0.35f, "G6 E6 C6 G5", 0.6f));
 
     /// <summary>Two dice, each bouncing sooner and more softly than the time before.</summary>
-    static Synth Tumble(this Synth s, float hz, float firstGap)
+    private static Synth Tumble(this Synth s, float hz, float firstGap)
     {
         float at = 0, gap = firstGap;
         for (float gain = 1; gain > 0.25f; gain *= 0.85f, at += gap, gap *= 0.8f)

@@ -3,7 +3,7 @@ using Tolvane.Engine.Audio;
 namespace Tolvane.Look.Sounds;
 
 /// <summary>The instruments and small noises that recipes are built from. Everything tuned is in C major, like the music.</summary>
-static class Foley
+internal static class Foley
 {
     // The three loudnesses of an effect: heard all the time, answering the player, and marking an occasion.
     public const float Soft = -26, Clear = -22, Grand = -18;
@@ -28,7 +28,7 @@ static class Foley
     public static readonly Timbre Pad = new(new(0.997f, 0.5f), new(1.002f, 1), new(2.003f, 0.25f), new(2.995f, 0.08f))
     { Held = true, AttackSeconds = 0.5f };
 
-    static readonly string[] SparkleNotes = ["C6", "D6", "E6", "G6", "A6", "C7", "D7", "E7"];
+    private static readonly string[] SparkleNotes = ["C6", "D6", "E6", "G6", "A6", "C7", "D7", "E7"];
 
     /// <summary>A sound that is close by, with no room round it.</summary>
     public static AudioClip Dry(float loudness, Action<Synth> recipe) => new(loudness, recipe);

@@ -4,7 +4,7 @@ using static Tolvane.Look.Sounds.Foley;
 namespace Tolvane.Look.Sounds;
 
 /// <summary>Buttons, pop-ups, gains and rewards.</summary>
-static class MenuSounds
+internal static class MenuSounds
 {
     public static readonly AudioClip m_tickClip = Dry(Soft, s => s.Knock(0, 1300));
     public static readonly AudioClip m_clickClip = Dry(Soft, s => s

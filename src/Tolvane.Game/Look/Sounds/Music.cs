@@ -4,19 +4,19 @@ using static Tolvane.Look.Sounds.Foley;
 namespace Tolvane.Look.Sounds;
 
 /// <summary>The background music: a slow, lightly swung lounge tune for vibraphone, electric piano, bass and brushes.</summary>
-static class Music
+internal static class Music
 {
-    const float Beat = 60f / 84;
-    const float Swing = 0.62f;
+    private const float Beat = 60f / 84;
+    private const float Swing = 0.62f;
 
-    static readonly Timbre Piano = new(new(1, 1), new(1.002f, 0.3f), new(2, 0.4f, 1.4f), new(3, 0.16f, 2), new(5, 0.05f, 4))
+    private static readonly Timbre Piano = new(new(1, 1), new(1.002f, 0.3f), new(2, 0.4f, 1.4f), new(3, 0.16f, 2), new(5, 0.05f, 4))
     { AttackSeconds = 0.008f };
 
-    static readonly Timbre Bass = new(new(1, 1), new(2, 0.5f, 1.3f), new(3, 0.18f, 2), new(4, 0.06f, 3)) { AttackSeconds = 0.012f };
-    static readonly Timbre Vibes = new(new(1, 1), new(1.005f, 0.18f), new(2, 0.08f, 2), new(4, 0.12f, 4)) { AttackSeconds = 0.005f };
+    private static readonly Timbre Bass = new(new(1, 1), new(2, 0.5f, 1.3f), new(3, 0.18f, 2), new(4, 0.06f, 3)) { AttackSeconds = 0.012f };
+    private static readonly Timbre Vibes = new(new(1, 1), new(1.005f, 0.18f), new(2, 0.08f, 2), new(4, 0.12f, 4)) { AttackSeconds = 0.005f };
 
     /// <summary>Each bar has two bass notes, a chord, and the tune in eighths.</summary>
-    static readonly (string Bass, string Chord, string Tune)[] Bars =
+    private static readonly (string Bass, string Chord, string Tune)[] Bars =
     [
         ("C2 G2", "E3 G3 B3 D4", "E5 - - G5 - - D5 -"),
         ("A2 E2", "G3 B3 C4 E4", "C5 - - - - - A4 C5"),
@@ -52,7 +52,7 @@ static class Music
         Reverb = 0.45f,
     };
 
-    static void PlayBar(Synth s, float at, int bar)
+    private static void PlayBar(Synth s, float at, int bar)
     {
         var (bass, chord, tune) = Bars[bar];
         s.Notes(Bass, at, 2 * Beat, 3.2f * Beat, bass, 0.6f);
@@ -73,5 +73,5 @@ static class Music
         }
     }
 
-    static float Eighth(int index) => (index / 2 + index % 2 * Swing) * Beat;
+    private static float Eighth(int index) => (index / 2 + index % 2 * Swing) * Beat;
 }

@@ -4,7 +4,7 @@ using static Tolvane.Look.Sounds.Foley;
 namespace Tolvane.Look.Sounds;
 
 /// <summary>The power list and the powers at work.</summary>
-static class PowerSounds
+internal static class PowerSounds
 {
     public static readonly AudioClip m_cubeFullClip = Ringing(Clear, s => s.Notes(Glass, 0, 0.06f, 0.7f, "E5 G5 C6 E6 G6"));
     public static readonly AudioClip m_powerListOpenClip = Dry(Soft, s => s

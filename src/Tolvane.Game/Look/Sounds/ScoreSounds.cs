@@ -4,7 +4,7 @@ using static Tolvane.Look.Sounds.Foley;
 namespace Tolvane.Look.Sounds;
 
 /// <summary>The score board and the end of a match.</summary>
-static class ScoreSounds
+internal static class ScoreSounds
 {
     public static readonly AudioClip m_scoreBoardMeldClip = Dry(Clear, s => s
         .Riffle(0, 0.035f, 3).Notes(Marimba, 0.05f, 0.04f, 0.3f, "C5 E5 G5", 0.5f));

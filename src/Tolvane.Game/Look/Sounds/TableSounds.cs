@@ -4,7 +4,7 @@ using static Tolvane.Look.Sounds.Foley;
 namespace Tolvane.Look.Sounds;
 
 /// <summary>The search for an opponent, the deal, the turns and the ways in which a hand ends.</summary>
-static class TableSounds
+internal static class TableSounds
 {
     public static readonly AudioClip m_selectSuperPowerClip = Ringing(Clear, s => s
         .Pop(0, 260).Notes(Glass, 0.02f, 0.05f, 0.5f, "C5 G5 D6 G6", 0.7f));

@@ -4,7 +4,7 @@ using static Tolvane.Look.Sounds.Foley;
 namespace Tolvane.Look.Sounds;
 
 /// <summary>Building, and the balloon ride to the next village.</summary>
-static class VillageSounds
+internal static class VillageSounds
 {
     public static readonly AudioClip m_villageOpenClip = Ringing(Clear, s => s
         .Whoosh(0, 0.5f, 400, 1600, 0.3f).Notes(Harp, 0, 0.08f, 0.9f, "F4 A4 C5 G5")

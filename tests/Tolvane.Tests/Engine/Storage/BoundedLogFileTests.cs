@@ -2,7 +2,7 @@ namespace Tolvane.Tests.Engine.Storage;
 
 public sealed class BoundedLogFileTests : IDisposable
 {
-    readonly TempFolder _folder = new();
+    private readonly TempFolder _folder = new();
 
     public void Dispose() => _folder.Dispose();
 

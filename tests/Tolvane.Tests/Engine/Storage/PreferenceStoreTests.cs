@@ -2,9 +2,9 @@ namespace Tolvane.Tests.Engine.Storage;
 
 public sealed class PreferenceStoreTests : IDisposable
 {
-    readonly TempFolder _folder = new();
+    private readonly TempFolder _folder = new();
 
-    string FilePath => _folder["prefs.json"];
+    private string FilePath => _folder["prefs.json"];
 
     public void Dispose() => _folder.Dispose();
 
@@ -111,9 +111,9 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal((1, false), (Open().GetInt("level"), Open().HasKey("other")));
     }
 
-    PreferenceStore Open() => PreferenceStore.Open(_folder.Path);
+    private PreferenceStore Open() => PreferenceStore.Open(_folder.Path);
 
-    PreferenceStore SaveLevels(params int[] levels)
+    private PreferenceStore SaveLevels(params int[] levels)
     {
         var store = Open();
         foreach (int level in levels)

@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using SkiaSharp;
-using Tolvane.Look.Painting;
 
 namespace Tolvane.Events.Village.Painting;
 
