@@ -10,7 +10,7 @@ public sealed class Painter
 {
     private const int MaxFilters = 512;
 
-    private static readonly TimeSpan PaintingPatience = TimeSpan.FromMilliseconds(4);
+    private static readonly TimeSpan PaintingPatience = TimeSpan.FromMilliseconds(2.5);
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 

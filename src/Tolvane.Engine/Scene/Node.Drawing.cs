@@ -2,6 +2,9 @@ namespace Tolvane.Engine.Scene;
 
 public partial class Node
 {
+    /// <summary>A screen that shows through less than this is not worth drawing: behind a pop-up's dim it would double the frame's cost.</summary>
+    private const float Imperceptible = 0.045f;
+
     /// <summary>Opacity of the node together with everything in it.</summary>
     public float GroupAlpha { get; set => Change(ref field, value); } = 1;
 
@@ -55,7 +58,7 @@ public partial class Node
         if (ClipsChildren) painter.PopClip();
     }
 
-    /// <summary>The top-most node beneath which nothing can be seen: an opaque backdrop, or the lowest of several dims.</summary>
+    /// <summary>The top-most node beneath which nothing can be seen: an opaque backdrop, or a deep dim.</summary>
     /// <param name="showing">How much still shows through the nodes above.</param>
     internal Node? FindCover(ref float showing)
     {
@@ -69,6 +72,6 @@ public partial class Node
         var (min, max) = (Vector2.Transform(LocalRect.Min, matrix), Vector2.Transform(LocalRect.Max, matrix));
         var reach = Canvas.Size / 2 - new Vector2(0.01f);
         if (min.X <= -reach.X && min.Y <= -reach.Y && max.X >= reach.X && max.Y >= reach.Y) showing *= 1 - Coverage;
-        return showing < 1 / 255f ? this : null;
+        return showing < Imperceptible ? this : null;
     }
 }

@@ -10,7 +10,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
     private const int StencilBits = 8;
 
     // Textures are kept up to the size of this many windows.
-    private const long CachedWindows = 10;
+    private const long CachedWindows = 8;
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
