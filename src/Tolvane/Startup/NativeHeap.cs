@@ -21,7 +21,7 @@ internal static partial class NativeHeap
         Configure(ArenaMax, 2);
 
         // Software OpenGL takes and frees megabytes in every frame, and faulting them in again each time would be slow.
-        Configure(TrimThreshold, 8 << 20);
+        Configure(TrimThreshold, 16 << 20);
     }
 
     [LibraryImport("libc", EntryPoint = "mallopt")]
