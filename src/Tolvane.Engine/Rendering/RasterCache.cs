@@ -55,7 +55,7 @@ internal sealed class Raster(Sprite sprite, Vector2 size, float density)
 public static class RasterCache
 {
     /// <summary>The budget, counted in pictures as large as the canvas on screen.</summary>
-    private const int Screens = 9;
+    private const int Screens = 8;
 
     private static readonly HashSet<Raster> All = [];
     private static long _bytes;
