@@ -36,7 +36,8 @@ public class HoleDim : Graphic
 
         void Fill(float left, float bottom, float right, float top)
         {
-            if (right > left && top > bottom) painter.FillRect(new Rect(new Vector2(left, bottom), new Vector2(right - left, top - bottom)), Color);
+            if (right > left && top > bottom)
+                painter.FillRect(new Rect(new Vector2(left, bottom), new Vector2(right - left, top - bottom)), Color);
         }
     }
 
@@ -49,7 +50,8 @@ public class HoleDim : Graphic
         {
             using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Math.Max(softness / 3, 0.5f));
             using var eraser = new SKPaint { BlendMode = SKBlendMode.DstOut, MaskFilter = blur, IsAntialias = true };
-            var clear = SKRect.Create((size.Width - hole.X - softness) / 2, (size.Height - hole.Y - softness) / 2, hole.X + softness, hole.Y + softness);
+            var (width, height) = (hole.X + softness, hole.Y + softness);
+            var clear = SKRect.Create((size.Width - width) / 2, (size.Height - height) / 2, width, height);
             canvas.Clear(SKColors.White);
             if (round) canvas.DrawOval(clear, eraser);
             else canvas.DrawRoundRect(clear, 30, 30, eraser);

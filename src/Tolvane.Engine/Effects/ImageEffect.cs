@@ -52,7 +52,8 @@ public abstract class ImageEffect(Lazy<SKRuntimeEffect> shader)
     internal void Draw(SKCanvas canvas, SKImage image, SKRect area, SKPaint paint)
     {
         using var source = image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, new SKSamplingOptions(SKFilterMode.Linear));
-        using var uniforms = new SKRuntimeEffectUniforms(shader.Value) { ["size"] = new SKSize(image.Width, image.Height), ["phase"] = Phase };
+        using var uniforms =
+            new SKRuntimeEffectUniforms(shader.Value) { ["size"] = new SKSize(image.Width, image.Height), ["phase"] = Phase };
         using var children = new SKRuntimeEffectChildren(shader.Value) { ["image"] = source };
         var placement = SKMatrix.CreateScaleTranslation(area.Width / image.Width, area.Height / image.Height, area.Left, area.Top);
         using var effect = shader.Value.ToShader(uniforms, children, placement);

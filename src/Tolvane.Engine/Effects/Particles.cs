@@ -38,7 +38,9 @@ public sealed record ParticleStyle(IReadOnlyList<Sprite> Sprites)
     public bool Tumbles { get; init; }
 }
 
-/// <summary>An emitter, drawn in order among its siblings. Particles are born anywhere in its rectangle. It plays whenever it is shown.</summary>
+/// <summary>
+/// An emitter, drawn in order among its siblings. Particles are born anywhere in its rectangle. It plays whenever it is shown.
+/// </summary>
 public class Particles(ParticleStyle style) : Node
 {
     private readonly List<Particle> _alive = [];
@@ -108,7 +110,8 @@ public class Particles(ParticleStyle style) : Node
     {
         var born = LocalRect.Min + Size * new Vector2(_random.NextSingle(), _random.NextSingle());
         var (sprite, color) = (style.Sprites[_random.Next(style.Sprites.Count)], style.Colors[_random.Next(style.Colors.Count)]);
-        _alive.Add(new Particle(sprite, color, Pick(style.Life), Pick(style.Scale), style.Spin == default ? 0 : Pick((0, 360)), Pick(style.Spin))
+        float angle = style.Spin == default ? 0 : Pick((0, 360));
+        _alive.Add(new Particle(sprite, color, Pick(style.Life), Pick(style.Scale), angle, Pick(style.Spin))
         {
             Position = style.Trails ? ToCanvas(born) : born,
             Velocity = Angles.Direction(Pick(style.Direction)) * Pick(style.Speed),

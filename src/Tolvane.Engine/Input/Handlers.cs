@@ -2,7 +2,9 @@ namespace Tolvane.Engine.Input;
 
 public enum Cursor { Arrow, Hand, Text }
 
-/// <summary>Where the pointer is, how far it just moved and where it was pressed, all in canvas units, and the node it was pressed on.</summary>
+/// <summary>
+/// Where the pointer is, how far it just moved and where it was pressed, all in canvas units, and the node it was pressed on.
+/// </summary>
 public readonly record struct PointerEvent(Vector2 Position, Vector2 Delta, Vector2 PressPosition, Node Pressed);
 
 /// <summary>A node that answers presses on itself or on a descendant that catches the pointer.</summary>

@@ -70,7 +70,8 @@ public sealed class Pointer
         (_hovered = hovered)?.OnHover(true);
     }
 
-    private static T? Handler<T>(Node? hit) where T : class => hit?.Nearest<T>() is { } found && found is Node { TakesInput: true } ? found : null;
+    private static T? Handler<T>(Node? hit) where T : class =>
+        hit?.Nearest<T>() is { } found && found is Node { TakesInput: true } ? found : null;
 
     private void BeginDrag(Node pressed)
     {

@@ -18,7 +18,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     {
         hex = hex.TrimStart('#');
         color = default;
-        if (hex.Length is not (6 or 8) || !uint.TryParse(hex, System.Globalization.NumberStyles.HexNumber, null, out uint bits)) return false;
+        if (hex.Length is not (6 or 8) || !uint.TryParse(hex, System.Globalization.NumberStyles.HexNumber, null, out uint bits))
+            return false;
         if (hex.Length == 6) bits = bits << 8 | 0xFF;
         color = new Color((bits >> 24) / 255f, (byte)(bits >> 16) / 255f, (byte)(bits >> 8) / 255f, (byte)bits / 255f);
         return true;

@@ -13,7 +13,9 @@ public sealed class Sprite
 {
     private readonly SpritePainter _paint;
 
-    /// <summary>A picture painted by code. The painter is given the size of the node that shows it, so a panel's corners never stretch.</summary>
+    /// <summary>
+    /// A picture painted by code. The painter is given the size of the node that shows it, so a panel's corners never stretch.
+    /// </summary>
     public Sprite(Vector2 size, SpritePainter paint) => (Size, _paint) = (size, paint);
 
     public Sprite(float width, float height, SpritePainter paint) : this(new Vector2(width, height), paint) { }

@@ -2,7 +2,9 @@ namespace Tolvane.Engine.Scene;
 
 public partial class Node
 {
-    /// <summary>A screen that shows through less than this is not worth drawing: behind a pop-up's dim it would double the frame's cost.</summary>
+    /// <summary>
+    /// A screen that shows through less than this is not worth drawing: behind a pop-up's dim it would double the frame's cost.
+    /// </summary>
     private const float Imperceptible = 0.045f;
 
     /// <summary>Opacity of the node together with everything in it.</summary>

@@ -2,7 +2,9 @@ namespace Tolvane.Engine.Scene;
 
 public partial class Node
 {
-    /// <summary>Whether the pointer stops at this node's rectangle, however transparent it is. Buttons do; pictures and texts do not.</summary>
+    /// <summary>
+    /// Whether the pointer stops at this node's rectangle, however transparent it is. Buttons do; pictures and texts do not.
+    /// </summary>
     public bool CatchesPointer { get; set; }
 
     /// <summary>While off, nothing in the sub-tree answers the pointer, but it still swallows clicks and looks the same.</summary>

@@ -108,7 +108,9 @@ public sealed class Stage
         }
     }
 
-    /// <summary>Starts painting the pictures of the current frame on other threads, so that a first draw need not do them one by one.</summary>
+    /// <summary>
+    /// Starts painting the pictures of the current frame on other threads, so that a first draw need not do them one by one.
+    /// </summary>
     public void PaintAhead(int width, int height)
     {
         using var nowhere = new SKNoDrawCanvas(width, height);

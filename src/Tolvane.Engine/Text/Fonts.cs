@@ -7,12 +7,18 @@ public enum FontWeight { Medium, Bold, Black }
 /// <summary>The embedded typefaces, loaded on first use.</summary>
 public static class Fonts
 {
-    private static readonly Lazy<SKTypeface>[] Typefaces = [.. Enum.GetValues<FontWeight>().Select(weight => new Lazy<SKTypeface>(() => Load(weight)))];
+    private static readonly Lazy<SKTypeface>[] Typefaces =
+        [.. Enum.GetValues<FontWeight>().Select(weight => new Lazy<SKTypeface>(() => Load(weight)))];
     private static readonly SKShaper?[] Shapers = new SKShaper?[Typefaces.Length];
 
     /// <summary>A font for painting into a sprite. Dispose of it afterwards.</summary>
-    public static SKFont Create(FontWeight weight, float size) =>
-        new(Typefaces[(int)weight].Value, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, BaselineSnap = false };
+    public static SKFont Create(FontWeight weight, float size) => new(Typefaces[(int)weight].Value, size)
+    {
+        Subpixel = true,
+        LinearMetrics = true,
+        Hinting = SKFontHinting.None,
+        BaselineSnap = false,
+    };
 
     /// <summary>Shapes a line at a font size of 1; clusters are indices into the text.</summary>
     public static (ushort Id, int Cluster, float Advance)[] Shape(string text, FontWeight weight)

@@ -63,7 +63,8 @@ public class Label(string text, TextStyle style) : Graphic
 
     protected override void OnDisable() => _drawn = false;
 
-    private TextLayout LayOut(Rect box) => new(UsesMarkup ? Markup.Parse(Text) : new Markup(Text), Sprites, Style, box, Align, Wraps, ShrinksToFit);
+    private TextLayout LayOut(Rect box) =>
+        new(UsesMarkup ? Markup.Parse(Text) : new Markup(Text), Sprites, Style, box, Align, Wraps, ShrinksToFit);
 
     private void Relayout<T>(ref T storage, T value)
     {

@@ -7,7 +7,9 @@ internal sealed record Markup(string Text, IReadOnlyList<(Color? Color, int Spri
 {
     public const int NoSprite = -1;
 
-    /// <summary>Understands <c>&lt;color=#RRGGBB&gt;</c>, a few colour names and <c>&lt;sprite=N&gt;</c>; other tags stay as text.</summary>
+    /// <summary>
+    /// Understands <c>&lt;color=#RRGGBB&gt;</c>, a few colour names and <c>&lt;sprite=N&gt;</c>; other tags stay as text.
+    /// </summary>
     public static Markup Parse(string source)
     {
         var text = new StringBuilder();

@@ -73,12 +73,14 @@ internal sealed class TextLayout
             if (glyph.Index >= index) return glyph.Center - new Vector2(glyph.Advance / 2, 0);
         }
 
-        return Glyphs is [.., { Character: not '\n' } last] ? last.Center + new Vector2(last.Advance / 2, 0) : LineStart(_lineWidths.Count - 1);
+        return Glyphs is [.., { Character: not '\n' } last]
+            ? last.Center + new Vector2(last.Advance / 2, 0)
+            : LineStart(_lineWidths.Count - 1);
     }
 
     /// <summary>The caret place nearest to a point, preferring the point's line.</summary>
-    public int IndexAt(Vector2 point) =>
-        Glyphs.Select(glyph => glyph.Index).Append(_length).MinBy(index => Vector2.Dot(Vector2.Abs(CaretAt(index) - point), new Vector2(1, 1000)));
+    public int IndexAt(Vector2 point) => Glyphs.Select(glyph => glyph.Index).Append(_length)
+        .MinBy(index => Vector2.Dot(Vector2.Abs(CaretAt(index) - point), new Vector2(1, 1000)));
 
     private static Glyph[] Shape(Markup markup, IReadOnlyList<Sprite> sprites, FontWeight weight) =>
         markup.Text.Length == 0 ? [] : Array.ConvertAll(Fonts.Shape(markup.Text, weight), shaped =>
@@ -86,7 +88,8 @@ internal sealed class TextLayout
             char character = markup.Text[shaped.Cluster];
             var (color, spriteIndex) = markup.Marks?[shaped.Cluster] ?? (null, Markup.NoSprite);
             var sprite = sprites.ElementAtOrDefault(spriteIndex);
-            float advance = sprite is not null ? SpriteSize * sprite.Size.X / sprite.Size.Y : char.IsControl(character) ? 0 : shaped.Advance;
+            float advance =
+                sprite is not null ? SpriteSize * sprite.Size.X / sprite.Size.Y : char.IsControl(character) ? 0 : shaped.Advance;
             return new Glyph(character, advance, default, 0) { Id = shaped.Id, Index = shaped.Cluster, Color = color, Sprite = sprite };
         });
 

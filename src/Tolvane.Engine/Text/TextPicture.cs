@@ -48,7 +48,8 @@ internal sealed class TextPicture
 
         paint.Style = SKPaintStyle.Fill;
         using var gradient = style.BottomColor is { } bottom
-            ? SKShader.CreateLinearGradient(new(0, -0.3f * size), new(0, 0.35f * size), [style.Color, (SKColor)bottom], SKShaderTileMode.Clamp)
+            ? SKShader.CreateLinearGradient(
+                new(0, -0.3f * size), new(0, 0.35f * size), [style.Color, (SKColor)bottom], SKShaderTileMode.Clamp)
             : null;
         foreach (var (first, blob) in runs)
         {
@@ -61,7 +62,8 @@ internal sealed class TextPicture
         foreach (var glyph in _glyphs)
         {
             float height = TextLayout.SpriteSize * size;
-            glyph.Sprite?.Paint(canvas, SKRect.Create(glyph.Center.X - glyph.Advance / 2, -glyph.Center.Y - height / 2, glyph.Advance, height));
+            var place = SKRect.Create(glyph.Center.X - glyph.Advance / 2, -glyph.Center.Y - height / 2, glyph.Advance, height);
+            glyph.Sprite?.Paint(canvas, place);
         }
     }
 
@@ -69,7 +71,8 @@ internal sealed class TextPicture
     private static SKTextBlob? Blob(IEnumerable<Glyph> run, SKFont font)
     {
         Glyph[] glyphs = [.. run];
-        var points = Array.ConvertAll(glyphs, glyph => new SKPoint(glyph.Center.X - glyphs[0].Center.X - glyph.Advance / 2, CapHeight / 2 * font.Size));
+        float baseline = CapHeight / 2 * font.Size;
+        var points = Array.ConvertAll(glyphs, glyph => new SKPoint(glyph.Center.X - glyphs[0].Center.X - glyph.Advance / 2, baseline));
         using var builder = new SKTextBlobBuilder();
         builder.AddPositionedRun(Array.ConvertAll(glyphs, glyph => glyph.Id), font, points);
         return builder.Build();

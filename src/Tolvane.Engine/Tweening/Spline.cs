@@ -28,7 +28,8 @@ internal sealed class Spline
         int found = Array.BinarySearch(_distances, distance);
         if (found >= 0) return _samples[found];
         int next = ~found;
-        return Vector2.Lerp(_samples[next - 1], _samples[next], (distance - _distances[next - 1]) / (_distances[next] - _distances[next - 1]));
+        float between = (distance - _distances[next - 1]) / (_distances[next] - _distances[next - 1]);
+        return Vector2.Lerp(_samples[next - 1], _samples[next], between);
     }
 
     private static Vector2 Blend(Vector2 a, Vector2 b, Vector2 c, Vector2 d, float t) =>

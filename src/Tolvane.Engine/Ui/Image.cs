@@ -59,7 +59,8 @@ public class Image : Graphic
 
     private Rect Filled(Rect area)
     {
-        var size = area.Size * (FillMethod is FillMethod.FromLeft or FillMethod.FromRight ? new Vector2(FillAmount, 1) : new Vector2(1, FillAmount));
+        bool sideways = FillMethod is FillMethod.FromLeft or FillMethod.FromRight;
+        var size = area.Size * (sideways ? new Vector2(FillAmount, 1) : new Vector2(1, FillAmount));
         return new Rect(FillMethod is FillMethod.FromRight or FillMethod.FromTop ? area.Max - size : area.Min, size);
     }
 }

@@ -24,7 +24,8 @@ public class TextField : Node, IPointerHandler, IDragHandler
         _caretBar = _label.Add(new Image(style.Color).Size(CaretWidth, style.Size * 1.1f).Hidden());
 
         Label Line(string text) =>
-            new Label(text, style) { Wraps = multiline, ShrinksToFit = false, Align = multiline ? Anchor.TopLeft : Anchor.Left }.Fill(CaretWidth, 8);
+            new Label(text, style) { Wraps = multiline, ShrinksToFit = false, Align = multiline ? Anchor.TopLeft : Anchor.Left }
+                .Fill(CaretWidth, 8);
     }
 
     /// <summary>Raised for typing and for a change made through <see cref="Text"/>.</summary>
@@ -147,7 +148,8 @@ public class TextField : Node, IPointerHandler, IDragHandler
         foreach (var glyph in _label.Layout.Glyphs)
         {
             if (glyph.Index < Selection.Start.Value || glyph.Index >= Selection.End.Value) continue;
-            painter.FillRect(Rect.Around(glyph.Center + _label.LocalPosition, new Vector2(glyph.Advance, _label.Layout.LineHeight)), SelectionColor);
+            var cell = new Vector2(glyph.Advance, _label.Layout.LineHeight);
+            painter.FillRect(Rect.Around(glyph.Center + _label.LocalPosition, cell), SelectionColor);
         }
 
         painter.PopClip();

@@ -39,7 +39,9 @@ public static class Art
     /// <summary>The tutorial's glove, pointing up and to the left.</summary>
     public static Sprite Hand => Load("items/hand");
 
-    /// <summary>The fingertip of <see cref="Hand"/> as a pivot (0 to 1, y up): with it, the node's position is the spot pointed at.</summary>
+    /// <summary>
+    /// The fingertip of <see cref="Hand"/> as a pivot (0 to 1, y up): with it, the node's position is the spot pointed at.
+    /// </summary>
     public static Vector2 HandTip => new(0.18f, 0.93f);
 
     /// <summary>Portraits that fill their square, to be cut by a frame. The order is stored in profiles, so it must not change.</summary>
@@ -109,7 +111,8 @@ public static class Art
 
     private static Sprite[] Avatars(string gender) => [.. Enumerable.Range(1, AvatarsPerGender).Select(n => Load($"avatars/{gender}-{n}"))];
 
-    private static ArgumentOutOfRangeException NoPicture(Enum value) => new(nameof(value), $"{value.GetType().Name}.{value} has no picture.");
+    private static ArgumentOutOfRangeException NoPicture(Enum value) =>
+        new(nameof(value), $"{value.GetType().Name}.{value} has no picture.");
 
     private static Sprite Read(string path)
     {

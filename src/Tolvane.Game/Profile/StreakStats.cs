@@ -41,5 +41,6 @@ public static class StreakStats
         return [.. mostRecentFirst ? words.Reverse() : words];
     }
 
-    private static IEnumerable<bool> Results(string history) => history.Where(c => c is 'W' or 'w' or 'L' or 'l').Select(c => c is 'W' or 'w');
+    private static IEnumerable<bool> Results(string history) =>
+        history.Where(c => c is 'W' or 'w' or 'L' or 'l').Select(c => c is 'W' or 'w');
 }

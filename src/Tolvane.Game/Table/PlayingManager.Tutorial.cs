@@ -20,7 +20,9 @@ public sealed partial class PlayingManager
     public static bool IsFirstTutorial =>
         GetSetValue.UserTutorialFlow && GetSetValue.CurrentTutorialNumber <= 1 && !GetSetValue.SkipTutorial;
 
-    /// <summary>The player has begun the move that the tutorial's hand was showing. The dim lifts, or the card would vanish under it.</summary>
+    /// <summary>
+    /// The player has begun the move that the tutorial's hand was showing. The dim lifts, or the card would vanish under it.
+    /// </summary>
     public void StopTutorialDemonstration()
     {
         if (!IsFirstTutorial) return;

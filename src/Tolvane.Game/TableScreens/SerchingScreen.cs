@@ -1,6 +1,8 @@
 namespace Tolvane.TableScreens;
 
-/// <summary>The versus screen between a Play button and the table. It opens the table at once and clears away over the first deal.</summary>
+/// <summary>
+/// The versus screen between a Play button and the table. It opens the table at once and clears away over the first deal.
+/// </summary>
 public sealed partial class SerchingScreen : View
 {
     public override void Init()

@@ -16,7 +16,8 @@ public class InputTests : StageTest
     [Fact]
     public void ABlockedGroupSwallowsClicksExceptWhereItIsIgnored()
     {
-        var popup = new Node { Interactable = false }.With(Button("blocked"), Button("free").At(300, 0).Set(b => b.IgnoresParentGroups = true));
+        var popup =
+            new Node { Interactable = false }.With(Button("blocked"), Button("free").At(300, 0).Set(b => b.IgnoresParentGroups = true));
         Root.With(Button("screen").FullScreen(), popup);
         Click(0, 0);
         Click(300, 0);

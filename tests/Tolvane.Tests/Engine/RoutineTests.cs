@@ -8,9 +8,11 @@ public class RoutineTests : StageTest
     public void TheFirstStepRunsAtOnceAndEachWaitEndsOnTime()
     {
         var shared = Wait.Seconds(0.1f);
-        Root.StartRoutine(Steps("a", Wait.EndOfFrame, "b", null, "c", shared, "d", Steps("e", shared, "f"), "g", Root.MoveXTo(1, 0.5f), "h"));
+        Root.StartRoutine(Steps(
+            "a", Wait.EndOfFrame, "b", null, "c", shared, "d", Steps("e", shared, "f"), "g", Root.MoveXTo(1, 0.5f), "h"));
 
-        foreach (var (seconds, expected) in new[] { (0, "a"), (0.01f, "ab"), (0.01f, "abc"), (0.09f, "abc"), (0.01f, "abcde"), (0.1f, "abcdefg") })
+        (float, string)[] timeline = [(0, "a"), (0.01f, "ab"), (0.01f, "abc"), (0.09f, "abc"), (0.01f, "abcde"), (0.1f, "abcdefg")];
+        foreach (var (seconds, expected) in timeline)
         {
             Run(seconds);
             Assert.Equal(expected, _trace);

@@ -45,7 +45,9 @@ public sealed class ScoreBoardTests
         using var game = GameDriver.AtTable(WinsForTarget100);
         (game.Table._MyPlayer._SuperPowerType, game.Table._BotPlayer._SuperPowerType) = (knocker, defender);
 
-        game.EndHand(knocker == SuperPowerType.LayoffBlock || defender == SuperPowerType.LayoffBlock ? Showdown.LayOffs : Showdown.SevenAll);
+        game.EndHand(knocker == SuperPowerType.LayoffBlock || defender == SuperPowerType.LayoffBlock
+            ? Showdown.LayOffs
+            : Showdown.SevenAll);
         game.AwaitTally();
 
         Assert.Equal((mine, bots), Scores(game));

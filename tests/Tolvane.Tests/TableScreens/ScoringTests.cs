@@ -14,7 +14,8 @@ public sealed class ScoringTests
     [InlineData(Gin, 0, 12, SuperPowerType.None, false, 37)]
     [InlineData(Gin, 0, 0, UnderCutBlock, false, 25)]
     [InlineData(OverState.BigGin, 0, 12, SuperPowerType.None, false, 43)]
-    public void AHandPaysTheDifferenceAndItsBonus(OverState end, int knocker, int defender, SuperPowerType power, bool toDefender, int points)
+    public void AHandPaysTheDifferenceAndItsBonus(
+        OverState end, int knocker, int defender, SuperPowerType power, bool toDefender, int points)
     {
         var tally = HandTally.Of(end, knocker, defender, power);
 

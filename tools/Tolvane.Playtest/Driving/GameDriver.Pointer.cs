@@ -5,7 +5,9 @@ public sealed partial class GameDriver
 {
     private const float Patience = 10;
 
-    /// <summary>Points of a node to try, as fractions of its size: the middle first, then whatever a neighbour may have left uncovered.</summary>
+    /// <summary>
+    /// Points of a node to try, as fractions of its size: the middle first, then whatever a neighbour may have left uncovered.
+    /// </summary>
     private static readonly Vector2[] Aims = [new(0.5f, 0.5f), new(0.2f, 0.75f), new(0.8f, 0.75f), new(0.2f, 0.25f), new(0.8f, 0.25f)];
 
     /// <summary>The scene's node of this class, shown or not.</summary>
@@ -49,7 +51,8 @@ public sealed partial class GameDriver
         foreach (var aim in Aims)
         {
             var point = node.ToCanvas(node.LocalRect.Min + aim * node.Size);
-            if (Stage.Pointer.HitTest(point) is { } hit && hit.IsWithin(node) && (hit.Nearest<IPointerHandler>() as Node)?.IsWithin(node) != false)
+            if (Stage.Pointer.HitTest(point) is { } hit && hit.IsWithin(node)
+                && (hit.Nearest<IPointerHandler>() as Node)?.IsWithin(node) != false)
                 return point;
         }
 

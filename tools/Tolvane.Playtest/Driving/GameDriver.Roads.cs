@@ -28,7 +28,8 @@ public sealed partial class GameDriver
             if (SecondsPlayed > end) throw Failure("The home screen was not reached");
             bool home = CanClick("Dashboard/Play");
             calmChecks = home ? calmChecks + 1 : 0;
-            if (!home && (FindAll("Collect").LastOrDefault(CanClick) ?? FindAll("Close").LastOrDefault(CanClick)) is { } wayOut) Click(wayOut);
+            if (!home && (FindAll("Collect").LastOrDefault(CanClick) ?? FindAll("Close").LastOrDefault(CanClick)) is { } wayOut)
+                Click(wayOut);
         }
     }
 }

@@ -135,7 +135,8 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>A failure that names what is on screen and where a picture of it was saved.</summary>
     public PlaytestException Failure(string message)
     {
-        string picture = Path.Combine(Path.GetTempPath(), "tolvane-faults", $"{Environment.ProcessId}-{_setup.Seed}-{SecondsPlayed:F0}.png");
+        string picture =
+            Path.Combine(Path.GetTempPath(), "tolvane-faults", $"{Environment.ProcessId}-{_setup.Seed}-{SecondsPlayed:F0}.png");
         Screenshot(picture);
         var views = Stage.Root.SelfAndDescendants().OfType<View>().Where(view => view.IsVisible).Select(view => view.Name);
         return new PlaytestException($"{message} (showing {string.Join(", ", views)}; see {picture})");

@@ -13,7 +13,8 @@ internal static class Music
     { AttackSeconds = 0.008f };
 
     private static readonly Timbre Bass = new(new(1, 1), new(2, 0.5f, 1.3f), new(3, 0.18f, 2), new(4, 0.06f, 3)) { AttackSeconds = 0.012f };
-    private static readonly Timbre Vibes = new(new(1, 1), new(1.005f, 0.18f), new(2, 0.08f, 2), new(4, 0.12f, 4)) { AttackSeconds = 0.005f };
+    private static readonly Timbre Vibes =
+        new(new(1, 1), new(1.005f, 0.18f), new(2, 0.08f, 2), new(4, 0.12f, 4)) { AttackSeconds = 0.005f };
 
     /// <summary>Each bar has two bass notes, a chord, and the tune in eighths.</summary>
     private static readonly (string Bass, string Chord, string Tune)[] Bars =

@@ -50,7 +50,8 @@ internal static class RulePages
             Line(Meld("Knocker's set", Set(Nine, 3)), Arrow(180), Cards("Laid off", Theme.Gold, Card(Spade, Nine)))),
         Page("Undercut",
             "Knocking is a risk. " +
-            "If the other player has *as little deadwood or less*, they *undercut* the knocker, and score the difference and a bonus of *25*.",
+            "If the other player has *as little deadwood or less*, they *undercut* the knocker, "
+            + "and score the difference and a bonus of *25*.",
             Line(Cards("Knocker: 9", Theme.Red, Card(Spade, Four), Card(Heart, Five)),
                 Cards("Other: 3", Theme.Blue, Card(Diamond, Ace), Card(Club, Two))),
             Line(Call(TableArt.Undercut), Score("9 − 3 + 25 =", 31))),

@@ -31,7 +31,8 @@ public class VillageViewTests
         game.Click("VillageView/Upgrade1");
         Assert.True(game.IsShown<OutOfGold>() || game.IsShown<WelcomeOfferScreen>());
         Assert.Equal(5, GetSetValue.TotalGold);
-        Assert.Equal(["0 to 4", "2 to 1"], game.Sent("dailyvillageUpdateEvent").Select(body => $"{body["itemNumber"]} to {body["subtype"]}"));
+        Assert.Equal(["0 to 4", "2 to 1"],
+            game.Sent("dailyvillageUpdateEvent").Select(body => $"{body["itemNumber"]} to {body["subtype"]}"));
     }
 
     [Fact]

@@ -1,0 +1,61 @@
+using System.Runtime.InteropServices;
+
+namespace Tolvane.Engine.Rendering;
+
+/// <summary>A sprite's pixels for one size on screen, which may still be being painted.</summary>
+/// <param name="density">Pixels per canvas unit.</param>
+internal sealed class Raster(Sprite sprite, Vector2 size, float density)
+{
+    private const int MaxSide = 4096;
+
+    private readonly Vector2 _pixels =
+        Vector2.Clamp(Vector2.Round((size + new Vector2(2 * sprite.Bleed)) * density), Vector2.One, new Vector2(MaxSide));
+
+    private Task<SKImage?>? _painting;
+    private volatile bool _discarded;
+
+    public Sprite Sprite => sprite;
+
+    public Vector2 Size => size;
+
+    public float Density => density;
+
+    public long Bytes => 4L * (int)_pixels.X * (int)_pixels.Y;
+
+    public long LastUsed { get; set; }
+
+    public bool IsReady => _painting is { IsCompleted: true };
+
+    /// <summary>Null until the raster is ready, and for good if its painter failed.</summary>
+    public SKImage? Image => _painting is { IsCompleted: true } done ? done.Result : null;
+
+    public Task PaintInBackground() => _painting ??= Task.Run(Paint);
+
+    public void PaintNow() => (_painting ??= Task.FromResult(Paint())).Wait();
+
+    public void Discard()
+    {
+        _discarded = true;
+        Image?.Dispose();
+    }
+
+    private SKImage? Paint()
+    {
+        if (_discarded) return null;
+        try
+        {
+            var bitmap = sprite.Rasterize(size, (int)_pixels.X, (int)_pixels.Y);
+
+            // An image known to be opaque is drawn without blending, and may spare drawing what lies beneath.
+            bool opaque = !MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ContainsAnyExceptInRange(0xFF000000, 0xFFFFFFFF);
+            using var pixels =
+                new SKPixmap(bitmap.Info.WithAlphaType(opaque ? SKAlphaType.Opaque : SKAlphaType.Premul), bitmap.GetPixels());
+            return SKImage.FromPixels(pixels, static (_, owner) => ((SKBitmap)owner).Dispose(), bitmap);
+        }
+        catch (Exception e)
+        {
+            Stage.Current?.Post(() => Log.Exception(e));
+            return null;
+        }
+    }
+}
