@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tolvane.Engine.Effects;
 
 /// <summary>What an emitter throws and how. Each pair is a range that every particle draws from.</summary>
@@ -44,6 +46,7 @@ public sealed record ParticleStyle(IReadOnlyList<Sprite> Sprites)
 public class Particles(ParticleStyle style) : Node
 {
     private readonly List<Particle> _alive = [];
+    private readonly List<SpriteCopy> _copies = [];
 
     // Decoration must not use up the game's random numbers.
     private readonly Random _random = new(1);
@@ -80,7 +83,7 @@ public class Particles(ParticleStyle style) : Node
         for (_owed += IsEmitting ? style.Rate * seconds : 0; _owed >= 1; _owed--) Emit();
         if (_alive.Count == 0) return;
 
-        foreach (ref var particle in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_alive))
+        foreach (ref var particle in CollectionsMarshal.AsSpan(_alive))
         {
             particle.Age += seconds;
             particle.Velocity = particle.Velocity * Math.Max(1 - style.Drag * seconds, 0) - new Vector2(0, style.Gravity * seconds);
@@ -93,23 +96,34 @@ public class Particles(ParticleStyle style) : Node
 
     protected override void Draw(Painter painter)
     {
-        foreach (var particle in _alive)
+        for (int i = 0; i < style.Sprites.Count; i++)
         {
-            var position = particle.Position;
-            if (style.Trails && !TryFromCanvas(position, out position)) return;
+            _copies.Clear();
+            foreach (var particle in _alive)
+            {
+                if (particle.Sprite == i) _copies.Add(LookOf(particle));
+            }
 
-            float lived = particle.Age / particle.Life;
-            float angle = particle.Angle + particle.Spin * particle.Age;
-            float opacity = Math.Min(Math.Min(particle.Age / 0.06f, (1 - lived) / 0.35f), 1);
-            var scale = new Vector2(style.Tumbles ? float.CosPi(angle / 70) : 1, 1) * particle.Scale * float.Lerp(1, style.EndScale, lived);
-            painter.DrawSprite(particle.Sprite, position, angle, scale, particle.Color.WithAlpha(particle.Color.A * opacity));
+            painter.DrawCopies(style.Sprites[i], CollectionsMarshal.AsSpan(_copies));
         }
+    }
+
+    private SpriteCopy LookOf(in Particle particle)
+    {
+        var position = particle.Position;
+        if (style.Trails) TryFromCanvas(position, out position);
+
+        float lived = particle.Age / particle.Life;
+        float angle = particle.Angle + particle.Spin * particle.Age;
+        float opacity = Math.Min(Math.Min(particle.Age / 0.06f, (1 - lived) / 0.35f), 1);
+        var scale = new Vector2(style.Tumbles ? float.CosPi(angle / 70) : 1, 1) * particle.Scale * float.Lerp(1, style.EndScale, lived);
+        return new SpriteCopy(position, angle, scale, particle.Color.WithAlpha(particle.Color.A * opacity));
     }
 
     private void Emit()
     {
         var born = LocalRect.Min + Size * new Vector2(_random.NextSingle(), _random.NextSingle());
-        var (sprite, color) = (style.Sprites[_random.Next(style.Sprites.Count)], style.Colors[_random.Next(style.Colors.Count)]);
+        var (sprite, color) = (_random.Next(style.Sprites.Count), style.Colors[_random.Next(style.Colors.Count)]);
         float angle = style.Spin == default ? 0 : Pick((0, 360));
         _alive.Add(new Particle(sprite, color, Pick(style.Life), Pick(style.Scale), angle, Pick(style.Spin))
         {
@@ -120,7 +134,7 @@ public class Particles(ParticleStyle style) : Node
 
     private float Pick((float Min, float Max) range) => float.Lerp(range.Min, range.Max, _random.NextSingle());
 
-    private record struct Particle(Sprite Sprite, Color Color, float Life, float Scale, float Angle, float Spin)
+    private record struct Particle(int Sprite, Color Color, float Life, float Scale, float Angle, float Spin)
     {
         public Vector2 Position;
         public Vector2 Velocity;

@@ -5,6 +5,9 @@ namespace Tolvane.Engine.Rendering;
 /// <summary>What a node inherits from its ancestors while the tree is drawn. The matrix leads from the node's space to pixels.</summary>
 internal readonly record struct PaintState(Matrix3x2 Matrix, float Alpha, bool Greyscale);
 
+/// <summary>A sprite at its natural size, moved, turned and scaled about its centre.</summary>
+public readonly record struct SpriteCopy(Vector2 Center, float Degrees, Vector2 Scale, Color Tint);
+
 /// <summary>Draws for one node at a time, in that node's own space.</summary>
 public sealed class Painter
 {
@@ -16,6 +19,7 @@ public sealed class Painter
 
     private readonly Dictionary<(SKColor Tint, bool Grey), SKColorFilter> _filters = [];
     private readonly SKPaint _paint = new();
+    private readonly QuadBatch _batch = new();
     private SKCanvas? _canvas;
     private float _density;
     private bool _paintsInBackground;
@@ -39,15 +43,55 @@ public sealed class Painter
         Surface.DrawRect(Flipped(rect), _paint);
     }
 
-    public void DrawSprite(Sprite sprite, Rect rect, Color tint, ImageEffect? effect = null) =>
-        DrawSprite(sprite, rect, tint, State.Matrix, effect);
-
-    /// <summary>Draws a sprite at its natural size, moved, turned and scaled about its centre.</summary>
-    public void DrawSprite(Sprite sprite, Vector2 center, float degrees, Vector2 scale, Color tint)
+    public void DrawSprite(Sprite sprite, Rect rect, Color tint, ImageEffect? effect = null)
     {
-        var placement = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(degrees));
-        placement.Translation = center;
-        DrawSprite(sprite, Rect.Around(Vector2.Zero, sprite.Size), tint, placement * State.Matrix, null);
+        if (rect.Size.X <= 0 || rect.Size.Y <= 0) return;
+        var matrix = State.Matrix;
+        var area = Flipped(rect.Grown(sprite.Bleed));
+        bool unseen = tint.A <= 0 || IsUnseen;
+        if (!unseen) Use(matrix);
+
+        bool sliced = sprite.Border != Vector2.Zero;
+        bool upright = matrix is { M12: 0, M21: 0 };
+        var size = sliced ? sprite.Size : rect.Size;
+        float zoom = MathF.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
+        float detail = Detail(size, zoom / _density, upright);
+
+        // What is out of sight is likely to pop up to its full size, and what is urgent is not worth painting twice.
+        float density = _density * (unseen || sprite.IsUrgent ? Math.Max(detail, 1) : detail);
+        if (unseen || Surface.QuickReject(area))
+        {
+            if (_paintsInBackground && !sprite.IsUrgent) RasterCache.Get(sprite, size, density).PaintInBackground();
+            return;
+        }
+
+        if (Await(RasterCache.Get(sprite, size, density)) is not { Image: { } image } raster) return;
+        _paint.ColorFilter = State.Greyscale || tint.WithAlpha(1) != Color.White ? Filter(tint) : null;
+        _paint.Color = Color.White.WithAlpha(tint.A * State.Alpha);
+        if (sliced) DrawSliced(sprite, image, area);
+        else if (effect is { IsIdle: false }) effect.Draw(Surface, image, area, _paint);
+        else if (upright && Vector2.Distance(new(matrix.M11, -matrix.M22), new(raster.Density)) < 1e-4f) DrawOnPixels(image, area);
+        else Surface.DrawImage(image, area, Smooth, _paint);
+    }
+
+    /// <summary>Draws many small copies of a sprite, far faster than one by one.</summary>
+    public void DrawCopies(Sprite sprite, ReadOnlySpan<SpriteCopy> copies)
+    {
+        if (copies.IsEmpty || IsUnseen) return;
+        float zoom = 0;
+        foreach (var copy in copies) zoom = Math.Max(zoom, copy.Scale.Y);
+        float density = _density * Detail(sprite.Size, zoom, upright: true);
+        if (Await(RasterCache.Get(sprite, sprite.Size, density))?.Image is not { } image) return;
+
+        var size = sprite.Size + new Vector2(2 * sprite.Bleed);
+        foreach (var (center, degrees, scale, tint) in copies)
+        {
+            var placement = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(degrees));
+            placement.Translation = center;
+            _batch.Add(Surface, image, size, placement * State.Matrix, tint.WithAlpha(tint.A * State.Alpha));
+        }
+
+        _batch.Flush(Surface, image);
     }
 
     public void PushClip(Rect rect)
@@ -75,36 +119,6 @@ public sealed class Painter
     {
         (_canvas, State, _density, HiddenUpTo) = (canvas, state, state.Matrix.M11, cover);
         (_paintsInBackground, _begunAt) = (paintsInBackground, Stopwatch.GetTimestamp());
-    }
-
-    private void DrawSprite(Sprite sprite, Rect rect, Color tint, Matrix3x2 matrix, ImageEffect? effect)
-    {
-        if (rect.Size.X <= 0 || rect.Size.Y <= 0) return;
-        var area = Flipped(rect.Grown(sprite.Bleed));
-        bool unseen = tint.A <= 0 || IsUnseen;
-        if (!unseen) Use(matrix);
-
-        bool sliced = sprite.Border != Vector2.Zero;
-        bool upright = matrix is { M12: 0, M21: 0 };
-        var size = sliced ? sprite.Size : rect.Size;
-        float zoom = MathF.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
-        float detail = Detail(size, zoom / _density, upright);
-
-        // What is out of sight is likely to pop up to its full size, and what is urgent is not worth painting twice.
-        float density = _density * (unseen || sprite.IsUrgent ? Math.Max(detail, 1) : detail);
-        if (unseen || Surface.QuickReject(area))
-        {
-            if (_paintsInBackground && !sprite.IsUrgent) RasterCache.Get(sprite, size, density).PaintInBackground();
-            return;
-        }
-
-        if (Await(RasterCache.Get(sprite, size, density)) is not { Image: { } image } raster) return;
-        _paint.ColorFilter = State.Greyscale || tint.WithAlpha(1) != Color.White ? Filter(tint) : null;
-        _paint.Color = Color.White.WithAlpha(tint.A * State.Alpha);
-        if (sliced) DrawSliced(sprite, image, area);
-        else if (effect is { IsIdle: false }) effect.Draw(Surface, image, area, _paint);
-        else if (upright && Vector2.Distance(new(matrix.M11, -matrix.M22), new(raster.Density)) < 1e-4f) DrawOnPixels(image, area);
-        else Surface.DrawImage(image, area, Smooth, _paint);
     }
 
     /// <summary>

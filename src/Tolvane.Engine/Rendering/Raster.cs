@@ -8,6 +8,10 @@ internal sealed class Raster(Sprite sprite, Vector2 size, float density)
 {
     private const int MaxSide = 4096;
 
+    // A new screen asks for dozens of pictures at once, and they must leave the frame some processors.
+    private static readonly TaskFactory Workers = new(
+        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Clamp(Environment.ProcessorCount / 2, 1, 3)).ConcurrentScheduler);
+
     private readonly Vector2 _pixels =
         Vector2.Clamp(Vector2.Round((size + new Vector2(2 * sprite.Bleed)) * density), Vector2.One, new Vector2(MaxSide));
 
@@ -29,7 +33,7 @@ internal sealed class Raster(Sprite sprite, Vector2 size, float density)
     /// <summary>Null until the raster is ready, and for good if its painter failed.</summary>
     public SKImage? Image => _painting is { IsCompleted: true } done ? done.Result : null;
 
-    public Task PaintInBackground() => _painting ??= Task.Run(Paint);
+    public Task PaintInBackground() => _painting ??= Workers.StartNew(Paint);
 
     public void PaintNow() => (_painting ??= Task.FromResult(Paint())).Wait();
 

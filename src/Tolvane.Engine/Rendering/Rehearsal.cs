@@ -29,9 +29,15 @@ internal static class Rehearsal
                 .Append(new Image(Color.Black.WithAlpha(0.5f)).Size(100))
             select image.Set(placement);
 
-        return new Queue<Node>([.. plain, .. special]);
+        return new Queue<Node>([.. plain, .. special, new Copies(soft)]);
     }
 
     private static Sprite Swatch(SKColor color, float border = 0) =>
         new(100, 100, (canvas, _) => canvas.Clear(color)) { Border = new Vector2(border), IsUrgent = true };
+
+    private sealed class Copies(Sprite sprite) : Node
+    {
+        protected override void Draw(Painter painter) =>
+            painter.DrawCopies(sprite, [new SpriteCopy(Vector2.Zero, 30, Vector2.One, Color.White.WithAlpha(0.5f))]);
+    }
 }
