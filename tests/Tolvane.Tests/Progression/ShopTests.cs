@@ -13,6 +13,26 @@ public sealed class ShopTests
         Assert.Equal(shown, IapUi.CanonicalizePrice(localized));
 
     [Theory]
+    [InlineData("gems_2", "Gems 200, Gems 70")]
+    [InlineData("gems_3", "Gems 270")]
+    [InlineData("out_of_gems_1", "Gems 160")]
+    [InlineData("welcome_offer", "Gems 180, Gold 0")]
+    public void ASlipInThePacksStopsTheStart(string productId, string rewards)
+    {
+        var authored = IapCatalogAsset.Load();
+        var slip = rewards.Split(", ").Select(reward => reward.Split(' '))
+            .Select(words => new IapCatalogAsset.Reward(Enum.Parse<IapCatalogAsset.RewardType>(words[0]), int.Parse(words[1])));
+        var packs = authored.Packs.Select(pack => pack.ProductId == productId ? pack with { Rewards = [.. slip] } : pack);
+        Assert.Throws<InvalidDataException>(() => new IapCatalogAsset([.. packs]).Checked());
+    }
+
+    [Theory]
+    [InlineData(750, 3)]
+    [InlineData(100, 0)]
+    public void ASuperPowerBundleMustCostLessByTheUse(int price, int count) =>
+        Assert.Throws<InvalidDataException>(() => ShopScreen.Checked([new(250, 3), new(250, 3), new(380, 3), new(price, count)]));
+
+    [Theory]
     [InlineData(500, 0, 500)]
     [InlineData(500, 3, 666)]
     [InlineData(250, 2, 302)]

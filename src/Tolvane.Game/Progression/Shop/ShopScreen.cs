@@ -48,11 +48,19 @@ public sealed partial class ShopScreen : View
         m_offersService.OnChanged -= RefreshOfferTilesVisibility;
     }
 
-    private static InventoryCovert[] LoadConversions()
+    private static InventoryCovert[] LoadConversions() => Checked(Content.Load<InventoryCovert[]>("power-conversions"));
+
+    /// <summary>Each super power in a bundle that costs less by the use than buying it one at a time.</summary>
+    internal static InventoryCovert[] Checked(InventoryCovert[] conversions)
     {
-        var conversions = Content.Load<InventoryCovert[]>("power-conversions");
         if (conversions.Length != PowerCatalog.Super.Count || conversions.Any(row => row._gemsPrice < 1 || row._itemCount < 1))
             throw new InvalidDataException("power-conversions.json must give each super power a positive price and count.");
+        foreach (var (power, (price, count)) in PowerCatalog.Super.Zip(conversions))
+        {
+            if (price >= count * power.GemsPrice)
+                throw new InvalidDataException($"power-conversions.json: {power.Name} would cost no less than one at a time.");
+        }
+
         return conversions;
     }
 
@@ -121,5 +129,5 @@ public sealed partial class ShopScreen : View
     }
 
     /// <summary>So many gems for so many uses of one super power.</summary>
-    private sealed record InventoryCovert(int _gemsPrice, int _itemCount);
+    internal sealed record InventoryCovert(int _gemsPrice, int _itemCount);
 }
