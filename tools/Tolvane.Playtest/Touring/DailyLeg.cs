@@ -24,6 +24,12 @@ public static class DailyLeg
             game.Click("DailyBonusScreen/Collect");
             tour.Shoot(game, "bonus-paying", 0.6f);
             tour.Shoot(game, "bonus-claimed", 3);
+            game.Click("DailyBonusScreen/Close");
+            game.ReachHome();
+            game.Click("BottomBar/DailyBonus");
+            tour.Shoot(game, "bonus-boost-open", 1);
+            game.WatchAd("Day2/Recover");
+            tour.Shoot(game, "bonus-recovering", 0.6f);
         }
 
         using (var game = GameDriver.AtDailyBonus("xxxx-x"))
@@ -40,6 +46,8 @@ public static class DailyLeg
             tour.Shoot(game, "streak-gift", 3.3f);
             game.AwaitClickable("StreakPanel/Collect");
             tour.Shoot(game, "streak-bundle", 2);
+            game.WatchAd("StreakPanel/WatchAd");
+            tour.Shoot(game, "streak-bundle-boosted", 0.5f);
         }
     }
 

@@ -19,6 +19,11 @@ public static class ShopLeg
         game.Click("ShopScreen/FreeGems");
         tour.Shoot(game, "free-gems", 2);
         game.CollectPurchase();
+        GetSetValue.TotalGems = 300;
+        game.ClickInShop("LayoffBlock/Buy");
+        tour.Shoot(game, "power-bought", 2);
+        game.CollectPurchase();
+        GetSetValue.TotalGems = 20;
 
         game.Restart(TimeSpan.FromHours(73));
         game.ReachHome();

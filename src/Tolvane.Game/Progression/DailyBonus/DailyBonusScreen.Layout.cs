@@ -29,8 +29,9 @@ public sealed partial class DailyBonusScreen
             BalanceCounter.Both(),
             Kit.Ribbon("Daily Bonus", 760, Theme.Red).At(0, 720),
             Kit.Label("Claim all 7 days to open the gift!", Theme.LightBody.Sized(38)).At(0, 600),
-            new Node("Days").With(m_items),
             m_streakRect = new StreakStrip().At(0, 475),
+            // Over the strip, which the amounts paid on the first row rise into.
+            new Node("Days").With(m_items),
             m_collectBTN = Kit.Button("Collect", ButtonStyle.Confirm, "COLLECT").At(-260, ButtonsY).Size(460, 140).OnClick(CollectBtnClick),
             m_extraAdBTN = new AdButton("").At(260, ButtonsY).OnClick(ExtraAdBtnClick),
             m_doneGO = Notice("Done", Kit.CheckMark(84), "Come back tomorrow for more!"),
