@@ -129,6 +129,34 @@ public sealed class FruitMarketTests
         Assert.Null(game.OpenedEvent);
     }
 
+    [Fact]
+    public void NothingButTheMarketKeepsAnythingUnderAFruitsOrAStonesKey()
+    {
+        // A market that has never run leaves these keys unwritten, so any of them in the store belongs to something else.
+        using var game = new GameDriver(new GameSetup { Wins = 5, Saved = () => SavedGames.Phase(EventPhase.Roll_Bubble) });
+        var placeManager = game.Market.placeManager;
+        string[] keys =
+        [
+            .. placeManager.AllFruits.SelectMany(fruit => FruitData.KeysOf(fruit.key)),
+            .. placeManager.AllStones.Select(stone => $"{stone.stoneId} stone"),
+        ];
+
+        game.ReachHome();
+        game.WinMatch();
+        game.OpenEvent(GameEventType.RollDice);
+        game.Roll();
+        game.ReachHome();
+        game.OpenEvent(GameEventType.Bubble);
+        game.ReachHome();
+        game.OpenVillage();
+        game.Click("VillageView/Upgrade0");
+        game.Click("VillageView/Close");
+        game.ReachHome();
+
+        Assert.False(EventCycleManager.IsEventActive(GameEventType.Fruit));
+        Assert.DoesNotContain(keys, Prefs.HasKey);
+    }
+
     private static void Reopen(GameDriver game)
     {
         game.Restart();
