@@ -105,9 +105,11 @@ public class CardInputTests : TableTest
     }
 
     [Theory]
+    [InlineData(NormalPowerType.Exchange)]
+    [InlineData(NormalPowerType.Joker)]
     [InlineData(NormalPowerType.Magnet)]
     [InlineData(NormalPowerType.PickCard)]
-    public void TheDecksRefuseWhileAPowerFetchesTheCard(NormalPowerType power)
+    public void TheDecksRefuseWhileAPowerMovesCards(NormalPowerType power)
     {
         PassToOrdinaryTurn();
         Game.Game._GamePlayPowerPerform._NormalPowerType = power;

@@ -2,13 +2,14 @@ namespace Tolvane.Playtest.Driving;
 
 /// <summary>
 /// Plays Gin Rummy sensibly, through the pointer alone: it clicks and drags by turns, follows the tutorial's holes and ends a hand as
-/// soon as it may. It audits the cards before each of its moves.
+/// soon as it may. It audits the cards before each of its moves, and as each of the bot's turns begins.
 /// </summary>
 public sealed partial class ScriptedPlayer(GameDriver game)
 {
     private const float Patience = 120;
 
     private int _moves;
+    private bool _sawBotTurn;
 
     /// <summary>The most deadwood it knocks with.</summary>
     public int KnocksUpTo { get; init; } = HandEnding.KnockLimit;
@@ -71,6 +72,12 @@ public sealed partial class ScriptedPlayer(GameDriver game)
         for (double end = game.SecondsPlayed + Patience; game.IsHandRunning; game.Step())
         {
             if (game.SecondsPlayed > end) throw game.Failure($"The player's turn never came ({Table._PlayState})");
+
+            // The bot's turns begin from a table as sound as the player's.
+            bool isBotTurn = Table._PlayState == PlayeState.BotTurn;
+            if (isBotTurn && !_sawBotTurn) game.AuditCards();
+            _sawBotTurn = isBotTurn;
+
             LeavePowerList();
             if (!(MustDraw || MustDiscard) || !Table.TableRoot.TakesInput || PlayingManager.IsPointerBusy || ClearObstacle()) continue;
 

@@ -19,6 +19,7 @@ public static class TableLeg
         tour.Shoot(game, "upcard");
         game.Click(game.Table._OpenDeckRect);
         tour.Shoot(game, "knock");
+        DragHalfway(tour, game, game.HandCard("2D"));
         game.Click("GamePlayScreen/Back");
         tour.Shoot(game, "pause");
         game.Click("PauseMenu/Close");
@@ -39,6 +40,38 @@ public static class TableLeg
         foreach (var card in game.Table.m_closeDeckCards.ToList()) game.Table.RemoveCardFromCloseDeck(card.Hidden());
         new ScriptedPlayer(game).Discard();
         tour.Shoot(game, "deck-over", settle: 2.5f);
+        WithBanner(tour);
+    }
+
+    /// <summary>A card on its way from the hand to the open deck, which lights up to take it. It is let go where it was picked up.</summary>
+    private static void DragHalfway(Tour tour, GameDriver game, Card card)
+    {
+        var pointer = game.Stage.Pointer;
+        var from = game.AimAt(card) ?? throw game.Failure($"{card.Name} cannot be dragged");
+        var to = Vector2.Lerp(from, game.Table._OpenDeckRect.CanvasPosition, 0.6f);
+        pointer.Move(from);
+        pointer.Press();
+        for (int frame = 1; frame <= 20; frame++)
+        {
+            pointer.Move(Vector2.Lerp(from, to, frame / 20f));
+            game.Step();
+        }
+
+        tour.Shoot(game, "drag", settle: 0.2f);
+        pointer.Move(from);
+        game.Step();
+        pointer.Release();
+        game.Run(0.6f);
+    }
+
+    /// <summary>The banner that some players see must leave the table's bottom row free.</summary>
+    private static void WithBanner(Tour tour)
+    {
+        using var game = GameDriver.AtHome(new GameSetup { Wins = 9, Services = GameDriver.Config("""{"Ads":{"isRemoveAds":true,"isRemoveBanner":true,"Banner":"b"}}""") });
+        game.StartMatch();
+        game.DealHands(Hand, BotHand, stock: "KS");
+        game.Click(game.Table._OpenDeckRect);
+        tour.Shoot(game, "banner");
     }
 
     private static void FirstMatch(Tour tour)
