@@ -67,7 +67,12 @@ public static class PowersLeg
         var (mine, bots) = (game.Table._MyPlayer._HandCard, game.Table._BotPlayer._HandCard);
         if (power is NormalPowerType.Exchange or NormalPowerType.Joker) game.Click(mine[^1]);
         if (power == NormalPowerType.Exchange) game.Click(bots[0]);
-        if (power == NormalPowerType.Freeze) player.Draw();
+        if (power == NormalPowerType.Freeze)
+        {
+            tour.Shoot(game, "use-freeze-before-moving", settle: 1.5f);
+            player.Draw();
+        }
+
         tour.Shoot(game, $"use-{power}".ToLowerInvariant(), settle: 1.5f);
         if (power != NormalPowerType.Exchange) return;
 
