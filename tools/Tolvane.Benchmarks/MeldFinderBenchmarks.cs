@@ -15,8 +15,8 @@ public class MeldFinderBenchmarks
         ["OneJoker"] = "5H 6H 7H 7C 7D 8S 9S 2C QD KD JK",
         ["LongRun"] = "2H 3H 4H 5H 6H 7H 8H 9H 10H JH JK JK",
 
-        // Two fours of a kind that also form runs offer the most ways to combine melds.
-        ["Worst"] = "8C 8D 8H 8S 9C 9H JC JD JH JS JK JK",
+        // Two fours of a kind joined by a pair: of the hands a random search tried, this one combines melds in the most ways.
+        ["Worst"] = "5C 5D 5H 5S 6C 6D 7C 7D 7H 7S JK JK",
     };
 
     private List<Card> _cards = [];

@@ -36,7 +36,8 @@ public static class LayOff
 
     private static PlanResult SimulateChainForMeld(MeldCard meld, List<Card> available)
     {
-        if (meld.cards.SharedRank() is { } rank)
+        // One natural with jokers is always a run: laying a card of its rank onto it would break it.
+        if (meld.cards.SharedRank() is { } rank && meld.cards.Naturals().Skip(1).Any())
         {
             var fitting = available.Where(card => card._CardInfo.Rank == rank).Concat(available.Jokers());
             return new PlanResult(meld, [.. fitting.Take(MeldFinderWithJokers.MaxSetSize - meld.cards.Count)]);

@@ -24,7 +24,9 @@ public class LayOffTests
     [InlineData("5H 6H JK JK", "9H 10H JH", "9H>0 10H>0 JH>0")]
     [InlineData("5H 6H JK JK", "9H JH", "9H>0")]
     [InlineData("JK 8H 9H", "6H 4H", "6H>0")]
-    public void AJokerAtTheEndOfARunCountsOnce(string melds, string deadwood, string plan) => AssertPlan(melds, deadwood, plan);
+    [InlineData("JK JK KS", "KD 10S", "10S>0")]
+    [InlineData("AH JK JK", "AD 4H", "4H>0")]
+    public void JokersAtTheEndsOfARunHoldOneRankEach(string melds, string deadwood, string plan) => AssertPlan(melds, deadwood, plan);
 
     private static void AssertPlan(string melds, string deadwood, string plan)
     {

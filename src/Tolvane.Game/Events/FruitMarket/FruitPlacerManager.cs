@@ -56,6 +56,7 @@ public sealed class FruitPlacerManager
     internal static void Store(string key, int value)
     {
         Prefs.SetInt(key, value);
+        PrefsSaver.RequestSave();
         EventCloudSync.MarkDirty(EventSyncArea.FruiteEvent);
     }
 }
