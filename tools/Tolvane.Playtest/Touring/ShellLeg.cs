@@ -27,6 +27,11 @@ public static class ShellLeg
         GetSetValue.UserName = "<color=red>";
         tour.Shoot(game, "markup-name");
 
+        // The last target of the cycle, which only a long run of matches reaches.
+        GetSetValue.PointCycleIndex = GetSetValue.CurrentPointCycleList.Count - 1;
+        game.Get<PowerScreen>().SetPoint();
+        tour.Shoot(game, "ultra-play");
+
         // No road leads to the alert.
         ViewManager.ShowOverlay<AlertScreen>();
         tour.Shoot(game, "alert");
