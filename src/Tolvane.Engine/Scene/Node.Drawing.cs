@@ -40,10 +40,15 @@ public partial class Node
         return true;
     }
 
+    /// <summary>Where the node is drawn on the canvas: like its canvas matrix, but with the hover feedback of it and its parents.</summary>
+    internal Matrix3x2 DrawnMatrix => Parent is null ? DrawnLocalMatrix : DrawnLocalMatrix * Parent.DrawnMatrix;
+
+    private Matrix3x2 DrawnLocalMatrix =>
+        FeedbackScale == 1 ? LocalMatrix : Matrix3x2.CreateScale(FeedbackScale, LocalRect.Center) * LocalMatrix;
+
     internal void Render(Painter painter, in PaintState parent)
     {
-        var matrix = LocalMatrix * parent.Matrix;
-        if (FeedbackScale != 1) matrix = Matrix3x2.CreateScale(FeedbackScale, LocalRect.Center) * matrix;
+        var matrix = DrawnLocalMatrix * parent.Matrix;
         var state = new PaintState(matrix, parent.Alpha * GroupAlpha, parent.Greyscale || Greyscale);
         if (painter.HiddenUpTo == this) painter.HiddenUpTo = null;
 

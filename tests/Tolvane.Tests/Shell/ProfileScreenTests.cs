@@ -38,12 +38,18 @@ public class ProfileScreenTests
     {
         using var game = Open();
         Rename(game, "Earlier");
+        game.Click("ProfileScreen/Close");
 
-        GetSetValue.UserName = "Guest_77";
-        Assert.Equal("Guest_77", NameField(game).Text);
+        game.SignIn();
+        string account = GetSetValue.UserName;
+        Assert.NotEqual("Earlier", account);
+        game.ReachHome();
+        game.Click("Dashboard/Profile");
+        game.RunUntil(() => game.CanClick("ProfileScreen/Name"));
+        Assert.Equal(account, NameField(game).Text);
         Rename(game, "x");
 
-        Assert.Equal("Guest_77", GetSetValue.UserName);
+        Assert.Equal(account, GetSetValue.UserName);
     }
 
     [Fact]

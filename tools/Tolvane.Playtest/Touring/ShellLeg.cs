@@ -12,6 +12,9 @@ public static class ShellLeg
             StreakStats.RecordMatchResult(won: false);
             StreakStats.RecordMatchResult(won: true);
             (GetSetValue.TotalGold, GetSetValue.TotalGoldEarn, GetSetValue.TotalGems) = (12450, 18200, 380);
+
+            // So that the settings say when it starts.
+            GetSetValue.DailyBonusStartOrdinal = DayClock.TodayOrdinal() + 1;
         });
         tour.Shoot(game, "home");
         Profile(tour, game);
@@ -19,6 +22,15 @@ public static class ShellLeg
         game.WatchAd("BottomBar/WatchAd");
         game.CollectPurchase();
         tour.Shoot(game, "ad-cooldown");
+
+        // As a server might send it: it must read as it stands.
+        GetSetValue.UserName = "<color=red>";
+        tour.Shoot(game, "markup-name");
+
+        // The last target of the cycle, which only a long run of matches reaches.
+        GetSetValue.PointCycleIndex = GetSetValue.CurrentPointCycleList.Count - 1;
+        game.Get<PowerScreen>().SetPoint();
+        tour.Shoot(game, "ultra-play");
 
         // No road leads to the alert.
         ViewManager.ShowOverlay<AlertScreen>();
@@ -29,8 +41,15 @@ public static class ShellLeg
     {
         game.Click("Dashboard/Profile");
         tour.Shoot(game, "profile");
+        game.Click("ProfileScreen/EditName");
+        game.Type("Mary Ann");
+        tour.Shoot(game, "name-editing", settle: 0.2f);
+        game.Press(EditKey.Enter);
+
         game.Click("Tabs/Avatar");
         tour.Shoot(game, "avatars");
+        game.Click("Gender/Female");
+        tour.Shoot(game, "avatars-female");
         game.Click("ProfileScreen/Close");
     }
 
@@ -38,6 +57,8 @@ public static class ShellLeg
     {
         game.Click("Dashboard/Settings");
         tour.Shoot(game, "settings", settle: 1.5f);
+        game.Click("SettingScreen/DailyBonus");
+        tour.Shoot(game, "settings-toast", settle: 0.6f);
         game.Click("SettingScreen/HowToPlay");
         tour.Shoot(game, "rules-1");
         for (int page = 2; game.CanClick("HowToPlayScreen/Next"); page++)

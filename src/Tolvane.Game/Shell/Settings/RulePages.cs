@@ -35,7 +35,7 @@ internal static class RulePages
             "An ace counts *1*, a number card *its number*, and a jack, queen or king *10*. " +
             "Melded cards count nothing, so get rid of high cards that lead nowhere.",
             Line(Cards("1", Theme.Blue, Card(Spade, Ace)), Cards("7", Theme.Blue, Card(Diamond, Seven)),
-                Cards("10 each", Theme.Blue, Run(Club, Jack, 3))),
+                Cards("10 each", Theme.Blue, Card(Spade, Jack), Card(Diamond, Queen), Card(Club, King))),
             Line(Cards("Deadwood", Theme.Red, Card(Heart, Ace), Card(Club, Four), Card(Diamond, King)), Words("1 + 4 + 10 = 15"))),
         Page("Knock",
             "With *10 or less* deadwood after your discard, you may *knock* to end the hand. " +
@@ -50,7 +50,7 @@ internal static class RulePages
             Line(Meld("Knocker's set", Set(Nine, 3)), Arrow(180), Cards("Laid off", Theme.Gold, Card(Spade, Nine)))),
         Page("Undercut",
             "Knocking is a risk. " +
-            "If the other player has *as little deadwood or less*, they *undercut* the knocker, "
+            "If the other player has *no more deadwood* than the knocker, they *undercut* them, "
             + "and score the difference and a bonus of *25*.",
             Line(Cards("Knocker: 9", Theme.Red, Card(Spade, Four), Card(Heart, Five)),
                 Cards("Other: 3", Theme.Blue, Card(Diamond, Ace), Card(Club, Two))),

@@ -12,7 +12,7 @@ public sealed partial class SettingScreen
     private readonly Slider m_musicSlider = Kit.Slider("Slider", 224);
     private readonly Node m_loginGO = Entry("Google", ButtonStyle.Confirm, "Google Sign-in", Glyphs.User, GoogleLoginBtnClick);
     private readonly Node m_logOutGO = Entry("LogOut", ButtonStyle.Quiet, "Log Out", Glyphs.Exit, LogOutBtnClick).Hidden();
-    private readonly Toast m_dailyBonusTostRect = new Toast("", 760, 170).At(0, 290);
+    private readonly Toast m_dailyBonusTostRect = new Toast("", RowWidth + 40, 150).At(0, 290);
     private readonly Node[] m_allRectSideAni;
 
     public SettingScreen()
@@ -37,12 +37,15 @@ public sealed partial class SettingScreen
             Pops(Link("Terms", "Terms & Conditions").At(0, -610)).OnClick(() => OpenPage(Host.Settings.TermsUrl)),
             Pops(Link("Privacy", "Privacy Policy").At(0, -690)).OnClick(() => OpenPage(Host.Settings.PrivacyUrl)),
             Pops(Kit.Label($"v {DeviceInfo.AppVersion}", Theme.InkNote).At(0, -800)),
+
+            // Over the entry that it answers, inside the drawer.
+            m_dailyBonusTostRect,
         ]);
         m_popUpRect = new Node("Drawer").Size(PanelWidth, Canvas.Height).PivotAt(Anchor.Left).At(Anchor.Right).With(
             Kit.Panel(PanelWidth + 100, 1800).At(50, 0),
             page,
             Pops(Kit.CloseButton().At(Anchor.Left, -84, 820)).OnClick(CloseBtnClick));
-        this.With(m_logo, m_popUpRect, m_dailyBonusTostRect);
+        this.With(m_logo, m_popUpRect);
     }
 
     private static Button Entry(string name, ButtonStyle style, string caption, Sprite glyph, Action clicked) =>
