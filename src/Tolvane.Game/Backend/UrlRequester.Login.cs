@@ -6,6 +6,9 @@ public sealed partial class UrlRequester
     /// <summary>The login that a flush asks for when the first one never got through. The game is already being played.</summary>
     private Routine? _lateLogin;
 
+    /// <summary>The accounts as this device has sent them since the last wipe, with the first-sign-up flag left out.</summary>
+    private readonly HashSet<string> _sentAccounts = [];
+
     /// <summary>From the choice of super powers until the result has been left: the table stays the current panel beneath it.</summary>
     private static bool IsMatchRunning =>
         m_powerScreen.Active || Screen<SerchingScreen>().Active || ViewManager.IsFading || ViewManager.CurrentView is GamePlayScreen;
@@ -43,6 +46,7 @@ public sealed partial class UrlRequester
 
     private IEnumerator PostJson(UserLoginRequest payload, Func<UserLoginRequest, IEnumerator> replace)
     {
+        _sentAccounts.Add(WithoutFirstSignUp(payload));
         using var call = Api.Send(HttpMethod.Post, Api.Login, Json.Serialize(payload));
         yield return call;
 
@@ -63,10 +67,23 @@ public sealed partial class UrlRequester
             GetSetValue.IsUserCreated = true;
             m_firebaseData.CreateUser(GetSetValue.Ult);
         }
+        else if (_sentAccounts.Contains(WithoutFirstSignUp(server)))
+        {
+            // An earlier answer was lost on its way, and the backend holds only what this device sent then: less than it has now.
+            GetSetValue.IsUserCreated = true;
+            QueueEverything();
+        }
         else
         {
             yield return replace(server);
         }
+    }
+
+    private static string WithoutFirstSignUp(UserLoginRequest account)
+    {
+        var copy = Json.Parse<UserLoginRequest>(Json.Serialize(account));
+        copy.isfirstSP = false;
+        return Json.Serialize(copy);
     }
 
     private static void EndLoginStep()
@@ -135,6 +152,7 @@ public sealed partial class UrlRequester
         UpdateFalse();
         _pending.Clear();
         _eventQueue.Clear();
+        _sentAccounts.Clear();
         _followsChanges = false;
 
         UserProfileManager._UserProfileData = new UserProfileData();
