@@ -1,3 +1,6 @@
+using System.Security.Cryptography;
+using System.Text;
+
 namespace Tolvane.Backend;
 
 // A login sends the whole account. If the backend already knows it, the backend's copy replaces the data on this machine.
@@ -5,6 +8,9 @@ public sealed partial class UrlRequester
 {
     /// <summary>The login that a flush asks for when the first one never got through. The game is already being played.</summary>
     private Routine? _lateLogin;
+
+    /// <summary>Digests of the accounts as this device has sent them since the last wipe, with the first-sign-up flag left out.</summary>
+    private readonly HashSet<string> _sentAccounts = [];
 
     /// <summary>From the choice of super powers until the result has been left: the table stays the current panel beneath it.</summary>
     private static bool IsMatchRunning =>
@@ -43,6 +49,7 @@ public sealed partial class UrlRequester
 
     private IEnumerator PostJson(UserLoginRequest payload, Func<UserLoginRequest, IEnumerator> replace)
     {
+        _sentAccounts.Add(DigestOf(payload));
         using var call = Api.Send(HttpMethod.Post, Api.Login, Json.Serialize(payload));
         yield return call;
 
@@ -63,10 +70,23 @@ public sealed partial class UrlRequester
             GetSetValue.IsUserCreated = true;
             m_firebaseData.CreateUser(GetSetValue.Ult);
         }
+        else if (_sentAccounts.Contains(DigestOf(server)))
+        {
+            // An earlier answer was lost on its way, and the backend holds only what this device sent then: less than it has now.
+            GetSetValue.IsUserCreated = true;
+            QueueEverything();
+        }
         else
         {
             yield return replace(server);
         }
+    }
+
+    private static string DigestOf(UserLoginRequest account)
+    {
+        var copy = Json.Parse<UserLoginRequest>(Json.Serialize(account));
+        copy.isfirstSP = false;
+        return Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(Json.Serialize(copy))));
     }
 
     private static void EndLoginStep()
@@ -135,6 +155,7 @@ public sealed partial class UrlRequester
         UpdateFalse();
         _pending.Clear();
         _eventQueue.Clear();
+        _sentAccounts.Clear();
         _followsChanges = false;
 
         UserProfileManager._UserProfileData = new UserProfileData();

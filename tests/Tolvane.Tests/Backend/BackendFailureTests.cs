@@ -137,6 +137,27 @@ public sealed class BackendFailureTests : IDisposable
     }
 
     [Fact]
+    public void ALoginWhoseAnswerWasLostTakesNoProgressAway()
+    {
+        // The backend takes the first login in, but its answer comes too late for the game.
+        _backend.Stalls = request => request.Route == "userLogin";
+        var game = _backend.Start();
+        game.RunUntil(() => game.CanClick("Welcome/Continue"));
+        game.Click("Welcome/Continue");
+        Assert.True(new ScriptedPlayer(game).PlayMatch());
+        game.PlayUntilFree();
+        var progress = (GetSetValue.LastWinStreak, GetSetValue.TotalGold);
+
+        _backend.Release();
+        GetSetValue.AvatarIndex = 3;
+        game.Run(45);
+
+        Assert.True(GetSetValue.IsUserCreated);
+        Assert.Equal(progress, (GetSetValue.LastWinStreak, GetSetValue.TotalGold));
+        Assert.Equal(progress.LastWinStreak, (string?)_backend.Updates("lastwinstreak")[^1]);
+    }
+
+    [Fact]
     public void AFailedDeletionClosesThePopUpAndKeepsEverything()
     {
         var game = _backend.AtHome();

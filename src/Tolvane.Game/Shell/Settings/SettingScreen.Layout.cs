@@ -10,7 +10,7 @@ public sealed partial class SettingScreen
     private readonly Node m_logo = new Image(Brand.Logo).Size(390, 260).At(-298, 60);
     private readonly Slider m_soundSlider = Kit.Slider("Slider", 224);
     private readonly Slider m_musicSlider = Kit.Slider("Slider", 224);
-    private readonly Node m_loginGO = Entry("Google", ButtonStyle.Confirm, "Google Sign-in", Glyphs.User, GoogleLoginBtnClick);
+    private readonly Node m_loginGO = Entry("Google", ButtonStyle.Confirm, "Sign In", Glyphs.User, GoogleLoginBtnClick);
     private readonly Node m_logOutGO = Entry("LogOut", ButtonStyle.Quiet, "Log Out", Glyphs.Exit, LogOutBtnClick).Hidden();
     private readonly Toast m_dailyBonusTostRect = new Toast("", RowWidth + 40, 150).At(0, 290);
     private readonly Node[] m_allRectSideAni;
