@@ -33,12 +33,16 @@ internal sealed unsafe class SdlAudioDevice : IAudioDevice, IDisposable
     /// <summary>Null when the machine has no sound.</summary>
     public static SdlAudioDevice? TryOpen()
     {
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            return null;
-
+        AlsaChatter.Silence();
         SDL_AudioSpec format = Format;
-        SDL_AudioDeviceID device = SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format);
-        return device == 0 ? null : new SdlAudioDevice(device);
+        SDL_AudioDeviceID device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
+            ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format)
+            : 0;
+        if (device != 0)
+            return new SdlAudioDevice(device);
+
+        Log.Warning($"No sound device, so the game is silent ({SDL_GetError()}).");
+        return null;
     }
 
     public void Play(AudioChannel channel, AudioClip clip)

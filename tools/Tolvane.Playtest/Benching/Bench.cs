@@ -30,6 +30,7 @@ internal static class Bench
             FirstFrameSeconds = Math.Round(firstFrame, 2),
             PeakMemoryMegabytes = peakMemory >> 20,
             HeadlessGameSecondsPerSecond = Math.Round(HeadlessSpeed()),
+            BusyProcessors = BusyProcessors(),
         }, JsonSerializerOptions.Web);
     }
 
@@ -124,6 +125,17 @@ internal static class Bench
         process.WaitForExit();
         folder.Delete(recursive: true);
         return drew ? seconds : throw new PlaytestException("The game ended without drawing.");
+    }
+
+    /// <summary>
+    /// Software OpenGL shares the processors with whatever else runs, so frame times mean little without this: the average number of
+    /// runnable threads over the last minute, where the system tells, out of how many processors.
+    /// </summary>
+    private static string BusyProcessors()
+    {
+        const string loadFile = "/proc/loadavg";
+        string load = File.Exists(loadFile) ? File.ReadAllText(loadFile).Split(' ')[0] : "?";
+        return $"{load} of {Environment.ProcessorCount}";
     }
 
     private static double HeadlessSpeed()
