@@ -99,6 +99,7 @@ public sealed partial class PlayingManager
         }
 
         KnockGinAndBigGin(_MyPlayer, state);
+        m_bigGinBTN.Active = false;
         After(Key.Wait01, ClearEndOffer);
         if (state == OverState.Knock) m_loadAndSaveMissionData.OnKnock(_MyPlayer.DeadWoodCount);
         else if (state == OverState.Gin) m_loadAndSaveMissionData.OnGin();

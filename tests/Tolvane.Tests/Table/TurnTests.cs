@@ -88,7 +88,7 @@ public class TurnTests : TableTest
         Game.DealHands("3H 4H 5H 6H 7H 8S 8D 8C JS QS", PoorBot, stock: "KS");
         Game.Click(Table._OpenDeckRect);
         Game.Click(Table.m_bigGinBTN);
-        Assert.Equal((OverState.BigGin, 11), (Table._OverState, Hand.Count));
+        Assert.Equal((OverState.BigGin, 11, false), (Table._OverState, Hand.Count, Table.m_bigGinBTN.Active));
 
         Table._BotPlayer._SuperPowerType = SuperPowerType.OpenDeckLock;
         Game.DealHands(NearKnock, PoorBot, stock: "KS");
