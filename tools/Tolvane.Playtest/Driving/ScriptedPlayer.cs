@@ -10,6 +10,7 @@ public sealed partial class ScriptedPlayer(GameDriver game)
 
     private int _moves;
     private bool _sawBotTurn;
+    private double _lastLook = double.MinValue;
 
     /// <summary>The most deadwood it knocks with.</summary>
     public int KnocksUpTo { get; init; } = HandEnding.KnockLimit;
@@ -73,10 +74,12 @@ public sealed partial class ScriptedPlayer(GameDriver game)
         {
             if (game.SecondsPlayed > end) throw game.Failure($"The player's turn never came ({Table._PlayState})");
 
-            // The bot's turns begin from a table as sound as the player's.
+            // The bot's turns begin from a table as sound as the player's. Only a turn seen on its first frame is audited: once the
+            // bot has begun to move, cards are on their way and the lists run ahead of the slots.
             bool isBotTurn = Table._PlayState == PlayeState.BotTurn;
-            if (isBotTurn && !_sawBotTurn) game.AuditCards();
-            _sawBotTurn = isBotTurn;
+            bool sawLastFrame = game.SecondsPlayed - _lastLook < 1.5 * GameDriver.FrameSeconds;
+            if (isBotTurn && !_sawBotTurn && sawLastFrame) game.AuditCards();
+            (_sawBotTurn, _lastLook) = (isBotTurn, game.SecondsPlayed);
 
             LeavePowerList();
             if (!(MustDraw || MustDiscard) || !Table.TableRoot.TakesInput || PlayingManager.IsPointerBusy || ClearObstacle()) continue;
