@@ -57,9 +57,10 @@ public static partial class GetSetValue
     public static void EarnGold(int amount)
     {
         // Saturating, because trading gems for gold pays more each time, without limit.
-        TotalGold = int.CreateSaturating((long)TotalGold + amount);
+        int before = TotalGold;
+        TotalGold = int.CreateSaturating((long)before + amount);
         TotalGoldEarn = int.CreateSaturating((long)TotalGoldEarn + amount);
-        if (amount > 0)
+        if (TotalGold > before)
             Initializer.Current?._SoundManager.GoldAddSound();
         Initializer.Current?._LoadAndSaveMissionData.OnEarnGold(amount);
     }

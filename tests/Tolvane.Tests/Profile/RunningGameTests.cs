@@ -22,6 +22,8 @@ public sealed class RunningGameTests : IDisposable
         GetSetValue.TotalGold += 10;
         GetSetValue.EarnGold(0);
         GetSetValue.EarnGold(10);
+        GetSetValue.TotalGold = int.MaxValue;
+        GetSetValue.EarnGold(10);
 
         Assert.Equal([MenuSounds.m_gemsAddClip, MenuSounds.m_goldAddClip], audio.Playing.Select(voice => voice.Clip));
     }
