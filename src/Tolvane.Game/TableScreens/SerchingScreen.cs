@@ -15,6 +15,7 @@ public sealed partial class SerchingScreen : View
     public override void Show()
     {
         base.Show();
+        m_soundManager.OpponentFindAfterSound();
         m_playingManager.GameStartTimeTracking = (float)GameTime.Time;
         ViewManager.ShowPanel<GamePlayScreen>(() =>
         {
