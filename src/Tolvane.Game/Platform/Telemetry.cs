@@ -48,4 +48,7 @@ public interface IAppEventService
     void ActivateApp();
 
     void LogAppEvent(AnalyticsEvent appEvent);
+
+    /// <summary>Forgets the player who was signed in to the social network.</summary>
+    void LogOut();
 }

@@ -44,6 +44,8 @@ public sealed class LocalTelemetry(string folder) : IAnalyticsService, ICrashLog
 
     public void LogAppEvent(AnalyticsEvent appEvent) => Record("app", appEvent);
 
+    public void LogOut() => Add("app logged out");
+
     private void Record(string service, AnalyticsEvent recorded)
     {
         // The device id opens the guest's account, so it stays out of a file that may be passed around.

@@ -1,3 +1,5 @@
+using Tolvane.Local.Telemetry;
+
 namespace Tolvane.Tests.Backend;
 
 /// <summary>The account's roads with no settings, against the backend inside the process.</summary>
@@ -59,6 +61,20 @@ public class AccountTests
         Assert.Empty(game.Sent("margeAccount"));
         game.RunUntil(() => !game.IsShown("NoInternetToolTip"), timeout: 3);
     }
+
+    [Fact]
+    public void ALogOutAlsoLogsOutOfTheSocialNetwork()
+    {
+        using var game = GameDriver.AtHome();
+        game.SignIn();
+        game.ReachHome();
+        game.LogOut();
+        Lifecycle.Quit();
+
+        Assert.Single(AnalyticsLog(game).Split('\n'), line => line.EndsWith("app logged out"));
+    }
+
+    internal static string AnalyticsLog(GameDriver game) => File.ReadAllText(Path.Combine(game.DataFolder, LocalTelemetry.FileName));
 
     [Fact]
     public void ADeletedAccountIsGoneFromBothSidesAndTheGameQuits()

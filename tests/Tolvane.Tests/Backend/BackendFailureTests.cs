@@ -53,6 +53,8 @@ public sealed class BackendFailureTests : IDisposable
         Assert.True(game.IsShown("NoInternetToolTip"));
         Assert.Equal((LoginTypes.Google, progress), (GetSetValue.Ult, SavedAccount.Progress()));
         Assert.True(game.CanClick("SettingScreen/LogOut"));
+        Lifecycle.Quit();
+        Assert.DoesNotContain("app logged out", AccountTests.AnalyticsLog(game));
     }
 
     [Theory]

@@ -85,5 +85,7 @@ public sealed class AnalyticsEventTests
         public void ActivateApp() { }
 
         public void LogAppEvent(AnalyticsEvent appEvent) => Names.Add(appEvent.Name);
+
+        public void LogOut() { }
     }
 }

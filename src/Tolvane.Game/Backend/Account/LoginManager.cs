@@ -85,7 +85,7 @@ public sealed class LoginManager : GameNode
         yield return SaveProgressThen(() =>
         {
             EndLogin();
-            Host.Services.SignIn.SignOut();
+            OnSignOut();
             m_urlRequester.ClearData();
             m_logOutAndLogin = true;
 
@@ -93,6 +93,13 @@ public sealed class LoginManager : GameNode
             m_splashScreen.Active = true;
             m_splashScreen.InitShow();
         });
+    }
+
+    private static void OnSignOut()
+    {
+        if (Host.Services.AppEvents.IsInitialized)
+            Host.Services.AppEvents.LogOut();
+        Host.Services.SignIn.SignOut();
     }
 
     /// <summary>Changing the account gives up the data on this machine, so it happens only once the backend has all of it.</summary>
