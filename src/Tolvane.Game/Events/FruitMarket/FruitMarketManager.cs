@@ -43,7 +43,8 @@ public sealed partial class FruitMarketManager : BoardEventPanel
 
     public void FruitEventPanelAnimationOnOpen()
     {
-        OnTotalTikamUpdated(getsetUserTikam);
+        // Through the setter, which puts it on the counter and marks the market's progress for the server.
+        getsetUserTikam = getsetUserTikam;
         OpenPanel();
     }
 
