@@ -23,6 +23,9 @@ public sealed partial class FruitMarketManager : BoardEventPanel
 
     protected override bool IsTutorialRunning => getsetFruitMarketTutorial;
 
+    // A chest can be looked into while an axe swings or a fruit flies; the stage change covers the chests anyway.
+    protected override bool ToolTipsWaitWhileBusy => false;
+
     protected override int NextChest => getsetFruitMarket_Stages;
 
     public override void OnStartEvent()
