@@ -55,4 +55,18 @@ public sealed class EventPanelTests
         game.ClickAt(nowhere);
         Assert.False(game.IsShown("ToolTip"));
     }
+
+    [Theory]
+    [InlineData(GameEventType.Fruit, "FruitMarketManager", true)]
+    [InlineData(GameEventType.RollDice, "RollDiceManager", false)]
+    public void OnlyTheMarketsChestsOpenTheirToolTipsDuringAMove(GameEventType type, string panel, bool answers)
+    {
+        using var game = GameDriver.InEvent(type);
+        if (type == GameEventType.Fruit) game.Click(game.StonesOverFruit()[0]);
+        else game.Click("RollDiceManager/Roll");
+        game.Run(0.2f);
+
+        game.Click($"{panel}/Chest3");
+        Assert.Equal((true, answers), (game.OpenedEvent!.IsBusy, game.IsShown("ToolTip")));
+    }
 }

@@ -62,6 +62,21 @@ public sealed class FruitMarketTests
     }
 
     [Fact]
+    public void TheAxeCounterFollowsTheAxesAndOpeningMarksTheMarketForTheServer()
+    {
+        using var game = GameDriver.AtHome(saved: () => SavedGames.Phase(EventPhase.Fruit_Roll));
+        getsetUserTikam = 5;
+        string stamped = Prefs.GetString("EC_FruitUpdatedUnix");
+        game.Run(3);
+
+        game.OpenEvent(GameEventType.Fruit);
+        Assert.NotEqual(stamped, Prefs.GetString("EC_FruitUpdatedUnix"));
+        Assert.Contains("5", game.Texts(game.Find("FruitMarketManager/Axes")));
+        game.Dig(game.StonesOverFruit()[0]);
+        Assert.Contains("4", game.Texts(game.Find("FruitMarketManager/Axes")));
+    }
+
+    [Fact]
     public void NothingAnswersWhileTheAxeIsSwinging()
     {
         using var game = GameDriver.InEvent(GameEventType.Fruit);

@@ -23,6 +23,9 @@ public sealed partial class FruitMarketManager : BoardEventPanel
 
     protected override bool IsTutorialRunning => getsetFruitMarketTutorial;
 
+    // A chest can be looked into while an axe swings or a fruit flies; the stage change covers the chests anyway.
+    protected override bool ToolTipsWaitWhileBusy => false;
+
     protected override int NextChest => getsetFruitMarket_Stages;
 
     public override void OnStartEvent()
@@ -43,7 +46,8 @@ public sealed partial class FruitMarketManager : BoardEventPanel
 
     public void FruitEventPanelAnimationOnOpen()
     {
-        OnTotalTikamUpdated(getsetUserTikam);
+        // Through the setter, which puts it on the counter and marks the market's progress for the server.
+        getsetUserTikam = getsetUserTikam;
         OpenPanel();
     }
 

@@ -36,6 +36,9 @@ public abstract class EventPanel : GameNode
     /// <summary>While something is moving, the panel's buttons do nothing.</summary>
     public virtual bool IsBusy => false;
 
+    /// <summary>Whether the chests' tooltips wait, too, while something is moving.</summary>
+    protected virtual bool ToolTipsWaitWhileBusy => true;
+
     /// <summary>Matches finished since the event started, which is reported with every chest.</summary>
     public abstract int GamesPlayed { get; set; }
 
@@ -75,7 +78,7 @@ public abstract class EventPanel : GameNode
 
     public void OnClickChestIMGShowToolTip(int index)
     {
-        if (IsBusy) return;
+        if (IsBusy && ToolTipsWaitWhileBusy) return;
 
         m_soundManager.ClickSound();
         ToolTips.Show(index);

@@ -33,6 +33,6 @@ public sealed class DicePlaceHolder : Node
         (placeFrame.Alpha, placeFrame.Scale) = (1, Vector2.One);
         placeFrame.FadeTo(0, 0.4f);
         placeFrame.ScaleTo(1.2f, 0.4f, Ease.OutBack).OnComplete(() => placeFrame.SetScale(0));
-        _tile.MoveYTo(-5, 0.1f).OnComplete(() => _tile.MoveYTo(0, 0.25f));
+        _tile.MoveYTo(-5, 0.1f).Delay(0.4f).OnComplete(() => _tile.MoveYTo(0, 0.25f));
     }
 }

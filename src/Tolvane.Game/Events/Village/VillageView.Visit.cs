@@ -49,7 +49,7 @@ public sealed partial class VillageView
     private IEnumerator VillageShowCR()
     {
         m_soundManager.VillageOpenSound();
-        m_backGroundIMG.MoveYTo(-95, ZoomSeconds);
+        m_backGroundIMG.MoveYTo(-95, ZoomSeconds, Ease.OutQuart);
         yield return m_backGroundIMG.ScaleTo(1.1f, ZoomSeconds, Ease.OutQuart);
 
         m_isOpen = true;
@@ -84,7 +84,7 @@ public sealed partial class VillageView
 
         m_staticTutorial.Active = false;
         ShowOrHideAllUI(false);
-        m_backGroundIMG.MoveYTo(0, seconds);
+        m_backGroundIMG.MoveYTo(0, seconds, Ease.InQuart);
         m_backGroundIMG.ScaleTo(1, seconds, Ease.InQuart);
         ResetParticle();
         AdCounterPlayAndBack();
