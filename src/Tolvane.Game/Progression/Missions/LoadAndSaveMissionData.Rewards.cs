@@ -38,7 +38,7 @@ public sealed partial class LoadAndSaveMissionData
     {
         if (m_currentMissionBar is not { CurrentTask: { } task, BarMissionID: var id }) return;
         bool isFirstWin = GetSetValue.GamePlayStreak.TotalWins == 1;
-        m_tooltip.Pin(task, id, GetSetValue.CurrentMissionProgressCount, isFirstWin ? "Mission Unlocked!" : task._MissionTitle);
+        m_tooltip.Pin(task, id, GetSetValue.CurrentMissionProgressCount, isFirstWin ? "Mission Unlocked!" : task._MissionTitle, Screen<WinScreen>());
     }
 
     public void HideMissionTooltipFromWinScreen() => m_tooltip.Dismiss();

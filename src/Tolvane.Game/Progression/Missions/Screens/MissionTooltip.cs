@@ -3,9 +3,10 @@ namespace Tolvane.Progression.Missions.Screens;
 /// <summary>The strip that drops from the top edge when a mission advances. It takes no clicks; a new message replaces the old.</summary>
 public sealed class MissionTooltip : Node
 {
-    private const float HiddenY = 180, ShownY = -100;
+    private const float HiddenY = 180, ShownY = -118;
 
     private readonly MissionCard _card;
+    private Node? m_home;
 
     // One line, standing above its origin, so that it fits over the opponent's seat and the home screen's counters.
     public MissionTooltip() => this.At(Anchor.Top, 0, HiddenY).Hidden().With(_card = MissionCard.Strip().At(0, 58));
@@ -13,13 +14,17 @@ public sealed class MissionTooltip : Node
     /// <param name="next">The mission that is current after this step; presented if the step was the last.</param>
     public void ShowProgress(MissionData data, int missionID, int oldProgress, int newProgress, MissionData? next)
     {
+        ReturnHome();
         _card.Show(data, missionID, oldProgress);
         Play(MissionProgressToolTipAnimation(newProgress, next, missionID + 1));
     }
 
-    /// <summary>Shows a mission until it is dismissed.</summary>
-    public void Pin(MissionData data, int missionID, int progress, string title)
+    /// <summary>Shows a mission until it is dismissed, on <paramref name="screen"/> while that shows, so that pop-ups opening over it cover it.</summary>
+    public void Pin(MissionData data, int missionID, int progress, string title, View screen)
     {
+        m_home ??= Parent;
+        if (screen.Active) SetParent(screen, keepWorld: false);
+        else ReturnHome();
         _card.Show(data, missionID, progress);
         _card.Title.Text = title;
         Play(PinCR());
@@ -27,7 +32,15 @@ public sealed class MissionTooltip : Node
 
     public void Dismiss()
     {
-        if (Active) Play(SlideOut(0.35f));
+        if (!Active) return;
+        ReturnHome();
+        Play(SlideOut(0.35f));
+    }
+
+    // Back above every pop-up, and out of the screen that is about to close, so the slide can finish.
+    private void ReturnHome()
+    {
+        if (m_home is not null) SetParent(m_home, keepWorld: true);
     }
 
     private static Tween Punch(Node node, float punch, float duration) => node.PunchScale(punch, duration, vibrato: 7).Eased(Ease.OutBack);
