@@ -2,6 +2,7 @@ namespace Tolvane.TableScreens.Powers;
 
 public sealed partial class PowerScreen
 {
+    private const int TilesPerRow = 2;
     private static readonly PopupTiming InfoTiming = PopupTiming.Panel with { PanelIn = 0, AfterPanel = 0, ItemIn = 0.25f };
 
     private readonly SuperPower[] m_allSuperPowers = [.. PowerCatalog.Super.Select(power => new SuperPower(power))];
@@ -22,7 +23,7 @@ public sealed partial class PowerScreen
         m_popUpRect = Frame(Kit.Dialog("Super Powers", 960, 1540).At(0, -70).With(
             level,
             Kit.Label("Choose one for the whole match", Theme.InkBody).At(Anchor.Top, 0, -222),
-            new Grid(2, 44, 62).With(m_allSuperPowers).At(Anchor.Top, 0, -750),
+            new Grid(TilesPerRow, 44, 62).With(m_allSuperPowers).At(Anchor.Top, 0, -750),
             m_playBTN,
             Kit.RoundButton("Info", ButtonStyle.Blue, Glyphs.Info, 108).At(Anchor.BottomLeft, 126, 150).OnClick(InfoBtnClick),
             Kit.CloseButton().OnClick(CloseBtnClick)));
@@ -47,12 +48,13 @@ public sealed partial class PowerScreen
         Kit.Label(power.Title, Theme.InkHeading).Aligned(Anchor.Left).Size(620, 70).At(125, 80),
         Kit.Paragraph(power.Description, 620, 150, Theme.InkBody.Sized(36)).Aligned(Anchor.TopLeft).At(125, -36));
 
-    /// <summary>Shows the tutorial's words just above a tile.</summary>
+    /// <summary>Shows the tutorial's words just above a tile, or below one of the top row, where they would hide the title.</summary>
     private void ShowTip(SuperPower tile)
     {
         m_superPowerToolTipRect.DestroyChildren();
         var tip = m_superPowerToolTipRect.Add(PowerTip.For(tile.Power));
-        m_superPowerToolTipRect.Y = tile.CanvasPosition.Y + (tile.Height + tip.Height) / 2 + 40;
+        float offset = (tile.Height + tip.Height) / 2 + 40;
+        m_superPowerToolTipRect.Y = tile.CanvasPosition.Y + (tile.Power.Index < TilesPerRow ? -offset : offset);
         m_superPowerToolTipRect.Active = tip.Active = true;
     }
 }
