@@ -2,7 +2,7 @@ namespace Tolvane.Events.RollTheDice;
 
 public sealed partial class RollDiceManager
 {
-    private const float RingSize = 948, ProgressWidth = 760;
+    private const float RingSize = 948, ProgressWidth = 760, SparkleClearance = 40;
 
     private static readonly EventTheme Look = new("Roll the Dice", Theme.Violet, Art.Load("dice/backdrop"),
     [

@@ -120,10 +120,13 @@ public sealed partial class RollDiceManager : BoardEventPanel
         blockProgress.Bar.FillTo(fill, 0.2f).OnUpdate(UpdateParticleToHorizontalFillEnd);
     }
 
+    // The sparkle rides the end of the fill, and rests while that end passes under the text.
     private void UpdateParticleToHorizontalFillEnd()
     {
         var bar = blockProgress.Bar;
-        (fillparticle.X, fillparticle.Active) = (bar.Width * (bar.FillAmount - 0.5f), bar.FillAmount > 0.1f);
+        float x = bar.Width * (bar.FillAmount - 0.5f);
+        bool clearOfText = MathF.Abs(x) > blockProgress.Label.TextSize.X / 2 + SparkleClearance;
+        (fillparticle.X, fillparticle.Active) = (x, bar.FillAmount > 0.1f && clearOfText);
     }
 
     /// <summary>Grants, without its opening, a chest whose stop was passed by a walk that was cut short.</summary>
