@@ -40,8 +40,19 @@ public partial class Node
         return true;
     }
 
+    /// <summary>Drawn without its parent's hover feedback, so that a note hanging off a button stays put as the button swells.</summary>
+    public bool HoldsStill { get; set => Change(ref field, value); }
+
     /// <summary>Where the node is drawn on the canvas: like its canvas matrix, but with the hover feedback of it and its parents.</summary>
-    internal Matrix3x2 DrawnMatrix => Parent is null ? DrawnLocalMatrix : DrawnLocalMatrix * Parent.DrawnMatrix;
+    internal Matrix3x2 DrawnMatrix => DrawnLocalMatrix * DrawnParentMatrix;
+
+    /// <summary>The space in which the node is drawn.</summary>
+    internal Matrix3x2 DrawnParentMatrix => Parent switch
+    {
+        null => Matrix3x2.Identity,
+        _ when HoldsStill => Parent.LocalMatrix * Parent.DrawnParentMatrix,
+        _ => Parent.DrawnMatrix,
+    };
 
     private Matrix3x2 DrawnLocalMatrix =>
         FeedbackScale == 1 ? LocalMatrix : Matrix3x2.CreateScale(FeedbackScale, LocalRect.Center) * LocalMatrix;
@@ -50,6 +61,7 @@ public partial class Node
     {
         var matrix = DrawnLocalMatrix * parent.Matrix;
         var state = new PaintState(matrix, parent.Alpha * GroupAlpha, parent.Greyscale || Greyscale);
+        var still = FeedbackScale == 1 ? state : state with { Matrix = LocalMatrix * parent.Matrix };
         if (painter.HiddenUpTo == this) painter.HiddenUpTo = null;
 
         // What is covered, faded out or scaled to nothing is gone through all the same: it is about to be seen.
@@ -59,7 +71,7 @@ public partial class Node
         if (ClipsChildren) painter.PushClip(LocalRect);
         foreach (var child in _children)
         {
-            if (child.Active) child.Render(painter, state);
+            if (child.Active) child.Render(painter, child.HoldsStill ? still : state);
         }
 
         if (ClipsChildren) painter.PopClip();

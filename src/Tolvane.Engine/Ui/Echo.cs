@@ -7,7 +7,7 @@ public sealed class Echo : Node
 
     protected override void Draw(Painter painter)
     {
-        if (Source is not { IsVisible: true, Parent: { } parent } || !Matrix3x2.Invert(DrawnMatrix, out var toLocal)) return;
-        Source.Render(painter, painter.State with { Matrix = parent.DrawnMatrix * toLocal * painter.State.Matrix });
+        if (Source is not { IsVisible: true, Parent: not null } || !Matrix3x2.Invert(DrawnMatrix, out var toLocal)) return;
+        Source.Render(painter, painter.State with { Matrix = Source.DrawnParentMatrix * toLocal * painter.State.Matrix });
     }
 }

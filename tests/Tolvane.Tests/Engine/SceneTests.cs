@@ -115,20 +115,28 @@ public class SceneTests : StageTest
         Assert.InRange(new Label("red red", style).Size(1.5f * word, 60).TextSize.X, 1.4f * word, 1.5f * word);
     }
 
-    [Fact]
-    public void AnEchoDrawsItsSourceWhereTheEyeSeesIt()
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void ATipIsDrawnWhereTheEyeSeesIt(bool holdsStill, bool echoed)
     {
-        // A tip that belongs to a button swells with it under the pointer, and so must its copy above a cover.
-        var tip = new Image(new Color(1, 0, 0)).Size(100).At(400, 0);
+        // A tip that belongs to a button swells with it under the pointer, unless it holds still, and so must its copy above a cover.
+        var tip = new Image(new Color(1, 0, 0)) { HoldsStill = holdsStill }.Size(100).At(400, 0);
         Root.Add(new Button().Size(200).With(tip));
-        Root.Add(new Image(Color.Black).FullScreen());
-        Root.Add(new Echo { Source = tip });
+        if (echoed)
+        {
+            Root.Add(new Image(Color.Black).FullScreen());
+            Root.Add(new Echo { Source = tip });
+        }
 
         Stage.Pointer.Move(Vector2.Zero);
         Run(1);
 
-        Assert.Equal(SKColors.Red, Pixel(468, 0));
-        Assert.Equal(SKColors.Black, Pixel(362, 0));
+        var (inside, outside) = holdsStill ? (362, 468) : (468, 362);
+        Assert.Equal(SKColors.Red, Pixel(inside, 0));
+        Assert.NotEqual(SKColors.Red, Pixel(outside, 0));
     }
 
     private SKColor Pixel(int x, int y)

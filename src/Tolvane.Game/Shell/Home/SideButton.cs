@@ -30,6 +30,9 @@ public sealed class EventButton : SideButton
         Marker = Add(Kit.Bubble(680, 230, Side.Right, -60).Named("Marker").At(-128, 30).Hidden().With(
             Kit.Label(title, Theme.InkHeading.Sized(48)).At(0, 62),
             Kit.Paragraph(invitation, 620, 110, Theme.InkBody.Sized(36)).At(0, -34)));
+
+        // Wider than the button by far, so its swell would swing the bubble's far end about.
+        Marker.HoldsStill = true;
     }
 
     public GameEventType Event { get; }
