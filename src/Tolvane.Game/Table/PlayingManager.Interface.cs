@@ -30,9 +30,9 @@ public sealed partial class PlayingManager
         m_bubbleBagRect.Reset();
 
         Park(m_backBtnRect, TableRoot, new Vector2(85, Canvas.Height));
-        Park(m_powerBtnRect, m_newProfileBarRect, new Vector2(-Canvas.Width, 0));
-        Park(m_powerBtnLockRect, m_newProfileBarRect, new Vector2(-Canvas.Width, 0));
-        Park(m_sortBTN, m_newProfileBarRect, new Vector2(Canvas.Width, 0));
+        Park(m_powerBtnRect, m_newProfileBarRect, new Vector2(-Canvas.Width, ControlsY));
+        Park(m_powerBtnLockRect, m_newProfileBarRect, new Vector2(-Canvas.Width, ControlsY));
+        Park(m_sortBTN, m_newProfileBarRect, new Vector2(Canvas.Width, ControlsY));
         Park(m_newProfileBarRect, _MyPlayerPart, Vector2.Zero);
         Park(m_superPowerRect, _MyPlayerPart, new Vector2(423, 650));
         Park(m_oldProfileBarRect, _MyPlayerPart, new Vector2(0, -600));

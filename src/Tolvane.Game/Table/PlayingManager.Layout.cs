@@ -5,6 +5,9 @@ public sealed partial class PlayingManager
 {
     private const float PlayerSeatY = -770;
 
+    // Raised off the bottom edge, so that a banner ad there leaves the buttons and their shadows clear.
+    private const float ControlsY = 18;
+
     private static readonly Vector2 BotSeat = new(0, 812);
     private static readonly Vector2 PlayerSeat = new(0, 35);
     private static readonly Vector2 BagInPlay = new(-423, 0);
@@ -122,9 +125,9 @@ public sealed partial class PlayingManager
     private Node BuildPlayerPart()
     {
         m_newProfileBarRect.With(
-            PlayerPlateInPlay.At(-440, 152).With(_MyPlayer.m_pointNewForMyPlayerTXT.Size(150, 60).At(412, 0).Aligned(Anchor.Right)),
-            _MyPlayerDeadWoodBar.At(300, 152).With(_MyPlayer.m_deadWoodCountTXT.Fill(26, 8)),
-            new Image(TableArt.Plaque).Named("PowerTray").Size(590, 180)
+            PlayerPlateInPlay.At(-440, 158).With(_MyPlayer.m_pointNewForMyPlayerTXT.Size(150, 60).At(412, 0).Aligned(Anchor.Right)),
+            _MyPlayerDeadWoodBar.At(300, 158).With(_MyPlayer.m_deadWoodCountTXT.Fill(26, 8)),
+            new Image(TableArt.Plaque).Named("PowerTray").Size(590, 180).At(0, ControlsY)
                 .With(PowerTileSlots.Select((slot, index) => slot.Size(160).At(184 * (index - 1), 4))),
             m_powerBtnRect.Size(150).At(Anchor.Left),
             m_powerBtnLockRect.Size(150).At(Anchor.Left).With(
