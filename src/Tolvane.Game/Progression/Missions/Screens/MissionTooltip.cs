@@ -3,7 +3,7 @@ namespace Tolvane.Progression.Missions.Screens;
 /// <summary>The strip that drops from the top edge when a mission advances. It takes no clicks; a new message replaces the old.</summary>
 public sealed class MissionTooltip : Node
 {
-    private const float HiddenY = 180, ShownY = -118;
+    private const float HiddenY = 180, ShownY = -110;
 
     private readonly MissionCard _card;
     private Node? m_home;
