@@ -32,9 +32,9 @@ public sealed partial class VillageView
         m_villageNameTXT = ribbon.Title;
         m_progressPanel = Add(new Node("Progress").At(Anchor.Top, 0, -320).Hidden()).With(
             ribbon,
-            m_progressBar = Kit.ProgressBar(500, 58, Theme.Gold).At(0, -40),
-            m_starTarget = Kit.Icon(Art.Star, 100).At(-256, -36),
-            m_upgradeMarker = Kit.Seal(Glyphs.Up, Theme.Green, 76).Named("UpgradeMarker").At(256, -40));
+            m_progressBar = Kit.ProgressBar(500, 58, Theme.Gold).At(0, -64),
+            m_starTarget = Kit.Icon(Art.Star, 100).At(-256, -60),
+            m_upgradeMarker = Kit.Seal(Glyphs.Up, Theme.Green, 76).Named("UpgradeMarker").At(256, -64));
 
         m_backBTN = Add(Kit.RoundButton("Close", ButtonStyle.Blue, Glyphs.Back, 140).At(Anchor.BottomLeft, 120, 108).Hidden())
             .OnClick(VillageBackBtnClick);
