@@ -41,7 +41,7 @@ public sealed partial class TutorialManager : GameNode
 
         var text = m_normalPowerTutorialTextGO[index];
         float targetY = circleTR.CanvasPosition.Y;
-        text.Y = targetY < 400 ? targetY + 290 : targetY - 340;
+        text.Y = targetY < 400 ? targetY + 350 : targetY - 340;
         text.Active = true;
     }
 
