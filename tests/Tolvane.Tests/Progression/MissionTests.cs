@@ -128,6 +128,28 @@ public class MissionTests
     }
 
     [Fact]
+    public void TheResultScreensMissionLiesUnderAPopUpOverItAndLeavesWithIt()
+    {
+        using var game = GameDriver.AtTable(wins: 3);
+        game.EndHand(Showdown.GinAgainstTwelve);
+        game.RunUntil(game.IsShown<MissionRewardScreen>, 60);
+
+        var order = Initializer.Instance.SelfAndDescendants().ToList();
+        Assert.True(game.IsShown<MissionTooltip>());
+        Assert.True(order.IndexOf(game.Get<MissionTooltip>()) < order.IndexOf(game.Get<MissionRewardScreen>()));
+
+        game.Click("MissionRewardScreen/Close");
+        game.AwaitResult();
+        game.Click(game.IsShown("WinScreen/Collect") ? "WinScreen/Collect" : "WinScreen/Home");
+        game.ReachHome();
+        Assert.False(game.IsShown<MissionTooltip>());
+
+        Missions.OnWinGame();
+        game.Run(1);
+        Assert.True(game.IsShown<MissionTooltip>());
+    }
+
+    [Fact]
     public void ASilentCompletionOpensOnePopUpWithEverythingThatWasWaiting()
     {
         using var game = GameDriver.AtHome(saved: () => SavedGames.Missions(day: 2, missionID: 3, progress: 1));
