@@ -11,6 +11,9 @@ public sealed class Stage
     private readonly ConcurrentQueue<Action> _posted = new();
     private readonly List<Node> _visible = [];
     private readonly Painter _painter = new();
+    private readonly SKPictureRecorder _recorder = new();
+    private readonly List<SKRectI> _damage = [];
+    private List<Mark> _marks = [], _lastMarks = [];
     private Queue<Node>? _rehearsal;
 
     public Stage(TimeProvider clock, int seed)
@@ -105,6 +108,75 @@ public sealed class Stage
             _painter.PushClip(Root.LocalRect);
             tree.Render(_painter, state);
             _painter.PopClip();
+        }
+    }
+
+    /// <summary>
+    /// Draws onto a canvas that still shows the last frame that this method drew, and redraws only the pixels that may have changed.
+    /// </summary>
+    /// <param name="fresh">Whether the canvas is new, or what it shows is lost.</param>
+    public void DrawChanges(SKCanvas canvas, int width, int height, bool fresh)
+    {
+        (_marks, _lastMarks) = (_lastMarks, _marks);
+        _marks.Clear();
+        _painter.Marks = _marks;
+        Draw(_recorder.BeginRecording(new SKRect(0, 0, width, height)), width, height);
+        _painter.Marks = null;
+        using var frame = _recorder.EndRecording();
+
+        FindDamage(fresh ? null : _lastMarks, new SKRectI(0, 0, width, height));
+        foreach (var damaged in _damage)
+        {
+            canvas.Save();
+            canvas.ClipRect(damaged);
+            canvas.DrawPicture(frame);
+            canvas.Restore();
+        }
+    }
+
+    /// <summary>The few rectangles that hold every draw call that differs from the last frame's, in its place or in its order.</summary>
+    private void FindDamage(List<Mark>? last, SKRectI whole)
+    {
+        const int MostRectangles = 3;
+        _damage.Clear();
+        if (last is null)
+        {
+            _damage.Add(whole);
+            return;
+        }
+
+        for (int i = 0; i < Math.Max(last.Count, _marks.Count); i++)
+        {
+            var (before, now) = (i < last.Count ? last[i] : default, i < _marks.Count ? _marks[i] : default);
+            if (before == now) continue;
+            Damage(before.Pixels);
+            Damage(now.Pixels);
+        }
+
+        long area = 0;
+        foreach (var damaged in _damage) area += (long)damaged.Width * damaged.Height;
+        if (_damage.Count > MostRectangles || area > (long)whole.Width * whole.Height * 2 / 3)
+        {
+            _damage.Clear();
+            _damage.Add(whole);
+        }
+
+        void Damage(SKRectI pixels)
+        {
+            if (pixels.IsEmpty) return;
+
+            // Overlapping rectangles merge, as do those that merging would hardly grow.
+            for (int j = 0; j < _damage.Count; j++)
+            {
+                var merged = SKRectI.Union(_damage[j], pixels);
+                long sum = (long)_damage[j].Width * _damage[j].Height + (long)pixels.Width * pixels.Height;
+                if (!_damage[j].IntersectsWith(pixels) && (long)merged.Width * merged.Height > sum * 3 / 2) continue;
+                _damage.RemoveAt(j);
+                Damage(merged);
+                return;
+            }
+
+            _damage.Add(pixels);
         }
     }
 
