@@ -48,7 +48,7 @@ public sealed class Painter
         Use(State.Matrix);
         _paint.ColorFilter = State.Greyscale ? Filter(Color.White) : null;
         _paint.Color = color.WithAlpha(color.A * State.Alpha);
-        Note(Flipped(rect), HashCode.Combine(_paint.Color, _paint.ColorFilter?.Handle));
+        Note(Flipped(rect), HashCode.Combine(_paint.Color, State.Greyscale));
         Surface.DrawRect(Flipped(rect), _paint);
     }
 
@@ -78,7 +78,7 @@ public sealed class Painter
         _paint.ColorFilter = State.Greyscale || tint.WithAlpha(1) != Color.White ? Filter(tint) : null;
         _paint.Color = Color.White.WithAlpha(tint.A * State.Alpha);
         bool playing = effect is { IsIdle: false };
-        Note(area, HashCode.Combine(image.UniqueId, _paint.Color, _paint.ColorFilter?.Handle, playing ? effect!.Progress : -1));
+        Note(area, HashCode.Combine(image.UniqueId, tint, State.Alpha, State.Greyscale, playing ? effect!.Progress : -1));
         if (sliced) DrawSliced(sprite, image, area);
         else if (playing) effect!.Draw(Surface, image, area, _paint);
         else if (upright && Vector2.Distance(new(matrix.M11, -matrix.M22), new(raster.Density)) < 1e-4f) DrawOnPixels(image, area);
@@ -110,7 +110,7 @@ public sealed class Painter
 
         // The copies are placed in the node's own space, whose y points up, and drawn without the canvas's matrix.
         Use(State.Matrix);
-        Note(new SKRect(reach.Left, -reach.Bottom, reach.Right, -reach.Top), HashCode.Combine(look, State.Alpha));
+        Note(new SKRect(reach.Left, -reach.Bottom, reach.Right, -reach.Top), HashCode.Combine(look, State.Alpha, State.Greyscale));
 
         _batch.Flush(Surface, image);
     }
