@@ -14,6 +14,7 @@ public sealed class Stage
     private readonly SKPictureRecorder _recorder = new();
     private readonly List<SKRectI> _damage = [];
     private List<Mark> _marks = [], _lastMarks = [];
+    private SKSizeI _lastSize;
     private Queue<Node>? _rehearsal;
 
     public Stage(TimeProvider clock, int seed)
@@ -112,10 +113,12 @@ public sealed class Stage
     }
 
     /// <summary>
-    /// Draws onto a canvas that still shows the last frame that this method drew, and redraws only the pixels that may have changed.
+    /// Draws a frame onto a canvas that keeps the frames drawn here, redrawing only the pixels that may have changed since the last one;
+    /// or, when all of them may have, straight onto the window, which spares copying the kept canvas there.
     /// </summary>
-    /// <param name="fresh">Whether the canvas is new, or what it shows is lost.</param>
-    public void DrawChanges(SKCanvas canvas, int width, int height, bool fresh)
+    /// <param name="kept">Shows the last frame, unless <paramref name="keptIsBehind"/>.</param>
+    /// <returns>Whether the frame went onto <paramref name="window"/>, so that the kept canvas is now behind.</returns>
+    public bool DrawChanges(SKCanvas kept, bool keptIsBehind, SKCanvas window, int width, int height)
     {
         (_marks, _lastMarks) = (_lastMarks, _marks);
         _marks.Clear();
@@ -124,14 +127,30 @@ public sealed class Stage
         _painter.Marks = null;
         using var frame = _recorder.EndRecording();
 
-        FindDamage(fresh ? null : _lastMarks, new SKRectI(0, 0, width, height));
+        var whole = new SKRectI(0, 0, width, height);
+        FindDamage(whole.Size == _lastSize ? _lastMarks : null, whole);
+        _lastSize = whole.Size;
+        if (_damage is [var all] && all == whole)
+        {
+            window.DrawPicture(frame);
+            return true;
+        }
+
+        if (keptIsBehind)
+        {
+            kept.DrawPicture(frame);
+            return false;
+        }
+
         foreach (var damaged in _damage)
         {
-            canvas.Save();
-            canvas.ClipRect(damaged);
-            canvas.DrawPicture(frame);
-            canvas.Restore();
+            kept.Save();
+            kept.ClipRect(damaged);
+            kept.DrawPicture(frame);
+            kept.Restore();
         }
+
+        return false;
     }
 
     /// <summary>The few rectangles that hold every draw call that differs from the last frame's, in its place or in its order.</summary>

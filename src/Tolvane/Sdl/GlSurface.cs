@@ -23,6 +23,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
     // The frame is kept apart from the window's buffers, whose pixels are undefined after a swap, so that a frame may redraw only what
     // changed; showing it is then one copy.
     private SKSurface? _frame;
+    private bool _frameIsBehind = true;
 
     private GlSurface(SDL_Window* window, SDL_GLContextState* context, GRGlInterface functions, GRContext skia)
     {
@@ -63,7 +64,6 @@ internal sealed unsafe class GlSurface : IWindowSurface
     public void Present(Stage stage)
     {
         int width, height;
-        bool fresh = false;
         SDL_GetWindowSizeInPixels(_window, &width, &height);
         if (_target is null || _target.Width != width || _target.Height != height)
         {
@@ -73,7 +73,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
             _target = new GRBackendRenderTarget(width, height, 0, StencilBits, frameBuffer);
             _surface = SKSurface.Create(_skia, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
             _frame = SKSurface.Create(_skia, budgeted: true, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-            fresh = true;
+            _frameIsBehind = true;
         }
 
         if (_surface is null)
@@ -85,8 +85,8 @@ internal sealed unsafe class GlSurface : IWindowSurface
         }
         else
         {
-            stage.DrawChanges(_frame.Canvas, width, height, fresh);
-            _frame.Draw(_surface.Canvas, 0, 0, _copy);
+            _frameIsBehind = stage.DrawChanges(_frame.Canvas, _frameIsBehind, _surface.Canvas, width, height);
+            if (!_frameIsBehind) _frame.Draw(_surface.Canvas, 0, 0, _copy);
         }
 
         _skia.Flush();
