@@ -72,7 +72,9 @@ internal sealed unsafe class GlSurface : IWindowSurface
             var frameBuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
             _target = new GRBackendRenderTarget(width, height, 0, StencilBits, frameBuffer);
             _surface = SKSurface.Create(_skia, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-            _frame = SKSurface.Create(_skia, budgeted: true, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+            // Like the window, so that the shaders compiled ahead of time serve both.
+            var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            _frame = SKSurface.Create(_skia, budgeted: true, info, sampleCount: 0, GRSurfaceOrigin.BottomLeft);
             _frameIsBehind = true;
         }
 
