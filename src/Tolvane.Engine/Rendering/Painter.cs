@@ -5,6 +5,9 @@ namespace Tolvane.Engine.Rendering;
 /// <summary>What a node inherits from its ancestors while the tree is drawn. The matrix leads from the node's space to pixels.</summary>
 internal readonly record struct PaintState(Matrix3x2 Matrix, float Alpha, bool Greyscale);
 
+/// <summary>What one draw call looked like and which pixels it may have touched, so that a frame can be compared with the last.</summary>
+internal readonly record struct Mark(int Look, SKRectI Pixels);
+
 /// <summary>A sprite at its natural size, moved, turned and scaled about its centre.</summary>
 public readonly record struct SpriteCopy(Vector2 Center, float Degrees, Vector2 Scale, Color Tint);
 
@@ -20,12 +23,17 @@ public sealed class Painter
     private readonly Dictionary<(SKColor Tint, bool Grey), SKColorFilter> _filters = [];
     private readonly SKPaint _paint = new();
     private readonly QuadBatch _batch = new();
+    private readonly Stack<int> _clipLooks = new();
+    private int _clipLook;
     private SKCanvas? _canvas;
     private float _density;
     private bool _paintsInBackground;
     private long _begunAt;
 
     internal PaintState State { get; set; }
+
+    /// <summary>While set, every draw call is noted here.</summary>
+    internal List<Mark>? Marks { get; set; }
 
     /// <summary>While set, nodes are not drawn, because this later one covers them.</summary>
     internal Node? HiddenUpTo { get; set; }
@@ -40,6 +48,7 @@ public sealed class Painter
         Use(State.Matrix);
         _paint.ColorFilter = State.Greyscale ? Filter(Color.White) : null;
         _paint.Color = color.WithAlpha(color.A * State.Alpha);
+        Note(Flipped(rect), HashCode.Combine(_paint.Color, State.Greyscale));
         Surface.DrawRect(Flipped(rect), _paint);
     }
 
@@ -68,8 +77,10 @@ public sealed class Painter
         if (Await(RasterCache.Get(sprite, size, density)) is not { Image: { } image } raster) return;
         _paint.ColorFilter = State.Greyscale || tint.WithAlpha(1) != Color.White ? Filter(tint) : null;
         _paint.Color = Color.White.WithAlpha(tint.A * State.Alpha);
+        bool playing = effect is { IsIdle: false };
+        Note(area, HashCode.Combine(image.UniqueId, tint, State.Alpha, State.Greyscale, playing ? effect!.Progress : -1));
         if (sliced) DrawSliced(sprite, image, area);
-        else if (effect is { IsIdle: false }) effect.Draw(Surface, image, area, _paint);
+        else if (playing) effect!.Draw(Surface, image, area, _paint);
         else if (upright && Vector2.Distance(new(matrix.M11, -matrix.M22), new(raster.Density)) < 1e-4f) DrawOnPixels(image, area);
         else Surface.DrawImage(image, area, Smooth, _paint);
     }
@@ -84,12 +95,22 @@ public sealed class Painter
         if (Await(RasterCache.Get(sprite, sprite.Size, density))?.Image is not { } image) return;
 
         var size = sprite.Size + new Vector2(2 * sprite.Bleed);
+        var (reach, look) = (SKRect.Empty, (int)image.UniqueId);
         foreach (var (center, degrees, scale, tint) in copies)
         {
             var placement = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(degrees));
             placement.Translation = center;
             _batch.Add(Surface, image, size, placement * State.Matrix, tint.WithAlpha(tint.A * State.Alpha));
+            if (Marks is null) continue;
+            float radius = (size * scale).Length() / 2;
+            var around = new SKRect(center.X - radius, center.Y - radius, center.X + radius, center.Y + radius);
+            reach = reach.IsEmpty ? around : SKRect.Union(reach, around);
+            look = HashCode.Combine(look, center, degrees, scale, tint);
         }
+
+        // The copies are placed in the node's own space, whose y points up, and drawn without the canvas's matrix.
+        Use(State.Matrix);
+        Note(new SKRect(reach.Left, -reach.Bottom, reach.Right, -reach.Top), HashCode.Combine(look, State.Alpha, State.Greyscale));
 
         _batch.Flush(Surface, image);
     }
@@ -99,6 +120,7 @@ public sealed class Painter
         Surface.Save();
         Use(State.Matrix);
         Surface.ClipRect(Flipped(rect));
+        PushClipLook(HashCode.Combine(rect));
     }
 
     /// <summary>Clips to a sector that starts at twelve o'clock and sweeps clockwise.</summary>
@@ -111,14 +133,45 @@ public sealed class Painter
         Surface.Save();
         Use(State.Matrix);
         Surface.ClipPath(path, antialias: true);
+        PushClipLook(HashCode.Combine(center, radius, degrees));
     }
 
-    public void PopClip() => Surface.Restore();
+    public void PopClip()
+    {
+        Surface.Restore();
+        if (Marks is not null) _clipLook = _clipLooks.Pop();
+    }
 
     internal void Begin(SKCanvas canvas, PaintState state, Node? cover, bool paintsInBackground)
     {
         (_canvas, State, _density, HiddenUpTo) = (canvas, state, state.Matrix.M11, cover);
+        _clipLook = 0;
+        _clipLooks.Clear();
         (_paintsInBackground, _begunAt) = (paintsInBackground, Stopwatch.GetTimestamp());
+    }
+
+    /// <summary>Notes a draw call into a rectangle of the canvas's current space, together with the clips that it is drawn within.</summary>
+    private void Note(SKRect rect, int look)
+    {
+        if (Marks is null) return;
+        var m = Surface.TotalMatrix;
+        var reach = m.MapRect(rect);
+
+        // Edges are smoothed over a pixel or so, and a picture copied pixel for pixel is rounded to whole ones.
+        reach.Inflate(2, 2);
+        var pixels = SKRectI.Ceiling(reach);
+        if (!pixels.IntersectsWith(Surface.DeviceClipBounds)) return;
+        pixels.Intersect(Surface.DeviceClipBounds);
+        var place = HashCode.Combine(m.ScaleX, m.SkewX, m.TransX, m.SkewY, m.ScaleY, m.TransY, rect);
+        Marks.Add(new Mark(HashCode.Combine(look, place, _clipLook), pixels));
+    }
+
+    private void PushClipLook(int clip)
+    {
+        if (Marks is null) return;
+        var m = Surface.TotalMatrix;
+        _clipLooks.Push(_clipLook);
+        _clipLook = HashCode.Combine(_clipLook, clip, HashCode.Combine(m.ScaleX, m.SkewX, m.TransX, m.SkewY, m.ScaleY, m.TransY));
     }
 
     /// <summary>

@@ -11,6 +11,10 @@ public sealed class Stage
     private readonly ConcurrentQueue<Action> _posted = new();
     private readonly List<Node> _visible = [];
     private readonly Painter _painter = new();
+    private readonly SKPictureRecorder _recorder = new();
+    private readonly List<SKRectI> _damage = [];
+    private List<Mark> _marks = [], _lastMarks = [];
+    private SKSizeI _lastSize;
     private Queue<Node>? _rehearsal;
 
     public Stage(TimeProvider clock, int seed)
@@ -105,6 +109,93 @@ public sealed class Stage
             _painter.PushClip(Root.LocalRect);
             tree.Render(_painter, state);
             _painter.PopClip();
+        }
+    }
+
+    /// <summary>
+    /// Draws a frame onto a canvas that keeps the frames drawn here, redrawing only the pixels that may have changed since the last one;
+    /// or, when all of them may have, straight onto the window, which spares copying the kept canvas there.
+    /// </summary>
+    /// <param name="kept">Shows the last frame, unless <paramref name="keptIsBehind"/>.</param>
+    /// <returns>Whether the frame went onto <paramref name="window"/>, so that the kept canvas is now behind.</returns>
+    public bool DrawChanges(SKCanvas kept, bool keptIsBehind, SKCanvas window, int width, int height)
+    {
+        (_marks, _lastMarks) = (_lastMarks, _marks);
+        _marks.Clear();
+        _painter.Marks = _marks;
+        Draw(_recorder.BeginRecording(new SKRect(0, 0, width, height)), width, height);
+        _painter.Marks = null;
+        using var frame = _recorder.EndRecording();
+
+        var whole = new SKRectI(0, 0, width, height);
+        FindDamage(whole.Size == _lastSize ? _lastMarks : null, whole);
+        _lastSize = whole.Size;
+        if (_damage is [var all] && all == whole)
+        {
+            window.DrawPicture(frame);
+            return true;
+        }
+
+        if (keptIsBehind)
+        {
+            kept.DrawPicture(frame);
+            return false;
+        }
+
+        foreach (var damaged in _damage)
+        {
+            kept.Save();
+            kept.ClipRect(damaged);
+            kept.DrawPicture(frame);
+            kept.Restore();
+        }
+
+        return false;
+    }
+
+    /// <summary>The few rectangles that hold every draw call that differs from the last frame's, in its place or in its order.</summary>
+    private void FindDamage(List<Mark>? last, SKRectI whole)
+    {
+        const int MostRectangles = 3;
+        _damage.Clear();
+        if (last is null)
+        {
+            _damage.Add(whole);
+            return;
+        }
+
+        for (int i = 0; i < Math.Max(last.Count, _marks.Count); i++)
+        {
+            var (before, now) = (i < last.Count ? last[i] : default, i < _marks.Count ? _marks[i] : default);
+            if (before == now) continue;
+            Damage(before.Pixels);
+            Damage(now.Pixels);
+        }
+
+        long area = 0;
+        foreach (var damaged in _damage) area += (long)damaged.Width * damaged.Height;
+        if (_damage.Count > MostRectangles || area > (long)whole.Width * whole.Height * 2 / 3)
+        {
+            _damage.Clear();
+            _damage.Add(whole);
+        }
+
+        void Damage(SKRectI pixels)
+        {
+            if (pixels.IsEmpty) return;
+
+            // Overlapping rectangles merge, as do those that merging would hardly grow.
+            for (int j = 0; j < _damage.Count; j++)
+            {
+                var merged = SKRectI.Union(_damage[j], pixels);
+                long sum = (long)_damage[j].Width * _damage[j].Height + (long)pixels.Width * pixels.Height;
+                if (!_damage[j].IntersectsWith(pixels) && (long)merged.Width * merged.Height > sum * 3 / 2) continue;
+                _damage.RemoveAt(j);
+                Damage(merged);
+                return;
+            }
+
+            _damage.Add(pixels);
         }
     }
 

@@ -17,7 +17,13 @@ internal sealed unsafe class GlSurface : IWindowSurface
     private readonly GRGlInterface _functions;
     private readonly GRContext _skia;
     private GRBackendRenderTarget? _target;
+    private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
     private SKSurface? _surface;
+
+    // The frame is kept apart from the window's buffers, whose pixels are undefined after a swap, so that a frame may redraw only what
+    // changed; showing it is then one copy.
+    private SKSurface? _frame;
+    private bool _frameIsBehind = true;
 
     private GlSurface(SDL_Window* window, SDL_GLContextState* context, GRGlInterface functions, GRContext skia)
     {
@@ -66,12 +72,25 @@ internal sealed unsafe class GlSurface : IWindowSurface
             var frameBuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
             _target = new GRBackendRenderTarget(width, height, 0, StencilBits, frameBuffer);
             _surface = SKSurface.Create(_skia, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            // Like the window, so that the shaders compiled ahead of time serve both.
+            var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            _frame = SKSurface.Create(_skia, budgeted: true, info, sampleCount: 0, GRSurfaceOrigin.BottomLeft);
+            _frameIsBehind = true;
         }
 
         if (_surface is null)
             return;
 
-        stage.Draw(_surface.Canvas, width, height);
+        if (_frame is null)
+        {
+            stage.Draw(_surface.Canvas, width, height);
+        }
+        else
+        {
+            _frameIsBehind = stage.DrawChanges(_frame.Canvas, _frameIsBehind, _surface.Canvas, width, height);
+            if (!_frameIsBehind) _frame.Draw(_surface.Canvas, 0, 0, _copy);
+        }
+
         _skia.Flush();
         SDL_GL_SwapWindow(_window);
     }
@@ -86,11 +105,13 @@ internal sealed unsafe class GlSurface : IWindowSurface
         _skia.AbandonContext(releaseResources: true);
         _skia.Dispose();
         _functions.Dispose();
+        _copy.Dispose();
         SDL_GL_DestroyContext(_context);
     }
 
     private void DropSurface()
     {
+        _frame?.Dispose();
         _surface?.Dispose();
         _target?.Dispose();
     }

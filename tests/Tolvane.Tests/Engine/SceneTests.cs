@@ -139,6 +139,60 @@ public class SceneTests : StageTest
         Assert.NotEqual(SKColors.Red, Pixel(outside, 0));
     }
 
+    [Fact]
+    public void RedrawingOnlyWhatChangedGivesTheWholePicture()
+    {
+        var dot = new Sprite(40, 40, (canvas, size) =>
+        {
+            using var paint = new SKPaint { Color = SKColors.Orange, IsAntialias = true };
+            canvas.DrawCircle(size.Width / 2, size.Height / 2, size.Width / 2, paint);
+        });
+        var backdrop = Root.Add(new Image(new Color(0.1f, 0.2f, 0.6f)).FullScreen());
+        var (left, right) = (Root.Add(new Image(dot).Size(300).At(-120, 0)), Root.Add(new Image(Color.White).Size(300).At(120, 0)));
+        var window = Root.Add(new Node().Size(400, 300).At(0, -600).Clipped());
+        var inside = window.Add(new Image(dot).Size(250).At(0, 100).Rotated(30));
+
+        using var kept = new SKBitmap(216, 384);
+        using var keptCanvas = new SKCanvas(kept);
+        Assert.True(Stage.DrawChanges(keptCanvas, keptIsBehind: true, keptCanvas, kept.Width, kept.Height));
+
+        // A mark far from any change survives, so what did not change was not drawn again.
+        kept.SetPixel(2, 2, SKColors.Magenta);
+        Action[] changes =
+        [
+            () => left.X += 3.5f,
+            () => left.MoveToFront(),
+            () => window.Size(400, 200),
+            () => inside.Rotation += 10,
+            () => right.Color = Color.Black,
+            () => window.GroupAlpha = 0.5f,
+            () => inside.Active = false,
+        ];
+        foreach (var change in changes)
+        {
+            change();
+            Assert.False(Stage.DrawChanges(keptCanvas, keptIsBehind: false, keptCanvas, kept.Width, kept.Height));
+            Assert.Equal(SKColors.Magenta, kept.GetPixel(2, 2));
+            using var whole = new SKBitmap(kept.Info);
+            using (var canvas = new SKCanvas(whole)) Stage.Draw(canvas, whole.Width, whole.Height);
+            kept.SetPixel(2, 2, whole.GetPixel(2, 2));
+            Assert.Equal(whole.Bytes, kept.Bytes);
+            kept.SetPixel(2, 2, SKColors.Magenta);
+        }
+
+        // When all of it changes, the frame goes straight to the window, and the kept canvas catches up on the next one.
+        using var shown = new SKBitmap(kept.Info);
+        using var windowCanvas = new SKCanvas(shown);
+        backdrop.Color = Color.White;
+        Assert.True(Stage.DrawChanges(keptCanvas, keptIsBehind: false, windowCanvas, kept.Width, kept.Height));
+        Assert.Equal((SKColors.Magenta, SKColors.White), (kept.GetPixel(2, 2), shown.GetPixel(2, 2)));
+        left.X -= 3.5f;
+        Assert.False(Stage.DrawChanges(keptCanvas, keptIsBehind: true, windowCanvas, kept.Width, kept.Height));
+        using var latest = new SKBitmap(kept.Info);
+        using (var canvas = new SKCanvas(latest)) Stage.Draw(canvas, latest.Width, latest.Height);
+        Assert.Equal(latest.Bytes, kept.Bytes);
+    }
+
     private SKColor Pixel(int x, int y)
     {
         using var bitmap = new SKBitmap(108, 192);

@@ -5,10 +5,14 @@ using Tolvane.Desktop.Startup;
 
 namespace Tolvane.Playtest.Benching;
 
-/// <summary>Measures the game in a real 540 × 960 window, and without one. Every screen is timed from before it first opens.</summary>
+/// <summary>
+/// Measures the game in a real 540 × 960 window, and without one. Every screen is timed from before it first opens; the second after a
+/// screen opens is kept apart from the steady frames, and so are the frames of the bot's turns.
+/// </summary>
 internal static class Bench
 {
     private const int Starts = 5;
+    private const float OpeningSeconds = 1;
 
     public static string Run()
     {
@@ -26,6 +30,7 @@ internal static class Bench
         return JsonSerializer.Serialize(new
         {
             FrameMilliseconds = recorder.Scenes,
+            BotThinkingMilliseconds = recorder.BotThinking,
             IdleFrames = new { idle.Count, MedianBytes = idle[idle.Count / 2], Allocating = idle.Count(bytes => bytes > 0) },
             FirstFrameSeconds = Math.Round(firstFrame, 2),
             PeakMemoryMegabytes = peakMemory >> 20,
@@ -38,6 +43,10 @@ internal static class Bench
     {
         var setup = new GameSetup { Wins = 12, Saved = () => SavedGames.Phase(EventPhase.Fruit_Roll) };
         using var game = new GameDriver(setup) { RunFrame = recorder.Frame };
+        var screens = new ScreenWatch(game);
+        recorder.Classify = () => screens.Opened() ? FrameKind.Opening
+            : game.Table is { _PlayState: PlayeState.BotTurn, TableRoot.IsVisible: true } ? FrameKind.BotThinking
+            : FrameKind.Steady;
 
         // The first frame is timed apart, from the start of the process.
         game.Step();
@@ -66,6 +75,7 @@ internal static class Bench
         });
         recorder.Measure("tally", game.AwaitTally);
         recorder.Measure("win", game.AwaitResult);
+        recorder.Classify = null;
 
         void Visit(string scene, string open, string close) => recorder.Measure(scene, () =>
         {
@@ -81,6 +91,32 @@ internal static class Bench
             move();
             game.ReachHome();
         });
+    }
+
+    /// <summary>Tells whether a screen, a pop-up, an event or the village has opened within the last second.</summary>
+    private sealed class ScreenWatch(GameDriver game)
+    {
+        private readonly HashSet<Node> _shown = [];
+        private readonly List<Node> _now = [];
+        private double _openingUntil = -1;
+
+        public bool Opened()
+        {
+            _now.Clear();
+            foreach (var node in game.Game.Children) Collect(node);
+            if (_now.Exists(node => !_shown.Contains(node))) _openingUntil = game.SecondsPlayed + OpeningSeconds;
+            _shown.Clear();
+            _shown.UnionWith(_now);
+            return game.SecondsPlayed <= _openingUntil;
+        }
+
+        private void Collect(Node node)
+        {
+            if (!node.IsVisible) return;
+            if (node is View or SplashScreen || node is EventPanel { IsOpen: true }) _now.Add(node);
+            else if (node is VillageView village && game.IsShown("VillageView/Close")) _now.Add(village);
+            else if (node is GameNode) foreach (var child in node.Children) Collect(child);
+        }
     }
 
     /// <summary>What the window costs with nothing in it, and with more moving cards than the game ever shows.</summary>

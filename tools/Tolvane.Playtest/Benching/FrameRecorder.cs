@@ -5,17 +5,43 @@ using Tolvane.Desktop.Sdl;
 namespace Tolvane.Playtest.Benching;
 
 /// <summary>Frame times in milliseconds, over the frames that were drawn.</summary>
-internal sealed record FrameTimes(int Frames, double Median, double P99, double Worst);
+internal sealed record FrameTimes(int Frames, double Median, double P99, double Worst)
+{
+    public static FrameTimes Of(List<double> drawn)
+    {
+        if (drawn.Count == 0) return new FrameTimes(0, 0, 0, 0);
+        drawn.Sort();
+        return new FrameTimes(drawn.Count, At(0.5), At(0.99), At(1));
+
+        double At(double share) => Math.Round(drawn[(int)(share * (drawn.Count - 1))], 2);
+    }
+}
+
+/// <summary>
+/// A scene's frames apart from those in which a screen was opening, whose pictures and texts are new; and the worst of those.
+/// </summary>
+internal sealed record SceneTimes(FrameTimes Steady, int OpeningFrames, double OpeningWorst);
+
+/// <summary>What a frame was doing, as seen once it has run.</summary>
+internal enum FrameKind { Steady, Opening, BotThinking }
 
 /// <summary>Runs frames in a real window at sixty a second and notes what each one cost.</summary>
 internal sealed class FrameRecorder(GameWindow window)
 {
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private readonly FramePacer _pacer = new();
-    private readonly List<double> _drawn = new(capacity: 10_000);
+    private readonly List<double> _steady = new(capacity: 10_000);
+    private readonly List<double> _opening = new(capacity: 10_000);
+    private readonly List<double> _botThinking = new(capacity: 10_000);
     private readonly List<long> _idleBytes = new(capacity: 10_000);
 
-    public Dictionary<string, FrameTimes> Scenes { get; } = [];
+    public Dictionary<string, SceneTimes> Scenes { get; } = [];
+
+    /// <summary>Tells, after each frame, what it was doing. Without it every frame is steady.</summary>
+    public Func<FrameKind>? Classify { get; set; }
+
+    /// <summary>The frames of every scene in which the bot was taking its turn.</summary>
+    public FrameTimes BotThinking => FrameTimes.Of([.. _botThinking]);
 
     /// <summary>The bytes allocated by each frame in which nothing changed.</summary>
     public IReadOnlyList<long> IdleBytes => _idleBytes;
@@ -23,18 +49,24 @@ internal sealed class FrameRecorder(GameWindow window)
     public void Frame(Stage stage)
     {
         var (start, allocated) = (_clock.Elapsed, GC.GetAllocatedBytesForCurrentThread());
-        if (window.Frame(stage, GameDriver.FrameSeconds)) _drawn.Add((_clock.Elapsed - start).TotalMilliseconds);
-        else _idleBytes.Add(GC.GetAllocatedBytesForCurrentThread() - allocated);
+        bool drew = window.Frame(stage, GameDriver.FrameSeconds);
+        double milliseconds = (_clock.Elapsed - start).TotalMilliseconds;
+        if (!drew) _idleBytes.Add(GC.GetAllocatedBytesForCurrentThread() - allocated);
+
+        var kind = Classify?.Invoke() ?? FrameKind.Steady;
+        if (drew && kind == FrameKind.Opening) _opening.Add(milliseconds);
+        else if (drew) _steady.Add(milliseconds);
+
+        // The bot's frames count as steady play too; they are only also kept apart.
+        if (drew && kind == FrameKind.BotThinking) _botThinking.Add(milliseconds);
         Thread.Sleep(_pacer.NextWait(_clock.Elapsed, framesPerSecond: 60));
     }
 
     public void Measure(string scene, Action play)
     {
-        _drawn.Clear();
+        _steady.Clear();
+        _opening.Clear();
         play();
-        _drawn.Sort();
-        Scenes[scene] = new FrameTimes(_drawn.Count, At(0.5), At(0.99), At(1));
-
-        double At(double share) => Math.Round(_drawn[(int)(share * (_drawn.Count - 1))], 2);
+        Scenes[scene] = new SceneTimes(FrameTimes.Of(_steady), _opening.Count, _opening.Count == 0 ? 0 : Math.Round(_opening.Max(), 2));
     }
 }
