@@ -53,6 +53,9 @@ public sealed class Stage
     /// </summary>
     public bool PaintsInBackground { get; set; }
 
+    /// <summary>The pixels that the last <see cref="DrawChanges"/> redrew.</summary>
+    public IReadOnlyList<SKRectI> Damage => _damage;
+
     public static void Invalidate() => Current?.NeedsRedraw = true;
 
     /// <summary>The canvas point under a pixel of a window of the given size.</summary>

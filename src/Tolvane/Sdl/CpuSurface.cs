@@ -10,7 +10,7 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
     private SDL_Surface* _frame;
     private SKSurface? _skia;
 
-    public void Present(Stage stage)
+    public void Present(Stage stage, bool exposed)
     {
         SDL_Surface* screen = SDL_GetWindowSurface(window);
         if (screen is null)

@@ -104,8 +104,8 @@ internal sealed unsafe partial class GameWindow : IDisposable
             stage.PaintAhead(width, height);
         }
 
+        _surface.Present(stage, exposed: _stale);
         _stale = false;
-        _surface.Present(stage);
 
         // The first frame waits for its pictures; no later one does.
         stage.PaintsInBackground = true;

@@ -20,8 +20,9 @@ internal sealed unsafe class GlSurface : IWindowSurface
     private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
     private SKSurface? _surface;
 
-    // The frame is kept apart from the window's buffers, whose pixels are undefined after a swap, so that a frame may redraw only what
-    // changed; showing it is then one copy.
+    // Where the back buffer cannot be kept, the frame is kept apart from the window's buffers, whose pixels are undefined after a
+    // swap, so that a frame may redraw only what changed; showing it is then one copy.
+    private readonly GlxSubBuffer? _subBuffer;
     private SKSurface? _frame;
     private bool _frameIsBehind = true;
 
@@ -31,6 +32,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
         _context = context;
         _functions = functions;
         _skia = skia;
+        _subBuffer = GlxSubBuffer.TryCreate(window);
     }
 
     /// <summary>Must come before the window is created.</summary>
@@ -61,7 +63,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
         return new GlSurface(window, context, functions, skia);
     }
 
-    public void Present(Stage stage)
+    public void Present(Stage stage, bool exposed)
     {
         int width, height;
         SDL_GetWindowSizeInPixels(_window, &width, &height);
@@ -74,12 +76,19 @@ internal sealed unsafe class GlSurface : IWindowSurface
             _surface = SKSurface.Create(_skia, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
             // Like the window, so that the shaders compiled ahead of time serve both.
             var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            _frame = SKSurface.Create(_skia, budgeted: true, info, sampleCount: 0, GRSurfaceOrigin.BottomLeft);
+            if (_subBuffer is null)
+                _frame = SKSurface.Create(_skia, budgeted: true, info, sampleCount: 0, GRSurfaceOrigin.BottomLeft);
             _frameIsBehind = true;
         }
 
         if (_surface is null)
             return;
+
+        if (_subBuffer is not null)
+        {
+            ShowChanges(stage, _surface.Canvas, exposed || _frameIsBehind, width, height);
+            return;
+        }
 
         if (_frame is null)
         {
@@ -93,6 +102,21 @@ internal sealed unsafe class GlSurface : IWindowSurface
 
         _skia.Flush();
         SDL_GL_SwapWindow(_window);
+    }
+
+    /// <summary>Redraws what changed in the back buffer, which keeps the frame, and sends the window only those pixels.</summary>
+    private void ShowChanges(Stage stage, SKCanvas backBuffer, bool whole, int width, int height)
+    {
+        stage.DrawChanges(backBuffer, keptIsBehind: whole, backBuffer, width, height);
+        _frameIsBehind = false;
+        _skia.Flush();
+        if (whole)
+        {
+            _subBuffer!.Show(new SKRectI(0, 0, width, height), height);
+            return;
+        }
+
+        foreach (var damaged in stage.Damage) _subBuffer!.Show(damaged, height);
     }
 
     public void ReleaseCaches() => _skia.PurgeResources();

@@ -4,7 +4,8 @@ namespace Tolvane.Desktop.Sdl;
 internal interface IWindowSurface : IDisposable
 {
     /// <summary>Draws the stage at the window's present size and shows it.</summary>
-    void Present(Stage stage);
+    /// <param name="exposed">Whether the window may have lost what it showed, so that all of it must be shown again.</param>
+    void Present(Stage stage, bool exposed);
 
     /// <summary>Frees whatever can be made again.</summary>
     void ReleaseCaches();
