@@ -126,7 +126,8 @@ public sealed class Stage
         (_marks, _lastMarks) = (_lastMarks, _marks);
         _marks.Clear();
         _painter.Marks = _marks;
-        Draw(_recorder.BeginRecording(new SKRect(0, 0, width, height)), width, height);
+        // The tree lets each damaged rectangle skip the draw calls outside it.
+        Draw(_recorder.BeginRecording(new SKRect(0, 0, width, height), useRTree: true), width, height);
         _painter.Marks = null;
         using var frame = _recorder.EndRecording();
 
@@ -159,7 +160,8 @@ public sealed class Stage
     /// <summary>The few rectangles that hold every draw call that differs from the last frame's, in its place or in its order.</summary>
     private void FindDamage(List<Mark>? last, SKRectI whole)
     {
-        const int MostRectangles = 3;
+        // Each rectangle costs a pass over the frame's draw calls and a copy to the window of its own.
+        const int MostRectangles = 8;
         _damage.Clear();
         if (last is null)
         {
@@ -175,9 +177,10 @@ public sealed class Stage
             Damage(now.Pixels);
         }
 
+        while (_damage.Count > MostRectangles) MergeCheapestPair();
         long area = 0;
-        foreach (var damaged in _damage) area += (long)damaged.Width * damaged.Height;
-        if (_damage.Count > MostRectangles || area > (long)whole.Width * whole.Height * 2 / 3)
+        foreach (var damaged in _damage) area += Area(damaged);
+        if (area > Area(whole) * 2 / 3)
         {
             _damage.Clear();
             _damage.Add(whole);
@@ -191,8 +194,7 @@ public sealed class Stage
             for (int j = 0; j < _damage.Count; j++)
             {
                 var merged = SKRectI.Union(_damage[j], pixels);
-                long sum = (long)_damage[j].Width * _damage[j].Height + (long)pixels.Width * pixels.Height;
-                if (!_damage[j].IntersectsWith(pixels) && (long)merged.Width * merged.Height > sum * 3 / 2) continue;
+                if (!_damage[j].IntersectsWith(pixels) && Area(merged) > (Area(_damage[j]) + Area(pixels)) * 3 / 2) continue;
                 _damage.RemoveAt(j);
                 Damage(merged);
                 return;
@@ -200,6 +202,26 @@ public sealed class Stage
 
             _damage.Add(pixels);
         }
+
+        void MergeCheapestPair()
+        {
+            var (first, second, growth) = (0, 1, long.MaxValue);
+            for (int i = 0; i < _damage.Count; i++)
+            {
+                for (int j = i + 1; j < _damage.Count; j++)
+                {
+                    long grows = Area(SKRectI.Union(_damage[i], _damage[j])) - Area(_damage[i]) - Area(_damage[j]);
+                    if (grows < growth) (first, second, growth) = (i, j, grows);
+                }
+            }
+
+            var merged = SKRectI.Union(_damage[first], _damage[second]);
+            _damage.RemoveAt(second);
+            _damage.RemoveAt(first);
+            Damage(merged);
+        }
+
+        static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
     }
 
     /// <summary>

@@ -20,8 +20,8 @@ public sealed partial class GamePlayScreen
 
     public GamePlayScreen()
     {
-        // The plain fill is what tells the engine that nothing beneath this screen needs drawing.
-        Add(new Image(Theme.Shade).FullScreen().Blocking());
+        // The view and the felt fill the canvas between them, so nothing beneath this screen needs drawing.
+        Add(new Backing().FullScreen().Blocking());
         Add(new Node("View").Size(Canvas.Width, ViewHeight).PivotAt(Anchor.Top).At(Anchor.Top).Clipped().With(m_bgIMG.At(0, -290)));
         Add(new Image(TableArt.Felt) { Stretches = true }
             .Size(Canvas.Width, Canvas.Height - ViewHeight).PivotAt(Anchor.Bottom).At(Anchor.Bottom));

@@ -193,6 +193,25 @@ public class SceneTests : StageTest
         Assert.Equal(latest.Bytes, kept.Bytes);
     }
 
+    [Fact]
+    public void ChangesScatteredAllOverRedrawAFewRectanglesAndNotTheWholeWindow()
+    {
+        Root.Add(new Image(new Color(0.1f, 0.2f, 0.6f)).FullScreen());
+        var dots = Enumerable.Range(0, 16).Select(i => Root.Add(new Image(Color.White).Size(40).At(i % 4 * 250 - 375, i / 4 * 480 - 720))).ToList();
+        using var kept = new SKBitmap(216, 384);
+        using var keptCanvas = new SKCanvas(kept);
+        Stage.DrawChanges(keptCanvas, keptIsBehind: true, keptCanvas, kept.Width, kept.Height);
+
+        foreach (var dot in dots) dot.X += 30;
+        Assert.False(Stage.DrawChanges(keptCanvas, keptIsBehind: false, keptCanvas, kept.Width, kept.Height));
+
+        Assert.InRange(Stage.Damage.Count, 2, 8);
+        Assert.True(Stage.Damage.Sum(rect => rect.Width * rect.Height) < kept.Width * kept.Height / 2);
+        using var whole = new SKBitmap(kept.Info);
+        using (var canvas = new SKCanvas(whole)) Stage.Draw(canvas, whole.Width, whole.Height);
+        Assert.Equal(whole.Bytes, kept.Bytes);
+    }
+
     private SKColor Pixel(int x, int y)
     {
         using var bitmap = new SKBitmap(108, 192);
