@@ -95,22 +95,25 @@ public sealed class Painter
         if (Await(RasterCache.Get(sprite, sprite.Size, density))?.Image is not { } image) return;
 
         var size = sprite.Size + new Vector2(2 * sprite.Bleed);
-        var (reach, look) = (SKRect.Empty, (int)image.UniqueId);
+        if (Marks is not null)
+        {
+            // Each copy is noted apart, so that a burst spread wide redraws where its pieces are and not all that lies between.
+            Use(State.Matrix);
+            foreach (var (center, degrees, scale, tint) in copies)
+            {
+                float radius = (size * scale).Length() / 2;
+                var around = new SKRect(center.X - radius, -center.Y - radius, center.X + radius, -center.Y + radius);
+                Note(around, HashCode.Combine(image.UniqueId, center, degrees, scale, tint, State.Alpha, State.Greyscale));
+            }
+        }
+
+        // The copies are placed in the node's own space, whose y points up, and drawn without the canvas's matrix.
         foreach (var (center, degrees, scale, tint) in copies)
         {
             var placement = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(degrees));
             placement.Translation = center;
             _batch.Add(Surface, image, size, placement * State.Matrix, tint.WithAlpha(tint.A * State.Alpha));
-            if (Marks is null) continue;
-            float radius = (size * scale).Length() / 2;
-            var around = new SKRect(center.X - radius, center.Y - radius, center.X + radius, center.Y + radius);
-            reach = reach.IsEmpty ? around : SKRect.Union(reach, around);
-            look = HashCode.Combine(look, center, degrees, scale, tint);
         }
-
-        // The copies are placed in the node's own space, whose y points up, and drawn without the canvas's matrix.
-        Use(State.Matrix);
-        Note(new SKRect(reach.Left, -reach.Bottom, reach.Right, -reach.Top), HashCode.Combine(look, State.Alpha, State.Greyscale));
 
         _batch.Flush(Surface, image);
     }

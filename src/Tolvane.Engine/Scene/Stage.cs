@@ -13,6 +13,7 @@ public sealed class Stage
     private readonly Painter _painter = new();
     private readonly SKPictureRecorder _recorder = new();
     private readonly List<SKRectI> _damage = [];
+    private readonly Dictionary<Mark, int> _lastPlaces = [];
     private List<Mark> _marks = [], _lastMarks = [];
     private SKSizeI _lastSize;
     private Queue<Node>? _rehearsal;
@@ -169,13 +170,29 @@ public sealed class Stage
             return;
         }
 
-        for (int i = 0; i < Math.Max(last.Count, _marks.Count); i++)
+        // The draw calls that both frames make in the same order need no redrawing; every other one does, where it was and where it
+        // is. Something that appears or goes away in the middle of the frame leaves the calls after it alone.
+        _lastPlaces.Clear();
+        for (int i = last.Count - 1; i >= 0; i--) _lastPlaces[last[i]] = i;
+        int next = 0;
+        foreach (var now in _marks)
         {
-            var (before, now) = (i < last.Count ? last[i] : default, i < _marks.Count ? _marks[i] : default);
-            if (before == now) continue;
-            Damage(before.Pixels);
-            Damage(now.Pixels);
+            if (next < last.Count && last[next] == now)
+            {
+                next++;
+            }
+            else if (_lastPlaces.TryGetValue(now, out int at) && at > next)
+            {
+                for (; next < at; next++) Damage(last[next].Pixels);
+                next++;
+            }
+            else
+            {
+                Damage(now.Pixels);
+            }
         }
+
+        for (; next < last.Count; next++) Damage(last[next].Pixels);
 
         while (_damage.Count > MostRectangles) MergeCheapestPair();
         long area = 0;

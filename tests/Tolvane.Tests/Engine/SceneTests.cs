@@ -207,9 +207,20 @@ public class SceneTests : StageTest
 
         Assert.InRange(Stage.Damage.Count, 2, 8);
         Assert.True(Stage.Damage.Sum(rect => rect.Width * rect.Height) < kept.Width * kept.Height / 2);
-        using var whole = new SKBitmap(kept.Info);
-        using (var canvas = new SKCanvas(whole)) Stage.Draw(canvas, whole.Width, whole.Height);
-        Assert.Equal(whole.Bytes, kept.Bytes);
+        AssertKeptIsWhole();
+
+        // One more beneath all the others leaves their draw calls as they were.
+        Root.Add(new Image(Color.Black).Size(20)).SiblingIndex = 1;
+        Assert.False(Stage.DrawChanges(keptCanvas, keptIsBehind: false, keptCanvas, kept.Width, kept.Height));
+        Assert.Equal([new SKRectI(104, 188, 112, 196)], Stage.Damage);
+        AssertKeptIsWhole();
+
+        void AssertKeptIsWhole()
+        {
+            using var whole = new SKBitmap(kept.Info);
+            using (var canvas = new SKCanvas(whole)) Stage.Draw(canvas, whole.Width, whole.Height);
+            Assert.Equal(whole.Bytes, kept.Bytes);
+        }
     }
 
     private SKColor Pixel(int x, int y)
