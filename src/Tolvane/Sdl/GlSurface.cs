@@ -69,6 +69,8 @@ internal sealed unsafe class GlSurface : IWindowSurface
         SDL_GetWindowSizeInPixels(_window, &width, &height);
         if (_target is null || _target.Width != width || _target.Height != height)
         {
+            // A copy leaves the buffers at the size they had; only a swap makes the driver look at the window's new size.
+            if (_subBuffer is not null) SDL_GL_SwapWindow(_window);
             DropSurface();
             _skia.SetResourceCacheLimit(CachedWindows * 4 * width * height);
             var frameBuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
