@@ -115,6 +115,38 @@ public class SceneTests : StageTest
         Assert.InRange(new Label("red red", style).Size(1.5f * word, 60).TextSize.X, 1.4f * word, 1.5f * word);
     }
 
+    [Fact]
+    public void ANumberIsWrittenOnlyWhereItIsSeenAndReadsTheSameEverywhere()
+    {
+        int writes = 0;
+        int Write(long value, Span<char> into)
+        {
+            writes++;
+            value.TryFormat(into, out int written);
+            return written;
+        }
+
+        var panel = Root.Add(new Node().Hidden());
+        var label = panel.Add(new Label("", new TextStyle(FontWeight.Bold, 50, Color.White)));
+        label.ShowNumber(1, Write);
+        label.ShowNumber(2, Write);
+        Assert.Equal(0, writes);
+
+        panel.Active = true;
+        Assert.Equal((1, "2"), (writes, label.Text));
+
+        using (var nowhere = new SKNoDrawCanvas(100, 100)) Stage.Draw(nowhere, 100, 100);
+        label.ShowNumber(2, Write);
+        Assert.False(Stage.NeedsRedraw, "the same text again changes nothing");
+
+        panel.Active = false;
+        label.ShowNumber(3, Write);
+        Assert.Equal(("3", 3), (label.Text, writes));
+        label.Text = "set";
+        panel.Active = true;
+        Assert.Equal(("set", 3), (label.Text, writes));
+    }
+
     [Theory]
     [InlineData(false, false)]
     [InlineData(false, true)]

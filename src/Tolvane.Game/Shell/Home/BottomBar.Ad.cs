@@ -22,7 +22,8 @@ public sealed partial class BottomBar
         bool cooling = CooldownLeft > 0;
         m_timerGO.Active = cooling;
         m_rewardTxtGO.Active = !cooling;
-        m_timerTXT.Text = cooling ? TimeText.Minutes(CooldownLeft) : "";
+        if (cooling) m_timerTXT.ShowNumber(CooldownLeft, TimeText.Minutes);
+        else m_timerTXT.Text = "";
         if (!cooling) GetSetValue.ClearRewardedAdCooldown();
 
         // Only the look is disabled: a press still gets its answer.

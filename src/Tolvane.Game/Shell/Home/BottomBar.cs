@@ -130,9 +130,15 @@ public sealed partial class BottomBar : GameNode
     private void OnTick(TimeSpan untilMidnight)
     {
         UpdateCooldownUI();
-        (m_timeTXT.Text, m_timeTXT.Y) = ViewManager.GetView<DailyBonusScreen>()?.HasTodayExtraAdClaimPending() == true
-            ? ("CLAIM x2", -75)
-            : ($"Next In\n{TimeText.Hours(untilMidnight)}", -55);
+        if (ViewManager.GetView<DailyBonusScreen>()?.HasTodayExtraAdClaimPending() == true)
+        {
+            (m_timeTXT.Text, m_timeTXT.Y) = ("CLAIM x2", -75);
+            return;
+        }
+
+        m_timeTXT.ShowNumber(
+            TimeText.Seconds(untilMidnight), static (seconds, into) => TimeText.Between(into, "Next In\n", seconds, TimeText.Hours));
+        m_timeTXT.Y = -55;
     }
 
     private void RateUsBtnClick()
