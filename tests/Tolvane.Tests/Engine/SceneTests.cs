@@ -225,6 +225,32 @@ public class SceneTests : StageTest
         Assert.Equal(latest.Bytes, kept.Bytes);
     }
 
+    [Fact]
+    public void ASpunPictureLooksTurnedButRedrawsOnlyItsOwnRectangle()
+    {
+        var dot = new Sprite(40, 40, (canvas, size) =>
+        {
+            using var paint = new SKPaint { Color = SKColors.Orange, IsAntialias = true };
+            canvas.DrawCircle(size.Width / 2, size.Height / 4, size.Width / 4, paint);
+        });
+        Root.Add(new Image(dot).Size(400).At(-250, 0).Rotated(40));
+        var spun = Root.Add(new Image(dot) { Spin = 40 }.Size(400).At(250, 0));
+
+        using var kept = new SKBitmap(216, 384);
+        using var keptCanvas = new SKCanvas(kept);
+        Stage.DrawChanges(keptCanvas, keptIsBehind: true, keptCanvas, kept.Width, kept.Height);
+        for (int y = 150; y < 234; y++)
+        {
+            for (int x = 16; x < 100; x++) Assert.Equal(kept.GetPixel(x, y), kept.GetPixel(x + 100, y));
+        }
+
+        // Beside the rectangle, though within the bounds of the rectangle turned: a turned node would draw there again.
+        kept.SetPixel(206, 192, SKColors.Magenta);
+        spun.Spin += 10;
+        Assert.False(Stage.DrawChanges(keptCanvas, keptIsBehind: false, keptCanvas, kept.Width, kept.Height));
+        Assert.Equal(SKColors.Magenta, kept.GetPixel(206, 192));
+    }
+
     private SKColor Pixel(int x, int y)
     {
         using var bitmap = new SKBitmap(108, 192);
