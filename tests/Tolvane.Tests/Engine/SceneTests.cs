@@ -251,6 +251,28 @@ public class SceneTests : StageTest
         Assert.Equal(SKColors.Magenta, kept.GetPixel(206, 192));
     }
 
+    [Fact]
+    public void WhatChangesUnderACoverAsksForNoFrameUntilItComesOut()
+    {
+        var beneath = Root.Add(new Image(Color.White).Size(100));
+        var cover = Root.Add(new Image(Color.Black).FullScreen());
+        using var nowhere = new SKNoDrawCanvas(108, 192);
+        bool ChangeAsksForAFrame(Action change)
+        {
+            Stage.Draw(nowhere, 108, 192);
+            change();
+            return Stage.NeedsRedraw;
+        }
+
+        Assert.False(ChangeAsksForAFrame(() => beneath.X += 10));
+        Assert.True(ChangeAsksForAFrame(beneath.MoveToFront));
+        Assert.True(ChangeAsksForAFrame(() => beneath.X += 10));
+        Assert.True(ChangeAsksForAFrame(beneath.MoveToBack));
+        Assert.False(ChangeAsksForAFrame(() => beneath.Color = Color.Black));
+        Assert.True(ChangeAsksForAFrame(() => cover.GroupAlpha = 0.5f));
+        Assert.True(ChangeAsksForAFrame(() => beneath.Color = Color.White));
+    }
+
     private SKColor Pixel(int x, int y)
     {
         using var bitmap = new SKBitmap(108, 192);
