@@ -28,7 +28,7 @@ public sealed partial class BottomBar
 
         // Only the look is disabled: a press still gets its answer.
         m_adIcon.Greyscale = cooling || !AdButton.CanOfferAd;
-        m_adHighlight.Active = !cooling && !m_noInternetGO.Active && GetSetValue.GamePlayStreak.TotalWins > 0;
+        m_adHighlight.Active = !cooling && !m_noInternetGO.Active && GetSetValue.GamePlayStreak.TotalWins > 0 && !m_isParked;
     }
 
     private void AdBtnClick()

@@ -14,6 +14,7 @@ public sealed partial class BottomBar : GameNode
     private View[] m_screenViews = [];
     private int m_currentScreenIndex = -1;
     private Tween? m_slideIn;
+    private bool m_isParked;
 
     /// <summary>Keeps the bar from taking input, whatever its slides do meanwhile.</summary>
     public bool IsHeld { get => !m_bottomRect.Interactable; set => m_bottomRect.Interactable = !value; }
@@ -68,12 +69,21 @@ public sealed partial class BottomBar : GameNode
 
     public void HideBottomBar() => Active = false;
 
-    public void InstanShow() => m_bottomRect.MoveYTo(0, 0);
+    public void InstanShow()
+    {
+        Park(false);
+        m_bottomRect.MoveYTo(0, 0);
+    }
 
-    public void InstantHide() => m_bottomRect.MoveYTo(BelowScreen, 0);
+    public void InstantHide()
+    {
+        m_bottomRect.MoveYTo(BelowScreen, 0);
+        Park(true);
+    }
 
     public IEnumerator ShowAnimation()
     {
+        m_isParked = false;
         RefreshMarkers();
         m_bottomRect.MoveYTo(0, 0.2f);
 
@@ -87,6 +97,9 @@ public sealed partial class BottomBar : GameNode
         m_slideIn?.Kill();
         Interactable = false;
         yield return m_bottomRect.MoveYTo(BelowScreen, 0.2f);
+
+        // Unless the bar has been called back meanwhile.
+        if (m_bottomRect.Y <= BelowScreen) Park(true);
     }
 
     public void IndicatorShowHide() => m_missionDoneIndicator.Active = GetSetValue.DM.DoneButNotClaimedTask.Count > 0;
@@ -125,6 +138,13 @@ public sealed partial class BottomBar : GameNode
         RefreshAdButtons();
         RateUsAndFeedBack();
         m_freeGemsIndicator.Active = AreFreeGemsWaiting;
+    }
+
+    /// <summary>Stops the ad button's shimmer while the bar is out of sight below the screen, where it would only cost frames.</summary>
+    private void Park(bool parked)
+    {
+        m_isParked = parked;
+        UpdateCooldownUI();
     }
 
     private void OnTick(TimeSpan untilMidnight)
