@@ -13,6 +13,9 @@ public partial class Node
     /// </summary>
     private bool _covered;
 
+    /// <summary>Whether the last frame left the node out, under a cover.</summary>
+    protected bool IsCovered => _covered;
+
     /// <summary>Opacity of the node together with everything in it.</summary>
     public float GroupAlpha { get; set => Change(ref field, value); } = 1;
 

@@ -82,13 +82,13 @@ public class Label(string text, TextStyle style) : Graphic
     }
 
     /// <summary>
-    /// Shows a number, such as a countdown, that may change every second. It is written only while the label can be seen, and a text
-    /// that comes out as before builds no string, so that a frame in which nothing is drawn allocates nothing.
+    /// Shows a number, such as a countdown, that may change every second. It is written only while the label can be seen, and not
+    /// under a cover, and a text that comes out as before builds no string, so that a frame in which nothing is drawn allocates nothing.
     /// </summary>
     public void ShowNumber(long value, NumberText text)
     {
         (_pending, _pendingValue) = (text, value);
-        if (IsVisible || HugsText) WritePending();
+        if ((IsVisible && !IsCovered) || HugsText) WritePending();
     }
 
     protected override void OnEnable() => WritePending();

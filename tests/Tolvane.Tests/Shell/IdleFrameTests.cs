@@ -8,15 +8,18 @@ namespace Tolvane.Tests.Shell;
 public sealed class IdleFrameTests
 {
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_frame_that_draws_nothing_allocates_nothing(bool atTheTable)
+    [InlineData("home")]
+    [InlineData("table")]
+    [InlineData("profile")]
+    public void A_frame_that_draws_nothing_allocates_nothing(string screen)
     {
         using var game = GameDriver.AtHome(wins: 5);
 
-        // Offline the ad button does not shimmer, so the home screen stands still between the seconds of its countdowns.
-        if (atTheTable) game.StartMatch();
-        else game.SetOnline(false);
+        // Offline the ad button does not shimmer, so the home screen stands still between the seconds of its countdowns. The profile
+        // covers it, countdowns and shimmer and all.
+        if (screen == "home") game.SetOnline(false);
+        else if (screen == "table") game.StartMatch();
+        else game.Click("Dashboard/Profile");
         game.Run(3);
 
         List<long> idle = [];
