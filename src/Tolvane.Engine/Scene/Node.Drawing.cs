@@ -7,6 +7,15 @@ public partial class Node
     /// </summary>
     private const float Imperceptible = 0.045f;
 
+    /// <summary>
+    /// The last frame left the node out, under a cover. What changes there cannot be seen until the cover changes too, which asks for
+    /// a frame of its own: so a screen's shimmer goes on beneath a pop-up's backdrop without having the window drawn again.
+    /// </summary>
+    private bool _covered;
+
+    /// <summary>Whether the last frame left the node out, under a cover.</summary>
+    protected bool IsCovered => _covered;
+
     /// <summary>Opacity of the node together with everything in it.</summary>
     public float GroupAlpha { get; set => Change(ref field, value); } = 1;
 
@@ -28,7 +37,14 @@ public partial class Node
     /// <summary>Asks for the screen to be drawn again.</summary>
     protected void Invalidate()
     {
-        if (IsVisible) Stage.Invalidate();
+        if (IsVisible && !_covered) Stage.Invalidate();
+    }
+
+    /// <summary>Asks for a frame after the node has moved in the tree, which may have brought it out from under a cover.</summary>
+    private void InvalidateOrder()
+    {
+        _covered = false;
+        Invalidate();
     }
 
     /// <summary>Stores a value that affects the picture, and says whether it was new.</summary>
@@ -75,6 +91,9 @@ public partial class Node
         }
 
         if (ClipsChildren) painter.PopClip();
+
+        // A cover within the sub-tree has been reached by now, and a node that holds one is not under it.
+        _covered = painter.HiddenUpTo is not null;
     }
 
     /// <summary>The top-most node beneath which nothing can be seen: an opaque backdrop, or a deep dim.</summary>

@@ -46,7 +46,7 @@ public partial class Node
             parent._children.Remove(this);
             parent._children.Insert(Math.Clamp(value, 0, parent._children.Count), this);
             parent.OnChildrenChanged();
-            Invalidate();
+            InvalidateOrder();
         }
     }
 
@@ -75,7 +75,7 @@ public partial class Node
 
         previous?.OnChildrenChanged();
         parent?.OnChildrenChanged();
-        Invalidate();
+        InvalidateOrder();
         RefreshVisibility();
     }
 

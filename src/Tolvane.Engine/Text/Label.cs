@@ -1,5 +1,8 @@
 namespace Tolvane.Engine.Text;
 
+/// <summary>Writes the text for a number into a span, and returns how many characters it wrote.</summary>
+public delegate int NumberText(long value, Span<char> into);
+
 /// <summary>
 /// Shows a text. Given a size, the text shrinks until it fits; without one it takes the room it needs around the label's position.
 /// </summary>
@@ -7,10 +10,27 @@ public class Label(string text, TextStyle style) : Graphic
 {
     private TextLayout? _layout;
     private TextPicture? _picture;
+    private const int LongestNumberText = 128;
+
     private Rect _laidOutIn;
     private bool _drawn;
+    private string _text = text;
+    private NumberText? _pending;
+    private long _pendingValue;
 
-    public string Text { get; set => Relayout(ref field, value); } = text;
+    public string Text
+    {
+        get
+        {
+            WritePending();
+            return _text;
+        }
+        set
+        {
+            _pending = null;
+            Relayout(ref _text, value);
+        }
+    }
 
     public TextStyle Style { get; set => Relayout(ref field, value); } = style;
 
@@ -61,7 +81,28 @@ public class Label(string text, TextStyle style) : Graphic
         painter.DrawSprite(_picture.Sprite, _picture.Bounds, Color);
     }
 
+    /// <summary>
+    /// Shows a number, such as a countdown, that may change every second. It is written only while the label can be seen, and not
+    /// under a cover, and a text that comes out as before builds no string, so that a frame in which nothing is drawn allocates nothing.
+    /// </summary>
+    public void ShowNumber(long value, NumberText text)
+    {
+        (_pending, _pendingValue) = (text, value);
+        if ((IsVisible && !IsCovered) || HugsText) WritePending();
+    }
+
+    protected override void OnEnable() => WritePending();
+
     protected override void OnDisable() => _drawn = false;
+
+    private void WritePending()
+    {
+        if (_pending is not { } text) return;
+        _pending = null;
+        Span<char> written = stackalloc char[LongestNumberText];
+        written = written[..text(_pendingValue, written)];
+        if (!written.SequenceEqual(_text)) Relayout(ref _text, written.ToString());
+    }
 
     private TextLayout LayOut(Rect box) =>
         new(UsesMarkup ? Markup.Parse(Text) : new Markup(Text), Sprites, Style, box, Align, Wraps, ShrinksToFit);

@@ -70,9 +70,19 @@ public abstract class Tween : IWait
     public static Tween Value(float from, float to, float duration, Action<float> apply, Ease ease = Ease.OutQuad) =>
         PropertyTween.Start(null, Channel.None, duration, ease, () => (t, _) => apply(t == 1 ? to : float.Lerp(from, to, t)));
 
-    /// <summary>Counts through the whole numbers between two values.</summary>
-    public static Tween Count(long from, long to, float duration, Action<int> apply, Ease ease = Ease.OutQuad) =>
-        Value(0, 1, duration, t => apply(int.CreateSaturating(Math.Round(double.Lerp(from, to, t)))), ease);
+    /// <summary>Counts through the whole numbers between two values, calling back once for each that is reached.</summary>
+    public static Tween Count(long from, long to, float duration, Action<int> apply, Ease ease = Ease.OutQuad)
+    {
+        // Most frames reach no new number, and writing the same one again would only build the same text.
+        int? last = null;
+        return Value(0, 1, duration, t =>
+        {
+            int now = int.CreateSaturating(Math.Round(double.Lerp(from, to, t)));
+            if (now == last) return;
+            last = now;
+            apply(now);
+        }, ease);
+    }
 
     /// <summary>Calls back later, whether or not any node is still visible.</summary>
     public static Tween After(float seconds, Action callback) => Value(0, 1, seconds, _ => { }).OnComplete(callback);

@@ -23,6 +23,12 @@ public class Image : Graphic
 
     public ImageEffect? Effect { get; set => Change(ref field, value); }
 
+    /// <summary>
+    /// Turns the picture counter-clockwise about its centre inside the image's rectangle, which stays put and cuts it off. Meant for a
+    /// round picture, such as a sunburst: turning the node instead would redraw all of the turned rectangle's bounds, twice the area.
+    /// </summary>
+    public float Spin { get; set => Change(ref field, value); }
+
     protected override float Coverage => FillAmount == 1 && Effect is null && Sprite?.IsOpaque != false && Area == LocalRect ? Alpha : 0;
 
     private Rect Area
@@ -41,6 +47,23 @@ public class Image : Graphic
     }
 
     protected override void Draw(Painter painter)
+    {
+        if (Spin == 0) DrawUpright(painter);
+        else DrawSpun(painter);
+    }
+
+    private void DrawSpun(Painter painter)
+    {
+        var upright = painter.State;
+        painter.PushClip(LocalRect);
+        var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(Spin), LocalRect.Center);
+        painter.State = upright with { Matrix = turn * upright.Matrix };
+        DrawUpright(painter);
+        painter.State = upright;
+        painter.PopClip();
+    }
+
+    private void DrawUpright(Painter painter)
     {
         if (FillAmount <= 0) return;
         var area = Area;

@@ -11,6 +11,10 @@ public sealed class NetWatcher : GameNode
     private const float sampleIntervalSeconds = 1;
     private const float reachabilityPollIntervalSeconds = 2;
 
+    // Shared, so that polling allocates nothing.
+    private static readonly Wait PollInterval = Wait.RealSeconds(reachabilityPollIntervalSeconds);
+    private static readonly Wait SampleInterval = Wait.RealSeconds(sampleIntervalSeconds);
+
     private Routine? _resumeSampler;
 
     public static event Action<bool>? OnConnectivityChanged;
@@ -60,7 +64,7 @@ public sealed class NetWatcher : GameNode
         bool lastReachability = Key.IsNetworkAvailable();
         while (true)
         {
-            yield return Wait.RealSeconds(reachabilityPollIntervalSeconds);
+            yield return PollInterval;
             if (Key.IsNetworkAvailable() == lastReachability)
                 continue;
 
@@ -86,7 +90,7 @@ public sealed class NetWatcher : GameNode
             yield return ProbeNow();
             if (IsOnline != baseline)
                 yield break;
-            yield return Wait.RealSeconds(sampleIntervalSeconds);
+            yield return SampleInterval;
         }
     }
 }

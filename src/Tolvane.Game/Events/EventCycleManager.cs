@@ -18,7 +18,7 @@ public sealed class EventCycleManager : GameNode
     public static EventPhase GetCurrentEventPhase() => (EventPhase)GetSetPrefs.ActiveEventType;
 
     /// <summary>The events of the stored phase, even when its time is up.</summary>
-    public static List<GameEventType> GetActiveEvents() => EventsOf(GetCurrentEventPhase());
+    public static IReadOnlyList<GameEventType> GetActiveEvents() => EventsOf(GetCurrentEventPhase());
 
     public static bool IsEventActive(GameEventType ev) => GetActiveEvents().Contains(ev) && GetRemainingForCurrent() > 0;
 
@@ -87,10 +87,16 @@ public sealed class EventCycleManager : GameNode
     private static void UpdateAllUI()
     {
         long remaining = GetRemainingForCurrent();
-        foreach (var button in m_dashboard.EventButtons)
+        var buttons = m_dashboard.EventButtons;
+
+        // By index: this runs every second, and a foreach over the interface would allocate.
+        for (int i = 0; i < buttons.Count; i++)
         {
+            var button = buttons[i];
             button.Active = IsEventActive(button.Event);
-            button.Caption.Text = ManagerOf(button.Event).TimerText.Text = TimeText.Adaptive(button.Active ? remaining : 0);
+            long left = button.Active ? remaining : 0;
+            button.Caption.ShowNumber(left, TimeText.Adaptive);
+            ManagerOf(button.Event).TimerText.ShowNumber(left, TimeText.Adaptive);
         }
     }
 

@@ -8,11 +8,16 @@ public static class EventSchedule
 
     private const int MaxSkippedCycles = 50;
 
-    public static List<GameEventType> EventsOf(EventPhase phase) => phase switch
+    // Asked once a second for every event button, so they are made once.
+    private static readonly GameEventType[] FruitRoll = [GameEventType.Fruit, GameEventType.RollDice];
+    private static readonly GameEventType[] RollBubble = [GameEventType.RollDice, GameEventType.Bubble];
+    private static readonly GameEventType[] BubbleFruit = [GameEventType.Bubble, GameEventType.Fruit];
+
+    public static IReadOnlyList<GameEventType> EventsOf(EventPhase phase) => phase switch
     {
-        EventPhase.Fruit_Roll => [GameEventType.Fruit, GameEventType.RollDice],
-        EventPhase.Roll_Bubble => [GameEventType.RollDice, GameEventType.Bubble],
-        EventPhase.Bubble_Fruit => [GameEventType.Bubble, GameEventType.Fruit],
+        EventPhase.Fruit_Roll => FruitRoll,
+        EventPhase.Roll_Bubble => RollBubble,
+        EventPhase.Bubble_Fruit => BubbleFruit,
         _ => [],
     };
 

@@ -115,6 +115,38 @@ public class SceneTests : StageTest
         Assert.InRange(new Label("red red", style).Size(1.5f * word, 60).TextSize.X, 1.4f * word, 1.5f * word);
     }
 
+    [Fact]
+    public void ANumberIsWrittenOnlyWhereItIsSeenAndReadsTheSameEverywhere()
+    {
+        int writes = 0;
+        int Write(long value, Span<char> into)
+        {
+            writes++;
+            value.TryFormat(into, out int written);
+            return written;
+        }
+
+        var panel = Root.Add(new Node().Hidden());
+        var label = panel.Add(new Label("", new TextStyle(FontWeight.Bold, 50, Color.White)));
+        label.ShowNumber(1, Write);
+        label.ShowNumber(2, Write);
+        Assert.Equal(0, writes);
+
+        panel.Active = true;
+        Assert.Equal((1, "2"), (writes, label.Text));
+
+        using (var nowhere = new SKNoDrawCanvas(100, 100)) Stage.Draw(nowhere, 100, 100);
+        label.ShowNumber(2, Write);
+        Assert.False(Stage.NeedsRedraw, "the same text again changes nothing");
+
+        panel.Active = false;
+        label.ShowNumber(3, Write);
+        Assert.Equal(("3", 3), (label.Text, writes));
+        label.Text = "set";
+        panel.Active = true;
+        Assert.Equal(("set", 3), (label.Text, writes));
+    }
+
     [Theory]
     [InlineData(false, false)]
     [InlineData(false, true)]
@@ -221,6 +253,54 @@ public class SceneTests : StageTest
             using (var canvas = new SKCanvas(whole)) Stage.Draw(canvas, whole.Width, whole.Height);
             Assert.Equal(whole.Bytes, kept.Bytes);
         }
+    }
+
+    [Fact]
+    public void ASpunPictureLooksTurnedButRedrawsOnlyItsOwnRectangle()
+    {
+        var dot = new Sprite(40, 40, (canvas, size) =>
+        {
+            using var paint = new SKPaint { Color = SKColors.Orange, IsAntialias = true };
+            canvas.DrawCircle(size.Width / 2, size.Height / 4, size.Width / 4, paint);
+        });
+        Root.Add(new Image(dot).Size(400).At(-250, 0).Rotated(40));
+        var spun = Root.Add(new Image(dot) { Spin = 40 }.Size(400).At(250, 0));
+
+        using var kept = new SKBitmap(216, 384);
+        using var keptCanvas = new SKCanvas(kept);
+        Stage.DrawChanges(keptCanvas, keptIsBehind: true, keptCanvas, kept.Width, kept.Height);
+        for (int y = 150; y < 234; y++)
+        {
+            for (int x = 16; x < 100; x++) Assert.Equal(kept.GetPixel(x, y), kept.GetPixel(x + 100, y));
+        }
+
+        // Beside the rectangle, though within the bounds of the rectangle turned: a turned node would draw there again.
+        kept.SetPixel(206, 192, SKColors.Magenta);
+        spun.Spin += 10;
+        Assert.False(Stage.DrawChanges(keptCanvas, keptIsBehind: false, keptCanvas, kept.Width, kept.Height));
+        Assert.Equal(SKColors.Magenta, kept.GetPixel(206, 192));
+    }
+
+    [Fact]
+    public void WhatChangesUnderACoverAsksForNoFrameUntilItComesOut()
+    {
+        var beneath = Root.Add(new Image(Color.White).Size(100));
+        var cover = Root.Add(new Image(Color.Black).FullScreen());
+        using var nowhere = new SKNoDrawCanvas(108, 192);
+        bool ChangeAsksForAFrame(Action change)
+        {
+            Stage.Draw(nowhere, 108, 192);
+            change();
+            return Stage.NeedsRedraw;
+        }
+
+        Assert.False(ChangeAsksForAFrame(() => beneath.X += 10));
+        Assert.True(ChangeAsksForAFrame(beneath.MoveToFront));
+        Assert.True(ChangeAsksForAFrame(() => beneath.X += 10));
+        Assert.True(ChangeAsksForAFrame(beneath.MoveToBack));
+        Assert.False(ChangeAsksForAFrame(() => beneath.Color = Color.Black));
+        Assert.True(ChangeAsksForAFrame(() => cover.GroupAlpha = 0.5f));
+        Assert.True(ChangeAsksForAFrame(() => beneath.Color = Color.White));
     }
 
     private SKColor Pixel(int x, int y)

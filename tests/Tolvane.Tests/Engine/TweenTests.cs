@@ -29,6 +29,15 @@ public class TweenTests : StageTest
     }
 
     [Fact]
+    public void ACountCallsBackOnceForEachWholeNumberItReaches()
+    {
+        List<int> seen = [];
+        Tween.Count(3, 6, 1, seen.Add, Ease.Linear);
+        Run(1.2f);
+        Assert.Equal([3, 4, 5, 6], seen);
+    }
+
+    [Fact]
     public void NoDurationAppliesAtOnceAndCompletesOnTheNextUpdate()
     {
         bool completed = false;

@@ -40,6 +40,22 @@ public class BottomBarTests
     }
 
     [Fact]
+    public void TheAdButtonShimmersOnlyWhileTheBarIsInSight()
+    {
+        using var game = GameDriver.AtHome();
+        var highlight = game.Find("BottomBar/Highlight");
+        Assert.True(highlight.IsVisible);
+
+        game.Click("Dashboard/Village");
+        game.RunUntil(() => game.CanClick("VillageView/Close"));
+        Assert.False(highlight.IsVisible);
+
+        game.Click("VillageView/Close");
+        game.Run(0.1f);
+        Assert.True(highlight.IsVisible);
+    }
+
+    [Fact]
     public void AStoredCooldownRunsOnAndIsClearedWhenItHasPassed()
     {
         using var game = GameDriver.AtHome(saved: () => GetSetValue.StartRewardedAdCooldown(30));

@@ -28,7 +28,9 @@ public sealed partial class DailyBonusScreen : View
         base.Hide();
     }
 
-    private void OnTick(TimeSpan remaining) => m_timeTXT.Text = $"Next In : <color=#FDFF75>{TimeText.Hours(remaining)}</color>";
+    private void OnTick(TimeSpan remaining) => m_timeTXT.ShowNumber(
+        TimeText.Seconds(remaining),
+        static (seconds, into) => TimeText.Between(into, "Next In : <color=#FDFF75>", seconds, TimeText.Hours, "</color>"));
 
     private void OnDayChanged(int ordinal)
     {

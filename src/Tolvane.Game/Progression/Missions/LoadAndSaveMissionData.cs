@@ -23,9 +23,9 @@ public sealed partial class LoadAndSaveMissionData : GameNode
 
     public void Init()
     {
+        m_dashboardMissionBar.Ticked += RefreshDashboardMissionBar;
         m_dashboard.m_missionBarRect.Add(m_dashboardMissionBar);
         GetSetValue.OnWinStreakUpdate += LoadTodayMission;
-        DayClock.OnTick += RefreshDashboardMissionBar;
     }
 
     /// <summary>Forgets the previous account. Publishing the new one's match history loads its missions.</summary>

@@ -22,5 +22,10 @@ public sealed class OfferTimerText : GameNode
 
     protected override void OnDisable() => DayClock.OnTick -= Refresh;
 
-    private void Refresh(TimeSpan untilMidnight) => m_timerTXT.Text = Describe(OffersService.Schedule, Offer);
+    private void Refresh(TimeSpan untilMidnight)
+    {
+        var schedule = OffersService.Schedule;
+        if (schedule.IsPurchased(Offer) || !schedule.IsTimerRunning(Offer)) m_timerTXT.Text = Describe(schedule, Offer);
+        else m_timerTXT.ShowNumber(schedule.SecondsLeft(Offer), TimeText.Adaptive);
+    }
 }

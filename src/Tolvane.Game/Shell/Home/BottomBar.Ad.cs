@@ -22,12 +22,13 @@ public sealed partial class BottomBar
         bool cooling = CooldownLeft > 0;
         m_timerGO.Active = cooling;
         m_rewardTxtGO.Active = !cooling;
-        m_timerTXT.Text = cooling ? TimeText.Minutes(CooldownLeft) : "";
+        if (cooling) m_timerTXT.ShowNumber(CooldownLeft, TimeText.Minutes);
+        else m_timerTXT.Text = "";
         if (!cooling) GetSetValue.ClearRewardedAdCooldown();
 
         // Only the look is disabled: a press still gets its answer.
         m_adIcon.Greyscale = cooling || !AdButton.CanOfferAd;
-        m_adHighlight.Active = !cooling && !m_noInternetGO.Active && GetSetValue.GamePlayStreak.TotalWins > 0;
+        m_adHighlight.Active = !cooling && !m_noInternetGO.Active && GetSetValue.GamePlayStreak.TotalWins > 0 && !m_isParked;
     }
 
     private void AdBtnClick()

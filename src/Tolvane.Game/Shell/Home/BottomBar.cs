@@ -14,6 +14,7 @@ public sealed partial class BottomBar : GameNode
     private View[] m_screenViews = [];
     private int m_currentScreenIndex = -1;
     private Tween? m_slideIn;
+    private bool m_isParked;
 
     /// <summary>Keeps the bar from taking input, whatever its slides do meanwhile.</summary>
     public bool IsHeld { get => !m_bottomRect.Interactable; set => m_bottomRect.Interactable = !value; }
@@ -68,12 +69,21 @@ public sealed partial class BottomBar : GameNode
 
     public void HideBottomBar() => Active = false;
 
-    public void InstanShow() => m_bottomRect.MoveYTo(0, 0);
+    public void InstanShow()
+    {
+        Park(false);
+        m_bottomRect.MoveYTo(0, 0);
+    }
 
-    public void InstantHide() => m_bottomRect.MoveYTo(BelowScreen, 0);
+    public void InstantHide()
+    {
+        m_bottomRect.MoveYTo(BelowScreen, 0);
+        Park(true);
+    }
 
     public IEnumerator ShowAnimation()
     {
+        m_isParked = false;
         RefreshMarkers();
         m_bottomRect.MoveYTo(0, 0.2f);
 
@@ -87,6 +97,9 @@ public sealed partial class BottomBar : GameNode
         m_slideIn?.Kill();
         Interactable = false;
         yield return m_bottomRect.MoveYTo(BelowScreen, 0.2f);
+
+        // Unless the bar has been called back meanwhile.
+        if (m_bottomRect.Y <= BelowScreen) Park(true);
     }
 
     public void IndicatorShowHide() => m_missionDoneIndicator.Active = GetSetValue.DM.DoneButNotClaimedTask.Count > 0;
@@ -127,12 +140,25 @@ public sealed partial class BottomBar : GameNode
         m_freeGemsIndicator.Active = AreFreeGemsWaiting;
     }
 
+    /// <summary>Stops the ad button's shimmer while the bar is out of sight below the screen, where it would only cost frames.</summary>
+    private void Park(bool parked)
+    {
+        m_isParked = parked;
+        UpdateCooldownUI();
+    }
+
     private void OnTick(TimeSpan untilMidnight)
     {
         UpdateCooldownUI();
-        (m_timeTXT.Text, m_timeTXT.Y) = ViewManager.GetView<DailyBonusScreen>()?.HasTodayExtraAdClaimPending() == true
-            ? ("CLAIM x2", -75)
-            : ($"Next In\n{TimeText.Hours(untilMidnight)}", -55);
+        if (ViewManager.GetView<DailyBonusScreen>()?.HasTodayExtraAdClaimPending() == true)
+        {
+            (m_timeTXT.Text, m_timeTXT.Y) = ("CLAIM x2", -75);
+            return;
+        }
+
+        m_timeTXT.ShowNumber(
+            TimeText.Seconds(untilMidnight), static (seconds, into) => TimeText.Between(into, "Next In\n", seconds, TimeText.Hours));
+        m_timeTXT.Y = -55;
     }
 
     private void RateUsBtnClick()

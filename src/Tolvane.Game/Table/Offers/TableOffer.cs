@@ -53,7 +53,7 @@ public class TableOffer : Node
     {
         for (int left = Seconds; left > 0; left--)
         {
-            _timer.Label.Text = TimeText.Minutes(left);
+            _timer.Label.ShowNumber(left, TimeText.Minutes);
             yield return Key.Wait1;
         }
 

@@ -31,9 +31,9 @@ public sealed class RewardBar : Node
     public Tween SlideIn(float duration) => m_verticalLayoutGroup.MoveXTo(0, duration);
 
     /// <summary>Each event's reward that the panel shows hops into the event's picture. The pictures are gone afterwards.</summary>
-    public IEnumerator CollectRewards(List<GameEventType> activeEvents, Func<GameEventType, Node> itemOf)
+    public IEnumerator CollectRewards(IReadOnlyList<GameEventType> activeEvents, Func<GameEventType, Node> itemOf)
     {
-        var earned = activeEvents.FindAll(liveEvent => itemOf(liveEvent).IsVisible);
+        List<GameEventType> earned = [.. activeEvents.Where(liveEvent => itemOf(liveEvent).IsVisible)];
         m_rewardBlackFadeIMG.Active = true;
 
         // With nothing to fly, the dim would only make the panel blink.

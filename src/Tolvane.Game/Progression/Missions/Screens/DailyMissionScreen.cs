@@ -27,7 +27,7 @@ public sealed partial class DailyMissionScreen : View
         base.Hide();
     }
 
-    private void TickTime(TimeSpan remaining) => m_timer.Label.Text = TimeText.Hours(remaining);
+    private void TickTime(TimeSpan remaining) => m_timer.Label.ShowNumber(TimeText.Seconds(remaining), TimeText.Hours);
 
     private void OnDayChanged(int newOrdinal) => m_loadAndSaveMissionData.LoadTodayMission();
 }

@@ -22,20 +22,39 @@ public sealed class DashboardMissionBar : Button
         SetDashboardMissionLevelLocked();
     }
 
+    /// <summary>Raised with the time left in the day as the bar comes into sight and once a second while it is seen.</summary>
+    public event Action<TimeSpan>? Ticked;
+
     public void SetDashboardMissionLevelLocked() => ShowOnly(m_lockGO);
 
     public void SetDashboardCurrentMission(int missionID, MissionData data, TimeSpan remaining)
     {
         ShowOnly(m_inProgressGO);
         m_inProgressGO.Show(data, missionID, GetSetValue.CurrentMissionProgressCount);
-        m_runningMissionTimerTXT.Text = TimeText.Hours(remaining);
+        m_runningMissionTimerTXT.ShowNumber(TimeText.Seconds(remaining), TimeText.Hours);
     }
 
     public void SetDashboardAllMissionCompleted(TimeSpan remaining)
     {
         ShowOnly(m_nextMissionUnlockGO);
-        m_nextMissionTimerTXT.Text = $"Next Mission Start In {TimeText.Hours(remaining)}";
+        m_nextMissionTimerTXT.ShowNumber(
+            TimeText.Seconds(remaining),
+            static (seconds, into) => TimeText.Between(into, "Next Mission Start In ", seconds, TimeText.Hours));
     }
+
+    protected override void OnEnable()
+    {
+        DayClock.OnTick += Tick;
+        Tick(DayClock.RemainingUntilNextMidnight());
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        DayClock.OnTick -= Tick;
+    }
+
+    private void Tick(TimeSpan remaining) => Ticked?.Invoke(remaining);
 
     private static Image Notice(Image icon, string title, Label note) => Kit.Tile(BarWidth, BarHeight, Theme.Night).With(
         icon.At(Anchor.Left, 82, 4),
