@@ -23,6 +23,7 @@ internal static class DesktopApp
     public static void Play(string dataDir, TextWriter error, Action? afterFirstFrame = null)
     {
         NativeHeap.KeepSmall();
+        Task.Run(TolvaneGame.WarmUp);
         using var signals = new QuitSignals();
         using var folder = DataFolder.Open(dataDir);
         GameSettings settings = SettingsFile.Load(folder.Path);
