@@ -1,31 +1,11 @@
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
-using Tolvane.Progression.Missions;
-using Tolvane.Progression.Shop;
-using Tolvane.Progression.Shop.Packs;
-using Tolvane.Shell.PlayerProfile;
-using Tolvane.TableScreens.Powers.Catalog;
 
 namespace Tolvane.Core;
 
 /// <summary>The authored tables under Assets/Content.</summary>
 public static class Content
 {
-    /// <summary>Every table, in the order in which building the scene reads them, with the type it is read into.</summary>
-    internal static readonly (string Name, Type Type)[] Tables =
-    [
-        ("powers", typeof(PowerCatalog.Table)),
-        ("missions", typeof(DayMission[])),
-        ("packs", typeof(IapCatalogAsset)),
-        ("villages", typeof(VillageData.Table)),
-        ("fruit-market", typeof(StagePlan[])),
-        ("dice-board", typeof(DiceBoardPlan)),
-        ("bubble-gum", typeof(BubbleGoal[])),
-        ("power-conversions", typeof(ShopScreen.InventoryCovert[])),
-        ("opponents", typeof(ProfileScreen.OpponentNames)),
-        ("daily-bonus", typeof(DailyBonusTable)),
-    ];
-
     /// <summary>Reads Assets/Content/<paramref name="name"/>.json into fields, properties or a positional record.</summary>
     /// <exception cref="InvalidDataException">The table is missing or does not fit the type.</exception>
     public static T Load<T>(string name)
@@ -42,7 +22,7 @@ public static class Content
     /// </summary>
     public static void WarmUp()
     {
-        foreach (var (name, type) in Tables)
+        foreach (var (name, type) in ContentTables.All)
         {
             using Stream? stream = typeof(Content).Assembly.GetManifestResourceStream($"Content/{name}.json");
             if (stream is not null) JsonSerializer.Deserialize(stream, TypeInfo(type));

@@ -30,4 +30,20 @@ namespace Tolvane.Core;
 [JsonSerializable(typeof(ShopScreen.InventoryCovert[]))]
 [JsonSerializable(typeof(DayMission[]))]
 [JsonSerializable(typeof(ProfileScreen.OpponentNames))]
-internal sealed partial class ContentTables : JsonSerializerContext;
+internal sealed partial class ContentTables : JsonSerializerContext
+{
+    /// <summary>Every table, in the order in which building the scene reads them, with the type it is read into.</summary>
+    public static readonly (string Name, Type Type)[] All =
+    [
+        ("powers", typeof(PowerCatalog.Table)),
+        ("missions", typeof(DayMission[])),
+        ("packs", typeof(IapCatalogAsset)),
+        ("villages", typeof(VillageData.Table)),
+        ("fruit-market", typeof(StagePlan[])),
+        ("dice-board", typeof(DiceBoardPlan)),
+        ("bubble-gum", typeof(BubbleGoal[])),
+        ("power-conversions", typeof(ShopScreen.InventoryCovert[])),
+        ("opponents", typeof(ProfileScreen.OpponentNames)),
+        ("daily-bonus", typeof(DailyBonusTable)),
+    ];
+}

@@ -11,7 +11,7 @@ public sealed class ContentTests
             .Where(name => name.StartsWith("Content/", StringComparison.Ordinal) && name.EndsWith(".json", StringComparison.Ordinal))
             .Select(name => name["Content/".Length..^".json".Length]);
 
-        Assert.Equal(resources.Order(), Content.Tables.Select(table => table.Name).Order());
+        Assert.Equal(resources.Order(), ContentTables.All.Select(table => table.Name).Order());
         Content.WarmUp();
     }
 
