@@ -15,4 +15,13 @@ public static class TolvaneGame
         stage.Root.Add(new Initializer());
         return stage;
     }
+
+    /// <summary>
+    /// Does ahead, on spare threads, the slow first steps of building the scene and of drawing the splash. The game needs neither to
+    /// have run nor to have finished, so a host may start it before anything else and wait for nothing.
+    /// </summary>
+    public static void WarmUp() => Parallel.Invoke(Content.WarmUp, SplashScreen.WarmUp, () =>
+    {
+        foreach (var weight in Enum.GetValues<FontWeight>()) Fonts.Shape("Tolvane", weight);
+    });
 }

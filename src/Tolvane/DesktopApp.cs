@@ -18,11 +18,17 @@ internal static class DesktopApp
     private const int IconSize = 128;
     private const int PausedFrameRate = 10;
 
+    // What the start allocates up to the first frame, with room to spare. Most of it is kept, so collecting on the way would only
+    // pause every thread, several times over with the game's small nursery.
+    private const long StartingBytes = 64 << 20;
+
     /// <param name="afterFirstFrame">Runs in place of the frame loop, for timing the start.</param>
     /// <exception cref="StartupException">The data folder, the settings or the display cannot be used.</exception>
     public static void Play(string dataDir, TextWriter error, Action? afterFirstFrame = null)
     {
         NativeHeap.KeepSmall();
+        using var starting = new CollectionPause(StartingBytes);
+        Task.Run(TolvaneGame.WarmUp);
         using var signals = new QuitSignals();
         using var folder = DataFolder.Open(dataDir);
         GameSettings settings = SettingsFile.Load(folder.Path);
@@ -51,6 +57,7 @@ internal static class DesktopApp
         try
         {
             window.Frame(stage, 0);
+            starting.Dispose();
             if (afterFirstFrame is null)
                 RunFrames(window, stage, services, signals);
             else

@@ -15,4 +15,14 @@ public class BootTests
         game.RunUntil(() => ViewManager.GetView<Dashboard>() is not null);
         game.Run(12);
     }
+
+    [Fact]
+    public async Task TheGameStartsWhileItWarmsUpOnOtherThreads()
+    {
+        var warming = Task.Run(TolvaneGame.WarmUp);
+        using var game = new GameDriver(new GameSetup());
+        game.RunUntil(() => ViewManager.GetView<Dashboard>() is not null);
+
+        await warming;
+    }
 }

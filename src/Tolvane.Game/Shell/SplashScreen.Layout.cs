@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Tolvane.Shell;
@@ -49,16 +50,27 @@ public sealed partial class SplashScreen
         canvas.Restore();
     }
 
+    private static readonly Sprite[] Hand =
+    [
+        CardArt.Face(Suit.Club, Rank.Ace), CardArt.Face(Suit.Diamond, Rank.Ace), CardArt.Face(Suit.Spade, Rank.Ace),
+        .. new[] { Rank.Seven, Rank.Eight, Rank.Nine, Rank.Ten }.Select(rank => CardArt.Face(Suit.Heart, rank)),
+        CardArt.Face(Suit.Spade, Rank.King), CardArt.Face(Suit.Club, Rank.King), CardArt.Face(Suit.Diamond, Rank.King),
+    ];
+
+    /// <summary>
+    /// Parses the pictures that the splash is painted from, on this thread and spare ones. Parsing takes far longer than painting, and the
+    /// first frame waits for the splash; the table alone would otherwise parse a dozen documents one after another.
+    /// </summary>
+    public static void WarmUp()
+    {
+        Sprite[] parts = [Art.GoldPile(3), Art.GemPile(2), Art.Gem, Art.Coin, .. Hand, CardArt.CardBackSp, Brand.Logo, Table];
+        Parallel.ForEach(Partitioner.Create(parts, loadBalance: true), part => part.ToBitmap(1, 1).Dispose());
+    }
+
     private static void PaintHand(SKCanvas canvas)
     {
         const float Reach = 760;
-        Rank[] run = [Rank.Seven, Rank.Eight, Rank.Nine, Rank.Ten];
-        Sprite[] hand =
-        [
-            CardArt.Face(Suit.Club, Rank.Ace), CardArt.Face(Suit.Diamond, Rank.Ace), CardArt.Face(Suit.Spade, Rank.Ace),
-            .. run.Select(rank => CardArt.Face(Suit.Heart, rank)),
-            CardArt.Face(Suit.Spade, Rank.King), CardArt.Face(Suit.Club, Rank.King), CardArt.Face(Suit.Diamond, Rank.King),
-        ];
+        var hand = Hand;
         for (int i = 0; i < hand.Length; i++)
         {
             float degrees = (i - 4.5f) * 4.8f;

@@ -1,3 +1,4 @@
+using System.Runtime;
 using Tolvane.Desktop.Startup;
 
 namespace Tolvane.Tests.Desktop;
@@ -96,6 +97,9 @@ public sealed class StartupTests : IDisposable
     {
         var error = new StringWriter();
         Assert.NotEqual(0, Tolvane.Desktop.Program.Run(args, TextWriter.Null, error));
+
+        // The start holds off the garbage collector, and must let go of it when it gives up.
+        Assert.NotEqual(GCLatencyMode.NoGCRegion, GCSettings.LatencyMode);
         return Assert.Single(error.ToString().TrimEnd().Split('\n'));
     }
 }

@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using Tolvane.Progression;
 
 namespace Tolvane.Events.Chests;
@@ -21,12 +22,14 @@ public enum EventPrizeKind
 /// <summary>One thing that a chest or a square of the dice board pays.</summary>
 public sealed record EventPrize(EventPrizeKind Kind, int Amount)
 {
+    [JsonIgnore]
     public Sprite Picture => NormalPower is { } normal ? Art.Power(normal)
         : SuperPower is { } super ? Art.Power(super)
         : Kind == EventPrizeKind.Gems ? Art.Gem
         : Art.Coin;
 
     /// <summary>How many the player would get now.</summary>
+    [JsonIgnore]
     public int Count => Kind == EventPrizeKind.VillageGold ? Amount * Initializer.Instance._VillageView.GoldMinMaxEventLogic() : Amount;
 
     private NormalPowerType? NormalPower => Kind switch

@@ -1,7 +1,10 @@
+using System.Text.Json.Serialization;
+
 namespace Tolvane.Events.RollTheDice;
 
 public sealed record DiceSquare(RollTheDicePlaceReward rewardType, int rewardAmount)
 {
+    [JsonIgnore]
     public EventPrize? Prize => Kind is { } kind ? new EventPrize(kind, rewardAmount) : null;
 
     private EventPrizeKind? Kind => rewardType switch

@@ -36,10 +36,10 @@ public static class VillageData
         }
     }
 
-    private sealed record Table(VillageRow[] AllVillageDatas);
+    internal sealed record Table(VillageRow[] AllVillageDatas);
 
-    private sealed record VillageRow(
+    internal sealed record VillageRow(
         string VillageName, int WinCoinReward, string Scene, Dictionary<string, string> Palette, ObjectRow[] VillageUpGradeObjectData);
 
-    private sealed record ObjectRow(string ObjectName, int[] Prices);
+    internal sealed record ObjectRow(string ObjectName, int[] Prices);
 }

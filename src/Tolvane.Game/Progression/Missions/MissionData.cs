@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Tolvane.Progression.Missions;
 
 /// <summary>One authored mission. Its reward comes from its place in the day, and its icon from what it asks for.</summary>
@@ -10,9 +12,11 @@ public sealed record MissionData(
     MissionInUsePower _MissionInUsePower = MissionInUsePower.Joker,
     int _KnockPoint = 0)
 {
+    [JsonIgnore]
     public Sprite _MissionIcon => field ??= MissionIcons.For(this);
 
     /// <summary>None when the mission asks for a super power.</summary>
+    [JsonIgnore]
     public NormalPowerType NormalPower => _MissionInUsePower switch
     {
         MissionInUsePower.Joker => NormalPowerType.Joker,

@@ -75,5 +75,5 @@ public sealed partial class ProfileScreen : View
         }
     }
 
-    private sealed record OpponentNames(string[] Male, string[] Female);
+    internal sealed record OpponentNames(string[] Male, string[] Female);
 }

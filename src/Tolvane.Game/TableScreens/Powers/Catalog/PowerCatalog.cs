@@ -27,7 +27,7 @@ public static class PowerCatalog
             new PowerInfo(kind, i, power.ToString(), picture(power), levels[i], texts[i].Title, texts[i].Summary, texts[i].Description))];
     }
 
-    private sealed record Text(string Title, string Summary, string Description);
+    internal sealed record Text(string Title, string Summary, string Description);
 
-    private sealed record Table(Text[] Normal, Text[] Super);
+    internal sealed record Table(Text[] Normal, Text[] Super);
 }
