@@ -32,6 +32,9 @@ public sealed class Painter
 
     internal PaintState State { get; set; }
 
+    /// <summary>While set, pictures that are not yet painted are started on every spare processor.</summary>
+    internal bool PaintsAhead { get; set; }
+
     /// <summary>While set, every draw call is noted here.</summary>
     internal List<Mark>? Marks { get; set; }
 
@@ -70,7 +73,13 @@ public sealed class Painter
         float density = _density * (unseen || sprite.IsUrgent ? Math.Max(detail, 1) : detail);
         if (unseen || Surface.QuickReject(area))
         {
-            if (_paintsInBackground && !sprite.IsUrgent) RasterCache.Get(sprite, size, density).PaintInBackground();
+            if (_paintsInBackground && !sprite.IsUrgent)
+            {
+                var ahead = RasterCache.Get(sprite, size, density);
+                if (PaintsAhead) ahead.PaintAhead();
+                else ahead.PaintInBackground();
+            }
+
             return;
         }
 

@@ -35,6 +35,9 @@ internal sealed class Raster(Sprite sprite, Vector2 size, float density)
 
     public Task PaintInBackground() => _painting ??= Workers.StartNew(Paint);
 
+    /// <summary>Paints on every spare processor, beyond the workers' limit: for a frame that will wait for all its pictures anyway.</summary>
+    public Task PaintAhead() => _painting ??= Task.Run(Paint);
+
     public void PaintNow() => (_painting ??= Task.FromResult(Paint())).Wait();
 
     public void Discard()

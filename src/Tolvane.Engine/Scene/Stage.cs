@@ -249,7 +249,9 @@ public sealed class Stage
         using var nowhere = new SKNoDrawCanvas(width, height);
         var state = new PaintState(View(width, height), Alpha: 0, Greyscale: false);
         _painter.Begin(nowhere, state, null, paintsInBackground: true);
+        _painter.PaintsAhead = true;
         Root.Render(_painter, state);
+        _painter.PaintsAhead = false;
     }
 
     /// <summary>Draws the current frame without a window and saves it as a PNG.</summary>
