@@ -60,6 +60,8 @@ public sealed partial class UrlRequester : GameNode
             ["bonus"] = new DailyBonusData(), ["missions"] = new DailyMissionSave(),
         });
         Encode(new { version = "", did = "", level = 0, isfree = false });
+        Json.TryParse("{}", out UpdateResponse? _);
+        Json.TryParse("{}", out UserLoginEnvelope? _);
         new Crypto(new string('0', 32), new byte[16]).Encrypt3("{}");
     }
 
