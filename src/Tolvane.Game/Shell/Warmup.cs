@@ -1,8 +1,12 @@
+using Tolvane.Rules.Deals;
+
 namespace Tolvane.Shell;
 
 /// <summary>
-/// Does the slow first-time work of the frames after the login on a spare thread, while the splash shows: the village's plots and
-/// the encoding of the backend's bodies and of the stored profile. It reads no player data and no scene, and runs once a process, since what it prepares outlives a restart.
+/// Does the slow first-time work of the game on a spare thread while the splash shows: the village's plots, the encoding of the
+/// backend's bodies and of the stored profile, and one pass of each hand analysis on cards of its own, so that the first deal and
+/// the bot's first turns are not also the first run of their code. It reads no player data, no scene and no random source, and runs
+/// once a process, since what it prepares outlives a restart.
 /// </summary>
 internal static class Warmup
 {
@@ -11,7 +15,32 @@ internal static class Warmup
         Log.Guard(VillageData.PreparePlots);
         Log.Guard(UrlRequester.PrepareEncoding);
         Log.Guard(() => Json.Serialize(new UserProfileData()));
+        Log.Guard(AnalyseHands);
     }));
 
     public static void Start() => _ = Once.Value;
+
+    private static void AnalyseHands()
+    {
+        List<Card> deck = [.. CardIdentifier.NaturalSuits.SelectMany(suit => Enumerable.Range(1, 13).Select(rank => new Card(suit, (Rank)rank)))];
+
+        // Two runs, a set, loose cards and a joker: every branch of the analyses has something to do.
+        List<Card> hand = [.. Pick("AH 2H 3H 5S 6S 7S 9C 9D 9S KD"), new Card(Suit.Joker, Rank.None)];
+        var split = HandSplit.Best(hand);
+        var seat = new Seat(split.Melds, split.Deadwood);
+        var stock = deck.Except(hand).ToList();
+
+        MeldFinderWithJokers.FindOptimalMelds(hand);
+        OpenDeckHint.Evaluate(hand, split.Melds, Pick("4H")[0]);
+        PairAnalysis.Of(split.Deadwood, stock);
+        MagnetPicker.FindBest(seat, stock[..3], stock[3..]);
+        LayOff.GetLayoffOptions(split.Deadwood, split.Melds);
+        AvoidanceSets.GetAvoidanceSets(hand).Bars(stock[0]);
+        _ = HandBuildingUtils.FindSets(deck, 3).Count() + HandBuildingUtils.FindRuns(deck, 3).Count()
+            + HandBuildingUtils.FindNearMeldPairs(deck).Count();
+
+        List<Card> Pick(string names) => [.. names.Split(' ').Select(name => deck.First(card => card.Name == name))];
+    }
+
+    private sealed record Seat(List<MeldCard> _Melds, List<Card> _NotInMeldCard) : ISeatCards;
 }
