@@ -56,8 +56,12 @@ public sealed partial class UrlRequester : GameNode
     {
         Encode(new OrderedDictionary<string, object>
         {
-            ["number"] = 0, ["text"] = "", ["flag"] = false, ["words"] = Array.Empty<string>(),
-            ["bonus"] = new DailyBonusData(), ["missions"] = new DailyMissionSave(),
+            ["number"] = 0,
+            ["text"] = "",
+            ["flag"] = false,
+            ["words"] = Array.Empty<string>(),
+            ["bonus"] = new DailyBonusData(),
+            ["missions"] = new DailyMissionSave(),
         });
         Encode(new { version = "", did = "", level = 0, isfree = false });
         Json.TryParse("{}", out UpdateResponse? _);

@@ -22,7 +22,8 @@ internal static class Warmup
 
     private static void AnalyseHands()
     {
-        List<Card> deck = [.. CardIdentifier.NaturalSuits.SelectMany(suit => Enumerable.Range(1, 13).Select(rank => new Card(suit, (Rank)rank)))];
+        List<Card> deck =
+            [.. CardIdentifier.NaturalSuits.SelectMany(suit => Enumerable.Range(1, 13).Select(rank => new Card(suit, (Rank)rank)))];
 
         // Two runs, a set, loose cards and a joker: every branch of the analyses has something to do.
         List<Card> hand = [.. Pick("AH 2H 3H 5S 6S 7S 9C 9D 9S KD"), new Card(Suit.Joker, Rank.None)];
