@@ -4,9 +4,9 @@ namespace Tolvane.Shell;
 
 /// <summary>
 /// Does the slow first-time work of the game on a spare thread while the splash shows: the village's plots, the encoding of the
-/// backend's bodies and of the stored profile, and one pass of each hand analysis on cards of its own, so that the first deal and
-/// the bot's first turns are not also the first run of their code. It reads no player data, no scene and no random source, and runs
-/// once a process, since what it prepares outlives a restart.
+/// backend's bodies and of the stored profile, and a pass of each hand analysis and of the market's placing of fruits on data of its
+/// own, so that the first login, deal and turns of the bot are not also the first run of their code. It reads no player data, no
+/// scene and not the game's random source, and runs once a process, since what it prepares outlives a restart.
 /// </summary>
 internal static class Warmup
 {
@@ -15,6 +15,7 @@ internal static class Warmup
         Log.Guard(VillageData.PreparePlots);
         Log.Guard(UrlRequester.PrepareEncoding);
         Log.Guard(() => Json.Serialize(new UserProfileData()));
+        Log.Guard(PlaceFruits);
         Log.Guard(AnalyseHands);
     }));
 
@@ -41,6 +42,24 @@ internal static class Warmup
             + HandBuildingUtils.FindNearMeldPairs(deck).Count();
 
         List<Card> Pick(string names) => [.. names.Split(' ').Select(name => deck.First(card => card.Name == name))];
+    }
+
+    /// <summary>Buries the market's fruits a few times over, in orders of its own rather than the game's.</summary>
+    private static void PlaceFruits()
+    {
+        var order = new Random(1);
+        for (int round = 0; round < 8; round++)
+        {
+            foreach (var plan in StagePlan.All)
+                plan.TryPlaceAllFruits(candidates =>
+                {
+                    for (int i = candidates.Count - 1; i > 0; i--)
+                    {
+                        int j = order.Next(i + 1);
+                        (candidates[i], candidates[j]) = (candidates[j], candidates[i]);
+                    }
+                });
+        }
     }
 
     private sealed record Seat(List<MeldCard> _Melds, List<Card> _NotInMeldCard) : ISeatCards;
