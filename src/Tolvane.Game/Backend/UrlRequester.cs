@@ -64,8 +64,7 @@ public sealed partial class UrlRequester : GameNode
             ["missions"] = new DailyMissionSave(),
         });
         Encode(new { version = "", did = "", level = 0, isfree = false });
-        Json.TryParse("{}", out UpdateResponse? _);
-        Json.TryParse("{}", out UserLoginEnvelope? _);
+        Encode(new ExeReport("", new InventoryChange("", 0, 0, 0, "", "", "", "")));
         new Crypto(new string('0', 32), new byte[16]).Encrypt3("{}");
     }
 
