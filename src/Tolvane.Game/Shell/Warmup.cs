@@ -4,9 +4,10 @@ namespace Tolvane.Shell;
 
 /// <summary>
 /// Does the slow first-time work of the game on a spare thread while the splash shows: the village's plots, the encoding of the
-/// backend's bodies and of the stored profile, and a pass of each hand analysis and of the market's placing of fruits on data of its
-/// own, so that the first login, deal and turns of the bot are not also the first run of their code. It reads no player data, no
-/// scene and not the game's random source, and runs once a process, since what it prepares outlives a restart.
+/// backend's bodies, and a pass of each hand analysis and of the market's placing of fruits on data of its own, so that the first
+/// login, deal and turns of the bot are not also the first run of their code. It reads no player data, no scene and not the game's
+/// random source, and runs once a process, since what it prepares outlives a restart. It leaves alone the stored data's serialiser,
+/// which the main thread is using to read the profile at that moment: sharing it then made the profile read differently.
 /// </summary>
 internal static class Warmup
 {
@@ -14,7 +15,6 @@ internal static class Warmup
     {
         Log.Guard(VillageData.PreparePlots);
         Log.Guard(UrlRequester.PrepareEncoding);
-        Log.Guard(() => Json.Serialize(new UserProfileData()));
         Log.Guard(PlaceFruits);
         Log.Guard(AnalyseHands);
     }));
@@ -31,6 +31,11 @@ internal static class Warmup
         var split = HandSplit.Best(hand);
         var seat = new Seat(split.Melds, split.Deadwood);
         var stock = deck.Except(hand).ToList();
+
+        // Every card counts as just drawn from the open pile, which the bot may not throw: so it weighs its pairs and picks nothing,
+        // where picking would draw on the game's random source.
+        foreach (var card in hand) card._IsOpenDeckCard = true;
+        BotDiscard.FindCardForJoker(new BotSituation(split) { ClosedDeck = stock });
 
         MeldFinderWithJokers.FindOptimalMelds(hand);
         OpenDeckHint.Evaluate(hand, split.Melds, Pick("4H")[0]);
