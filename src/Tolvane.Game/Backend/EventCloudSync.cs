@@ -21,6 +21,8 @@ public sealed partial class EventCloudSync : GameNode
 
     private readonly HashSet<Area> _dirty = [];
     private Routine? _debounceRoutine;
+    private IWait? _pushDue;
+    private double _pushAt;
 
     public EventCloudSync() => _instance = this;
 
@@ -87,15 +89,21 @@ public sealed partial class EventCloudSync : GameNode
         }
     }
 
+    /// <summary>Moves the push to a while after now. A burst of writes, such as a new board's, keeps one routine waiting.</summary>
     private void RestartDelayedPush()
     {
-        _debounceRoutine?.Stop();
-        _debounceRoutine = StartRoutine(PushAfterDelay());
+        _pushAt = GameTime.UnscaledTime + DebounceSeconds;
+        if (_debounceRoutine is not { IsDone: false })
+            _debounceRoutine = StartRoutine(PushAfterDelay());
     }
 
     private IEnumerator PushAfterDelay()
     {
-        yield return Wait.RealSeconds(DebounceSeconds);
+        // Frame steps are floats, so the wait allows for a hair, as a timed wait does.
+        yield return _pushDue ??= Wait.Until(() => GameTime.UnscaledTime >= _pushAt - 1e-5);
+
+        // A write from here on waits anew.
+        _debounceRoutine = null;
 
         // What cannot go now goes with the next change.
         if (!UrlRequester.UpdatesEnabled || !Key.IsNetworkAvailable())

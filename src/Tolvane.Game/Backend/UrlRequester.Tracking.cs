@@ -26,11 +26,8 @@ public sealed partial class UrlRequester
 
     public void SendDauTracking() => EnqueueEvent(Api.DauTracking, new { did = $"{did}_{GetSetValue.Ult}", det = DeviceInfo.PlatformText });
 
-    public void SendInventoryExe(int previousVal, int updateVal, int updateAftreVal, string type) => SendExe(new
-    {
-        version, previousValue = previousVal, updateValue = updateVal, updateAfterValue = updateAftreVal,
-        source = GetSetValue.Source, type, deviceName = DeviceInfo.Name, deviceVersion = GetDeviceOSVersion(),
-    });
+    public void SendInventoryExe(int previousVal, int updateVal, int updateAftreVal, string type) => SendExe(new InventoryChange(
+        version, previousVal, updateVal, updateAftreVal, GetSetValue.Source, type, DeviceInfo.Name, GetDeviceOSVersion()));
 
     public void SendPlayingGame(string type, string result, int round, string totalPowerUse, string time) =>
         EnqueueEvent(Api.PlayingGame, new
@@ -149,7 +146,7 @@ public sealed partial class UrlRequester
         url.Contains("dautrack", StringComparison.OrdinalIgnoreCase) || url.Contains("trackdata", StringComparison.OrdinalIgnoreCase);
 
     /// <summary>A report that carries a whole record: a failed login, or a change of a balance.</summary>
-    private void SendExe(object info) => EnqueueEvent(Api.Exe, new { did, info });
+    private void SendExe(object info) => EnqueueEvent(Api.Exe, new ExeReport(did, info));
 
     private void EnqueueEvent(string url, object body)
     {
@@ -182,4 +179,12 @@ public sealed partial class UrlRequester
     }
 
     public sealed record QueuedEvent(string Url, string Json);
+
+    /// <summary>A report of a whole record. Named, unlike most bodies, so that its encoding can be prepared before the login.</summary>
+    private sealed record ExeReport(string did, object info);
+
+    /// <summary>A change of a balance, which every login reports.</summary>
+    private sealed record InventoryChange(
+        string version, int previousValue, int updateValue, int updateAfterValue, string source, string type, string deviceName,
+        string deviceVersion);
 }

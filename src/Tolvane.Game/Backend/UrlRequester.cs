@@ -48,6 +48,26 @@ public sealed partial class UrlRequester : GameNode
         onComplete(root, root is not null);
     }
 
+    /// <summary>
+    /// Encodes bodies like the ones the game sends, so that the serialiser has built what it needs for them before the first real one,
+    /// which would otherwise cost a frame several times over. Touches no player data, so it may run on any thread.
+    /// </summary>
+    internal static void PrepareEncoding()
+    {
+        Encode(new OrderedDictionary<string, object>
+        {
+            ["number"] = 0,
+            ["text"] = "",
+            ["flag"] = false,
+            ["words"] = Array.Empty<string>(),
+            ["bonus"] = new DailyBonusData(),
+            ["missions"] = new DailyMissionSave(),
+        });
+        Encode(new { version = "", did = "", level = 0, isfree = false });
+        Encode(new ExeReport("", new InventoryChange("", 0, 0, 0, "", "", "", "")));
+        new Crypto(new string('0', 32), new byte[16]).Encrypt3("{}");
+    }
+
     private static string Encode(object body) => JsonSerializer.Serialize(body, BodyFormat);
 
     /// <summary>Addresses and bodies hold ids, the access code and e-mail addresses, so the log gets neither.</summary>

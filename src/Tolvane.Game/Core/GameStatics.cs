@@ -21,5 +21,6 @@ public static class GameStatics
         NetWatcher.ResetStatics();
         UrlRequester.ResetStatics();
         EventCloudSync.ResetStatics();
+        MeldFinderWithJokers.ResetStatics();
     }
 }

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Tolvane.Rules;
 
 /// <summary>
@@ -8,6 +10,9 @@ public static partial class MeldFinderWithJokers
 {
     public const int MinMeldSize = 3;
     public const int MaxSetSize = 4;
+
+    private const int RememberedHands = 256;
+    private static readonly ConcurrentDictionary<(UInt128 Cards, int Count, bool OnlyNeededJokers), Candidate[]> Answers = new();
 
     /// <summary>One meld of a split. <see cref="StartRank"/> and <see cref="RunLength"/> count jokers too, and are 0 for a set.</summary>
     /// <param name="Cards">The naturals in hand order, then the jokers.</param>
@@ -24,7 +29,7 @@ public static partial class MeldFinderWithJokers
     {
         var melds = new List<Meld>();
         var nextJoker = 0;
-        foreach (var candidate in new Search(hand, onlyUseNeededJokers).Run())
+        foreach (var candidate in Candidates(hand, onlyUseNeededJokers))
         {
             var cards = new List<Card>(candidate.Size);
             for (var rest = candidate.Naturals; rest != 0; rest &= rest - 1)
@@ -45,6 +50,34 @@ public static partial class MeldFinderWithJokers
         }
 
         return melds;
+    }
+
+    internal static void ResetStatics() => Answers.Clear();
+
+    /// <summary>
+    /// The best choice of melds, remembered: the deal, the hints and the bot ask about the same hand many times a turn, and the answer
+    /// depends only on what the cards are, in order. Any thread may ask, and a few turns' worth of hands are kept.
+    /// </summary>
+    private static Candidate[] Candidates(IReadOnlyList<Card> hand, bool onlyUseNeededJokers)
+    {
+        if (!TryDescribe(hand, out var cards)) return [.. new Search(hand, onlyUseNeededJokers).Run()];
+
+        var question = (cards, hand.Count, onlyUseNeededJokers);
+        if (Answers.TryGetValue(question, out var known)) return known;
+
+        if (Answers.Count >= RememberedHands) Answers.Clear();
+        return Answers[question] = [.. new Search(hand, onlyUseNeededJokers).Run()];
+    }
+
+    /// <summary>Seven bits a card, suit and rank, in hand order; false for a hand too long to fit.</summary>
+    private static bool TryDescribe(IReadOnlyList<Card> hand, out UInt128 cards)
+    {
+        cards = 0;
+        if (hand.Count > 128 / 7) return false;
+
+        foreach (var card in hand)
+            cards = cards << 7 | (uint)((int)card._CardInfo.Suit << 4 | (int)card._CardInfo.Rank);
+        return true;
     }
 
     /// <summary>The hand in display order: each meld of its split as one block, then the deadwood from low to high.</summary>

@@ -8,29 +8,41 @@ public sealed partial class Initializer : Node
 
     public static Initializer Instance => Current ?? throw new InvalidOperationException("The scene has not been built yet.");
 
-    /// <summary>Initialises everything that needs the player's data. Runs once, after the first login.</summary>
-    public void AfterLoginInit()
+    /// <summary>
+    /// Initialises everything that needs the player's data. Runs once, after the first login, behind the splash; a part a frame, since
+    /// doing it all at once would hold up one frame for as long as all of them together.
+    /// </summary>
+    public IEnumerator AfterLoginInitCR()
     {
         GetSetValue.powerTutorialIndex.Clear();
 
         _NotificationHandle.Init();
         _OffersService.Init();
         ViewManager.Init(m_allViews);
+        yield return null;
         _BottomBar.Init();
+        yield return null;
         _VillageView.Init();
+        yield return null;
         _GamePlayPowerPerform.Init();
         _PlayingManager.Init();
+        yield return null;
         _CardManager.Init();
+        yield return null;
         _LoadAndSaveMissionData.Init();
         _ToolTipManager.Init();
         _SoundManager.Init();
         _InAppReviewManager.Init();
+        yield return null;
         _EventCycleManager.Init();
+        yield return null;
 
         PublishLoadedValues("LoginScreen");
+        yield return null;
 
         _UrlRequester.UpdateTrue();
         _UrlRequester.UpdateEventSubscribe();
+        yield return null;
         _UrlRequester.SyncDailyBonusToServer();
     }
 
@@ -93,6 +105,7 @@ public sealed partial class Initializer : Node
     private void BeforeLoginInit()
     {
         Log.Chatter = false;
+        Warmup.Start();
         Lifecycle.LowMemory += OnLowMemory;
         Host.Services.TargetFrameRate = TargetFrameRate(Host.Services.DisplayRefreshRate);
         DayClock.Initialize(useLocalTime: false, this);

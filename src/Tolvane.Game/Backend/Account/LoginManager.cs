@@ -150,14 +150,16 @@ public sealed class LoginManager : GameNode
 
     private IEnumerator SuccessLoginCR(Wait pause)
     {
+        // The pause is counted from now, so that the frames of the initialisation fall within it.
+        double pauseEnd = GameTime.Time + pause.Duration;
         bool isRunning = m_logOutAndLogin || m_loginFromSetting;
         m_logOutAndLogin = m_loginFromSetting = false;
         if (isRunning)
             Initializer.Instance.InitFromSetting();
         else
-            Initializer.Instance.AfterLoginInit();
+            yield return Initializer.Instance.AfterLoginInitCR();
 
-        yield return pause;
+        yield return GameTime.Time < pauseEnd ? Wait.Seconds((float)(pauseEnd - GameTime.Time)) : null;
         m_urlRequester.SendDauTracking();
         m_splashScreen.Active = true;
         m_splashScreen.ShowLoader();

@@ -16,6 +16,16 @@ public static class VillageData
     public static IReadOnlyList<AllVillageData> allVillageDatas { get; } =
         [.. Content.Load<Table>("villages").AllVillageDatas.Select(Build)];
 
+    /// <summary>Finds every building's plot, which means parsing the village pictures: slow, and safe on any thread.</summary>
+    internal static void PreparePlots()
+    {
+        foreach (var village in allVillageDatas)
+        {
+            foreach (var item in village.villageUpGradeObjectData)
+                _ = item.Plot.Value;
+        }
+    }
+
     private static AllVillageData Build(VillageRow row)
     {
         if (!row.VillageUpGradeObjectData.Select(item => item.ObjectName).SequenceEqual(ObjectNames))
