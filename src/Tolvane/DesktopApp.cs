@@ -37,7 +37,7 @@ internal static class DesktopApp
         Log.Sink = new ErrorLog(logFile, error).Write;
         LocalServices services = folder.Load(path => new LocalServices(path, settings));
         logFile.StopIfExcluded(settings, services.DeviceId);
-        PreferenceStore prefs = folder.Load(PreferenceStore.Open);
+        PreferenceStore prefs = folder.Load(path => PreferenceStore.Open(path, writesInBackground: true));
 
         // Building the scene, loading the SVG reader and opening the window each take a while, and none needs the others.
         Sprite iconSprite = Art.Load("icon");
@@ -66,6 +66,7 @@ internal static class DesktopApp
         finally
         {
             Lifecycle.Quit();
+            prefs.WaitForWrites();
         }
     }
 

@@ -9,25 +9,38 @@ public sealed class PreferenceStore
     public const string FileName = "prefs.json";
 
     private readonly SafeFile? _file;
+    private readonly bool _writesInBackground;
     private Dictionary<string, object> _values;
 
-    private PreferenceStore(SafeFile? file)
+    // Writes in the background run one after another, in the order of the saves.
+    private Task _writing = Task.CompletedTask;
+    private volatile bool _writeFailed;
+
+    private PreferenceStore(SafeFile? file, bool writesInBackground)
     {
         _file = file;
+        _writesInBackground = writesInBackground;
         _values = file?.Read(Parse) ?? [];
     }
 
     /// <summary>Whether any key changed since the last successful save.</summary>
     public bool HasChanges { get; private set; }
 
+    /// <summary>Whether the last write, made in the background, failed; the next save writes its changes again.</summary>
+    public bool WriteFailed => _writeFailed;
+
     /// <summary>Loads the store kept in <paramref name="directory"/>. Throws as <see cref="SafeFile.Read"/> does.</summary>
-    public static PreferenceStore Open(string directory)
+    /// <param name="writesInBackground">
+    /// Whether a save only takes the text and leaves the writing to a pool thread: the disk may take tens of milliseconds to confirm a
+    /// write, far longer than a frame. <see cref="WaitForWrites"/> then makes sure they are on disk.
+    /// </param>
+    public static PreferenceStore Open(string directory, bool writesInBackground = false)
     {
         Directory.CreateDirectory(directory);
-        return new PreferenceStore(new SafeFile(Path.Combine(directory, FileName)));
+        return new PreferenceStore(new SafeFile(Path.Combine(directory, FileName)), writesInBackground);
     }
 
-    public static PreferenceStore InMemory() => new(null);
+    public static PreferenceStore InMemory() => new(null, writesInBackground: false);
 
     public bool HasKey(string key) => _values.ContainsKey(key);
 
@@ -48,16 +61,42 @@ public sealed class PreferenceStore
     {
         HasChanges |= _values.Count > 0;
         _values.Clear();
-        _file?.ForgetOnNextWrite();
+        if (_file is { } file) Write(file.ForgetOnNextWrite);
     }
 
-    /// <summary>Writes the store if anything changed. After a failure the changes stay pending, so the next save tries again.</summary>
+    /// <summary>
+    /// Writes the store if anything changed. After a failure the changes stay pending, so the next save tries again. In the
+    /// background, a failure is known only later: the save returns false once one has been seen, and writes everything again.
+    /// </summary>
     public bool Save()
     {
-        if (HasChanges && (_file is null || _file.TryWrite(Format())))
+        bool failedBefore = _writeFailed;
+        if (failedBefore)
+        {
+            _writeFailed = false;
+            HasChanges = true;
+        }
+
+        if (!HasChanges || _file is not { } file)
+        {
             HasChanges = false;
-        return !HasChanges;
+            return true;
+        }
+
+        string text = Format();
+        if (!_writesInBackground)
+        {
+            HasChanges = !file.TryWrite(text);
+            return !HasChanges;
+        }
+
+        HasChanges = false;
+        Write(() => _writeFailed = !file.TryWrite(text));
+        return !failedBefore;
     }
+
+    /// <summary>Returns once every save so far is on disk, or has failed.</summary>
+    public void WaitForWrites() => _writing.Wait();
 
     /// <summary>A copy of every key, to go back to with <see cref="Restore"/>.</summary>
     public PreferenceSnapshot Snapshot() => new(new Dictionary<string, object>(_values));
@@ -66,6 +105,12 @@ public sealed class PreferenceStore
     {
         _values = new Dictionary<string, object>(snapshot.Values);
         HasChanges = true;
+    }
+
+    private void Write(Action write)
+    {
+        if (_writesInBackground) _writing = _writing.ContinueWith(_ => write(), TaskScheduler.Default);
+        else write();
     }
 
     private void Set(string key, object value)

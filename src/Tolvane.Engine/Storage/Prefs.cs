@@ -24,8 +24,14 @@ public static class Prefs
 
     public static void DeleteAll() => _store.DeleteAll();
 
+    /// <inheritdoc cref="PreferenceStore.WriteFailed"/>
+    public static bool WriteFailed => _store.WriteFailed;
+
     /// <inheritdoc cref="PreferenceStore.Save"/>
     public static bool Save() => _store.Save();
+
+    /// <inheritdoc cref="PreferenceStore.WaitForWrites"/>
+    public static void WaitForWrites() => _store.WaitForWrites();
 
     public static PreferenceSnapshot Snapshot() => _store.Snapshot();
 

@@ -20,7 +20,7 @@ public static class PrefsSaver
 
     public static void FlushIfDirty()
     {
-        if (_dirty)
+        if (_dirty || Prefs.WriteFailed)
             FlushNow();
     }
 

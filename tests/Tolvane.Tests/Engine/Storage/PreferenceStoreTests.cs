@@ -111,6 +111,30 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal((1, false), (Open().GetInt("level"), Open().HasKey("other")));
     }
 
+    [Fact]
+    public void WritingInTheBackgroundReachesTheDiskAndTriesAgainAfterAFailure()
+    {
+        var store = PreferenceStore.Open(_folder.Path, writesInBackground: true);
+        store.SetInt("level", 1);
+        Assert.True(store.Save());
+        store.WaitForWrites();
+        Assert.Equal(1, Open().GetInt("level"));
+
+        var obstacle = Directory.CreateDirectory(_folder["prefs.json.tmp"]);
+        store.SetInt("level", 2);
+        store.Save();
+        store.WaitForWrites();
+        Assert.True(store.WriteFailed);
+        Assert.Equal(1, Open().GetInt("level"));
+
+        // Nothing changed since, and yet the next save writes the level that did not reach the disk.
+        obstacle.Delete();
+        Assert.False(store.Save());
+        store.WaitForWrites();
+        Assert.False(store.WriteFailed);
+        Assert.Equal(2, Open().GetInt("level"));
+    }
+
     private PreferenceStore Open() => PreferenceStore.Open(_folder.Path);
 
     private PreferenceStore SaveLevels(params int[] levels)
