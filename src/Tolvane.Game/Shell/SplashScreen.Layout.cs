@@ -70,12 +70,11 @@ public sealed partial class SplashScreen
     private static void PaintHand(SKCanvas canvas)
     {
         const float Reach = 760;
-        var hand = Hand;
-        for (int i = 0; i < hand.Length; i++)
+        for (int i = 0; i < Hand.Length; i++)
         {
             float degrees = (i - 4.5f) * 4.8f;
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
-            canvas.Stamp(hand[i], 540 + Reach * sin, 370 + Reach * (1 - cos), 176, degrees);
+            canvas.Stamp(Hand[i], 540 + Reach * sin, 370 + Reach * (1 - cos), 176, degrees);
         }
     }
 }
