@@ -5,7 +5,7 @@ public readonly record struct HandEnding(OverState State, int Deadwood, Card? Di
 {
     public const int KnockLimit = 10;
 
-    // The bot may weigh a hand on another thread.
+    // One a thread, like the search it feeds: the warm-up runs the analyses off the game's thread.
     [ThreadStatic]
     private static List<Card>? t_rest;
 
@@ -15,7 +15,7 @@ public readonly record struct HandEnding(OverState State, int Deadwood, Card? Di
         if (split._NotInMeldCard.Count == 0) return new HandEnding(OverState.BigGin, 0, null);
 
         // The best split of eleven cards need not contain the best split of ten, so the obvious discard has to be challenged. The bot
-        // asks after each of its draws, mostly about hands already answered, so this makes nothing then.
+        // asks after each of its draws, in frames that otherwise change nothing, so the ten cards go into a list that is kept.
         var (discard, deadwood) = ObviousDiscard(split);
         var rest = t_rest ??= new List<Card>(capacity: 16);
         for (int i = 0; i < hand.Count && deadwood > 0; i++)
