@@ -91,7 +91,7 @@ public sealed class PreferenceStore
         }
 
         HasChanges = false;
-        Write(() => _writeFailed = !file.TryWrite(text));
+        WriteInBackground(file, text);
         return !failedBefore;
     }
 
@@ -106,6 +106,9 @@ public sealed class PreferenceStore
         _values = new Dictionary<string, object>(snapshot.Values);
         HasChanges = true;
     }
+
+    // Apart, so that a save with nothing to write does not make the closure.
+    private void WriteInBackground(SafeFile file, string text) => Write(() => _writeFailed = !file.TryWrite(text));
 
     private void Write(Action write)
     {

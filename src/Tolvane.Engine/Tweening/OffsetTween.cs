@@ -25,9 +25,12 @@ internal sealed class OffsetTween(Node target, Channel property, float duration,
 
     private protected override void Begin()
     {
-        foreach (var other in Tweens.Of(target))
+        // By index rather than over a copy: completing one may start more, and a button punched now and then should make nothing.
+        var playing = Tweens.Playing;
+        for (int i = 0; i < playing.Count; i++)
         {
-            if (other != this && other is OffsetTween { HasBegun: true, Owner: null } older && older.Property == property) older.Complete();
+            if (playing[i] is OffsetTween { HasBegun: true, Owner: null, IsPlaying: true } older && older != this
+                && older.Target == target && older.Property == property) older.Complete();
         }
     }
 

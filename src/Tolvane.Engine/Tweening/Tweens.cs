@@ -3,10 +3,21 @@ namespace Tolvane.Engine.Tweening;
 /// <summary>All playing tweens. They run whether or not their nodes are visible.</summary>
 public static class Tweens
 {
-    private static readonly List<Tween> Playing = [];
+    internal static List<Tween> Playing { get; } = [];
 
     /// <summary>The tweens playing on a target, or waiting to.</summary>
     public static List<Tween> Of(object target) => Playing.FindAll(tween => tween.Target == target && tween.IsPlaying);
+
+    /// <summary>Whether any tween plays on a target, or waits to. Unlike <see cref="Of"/>, it makes no list.</summary>
+    public static bool AnyOn(object target)
+    {
+        foreach (var tween in Playing)
+        {
+            if (tween.Target == target && tween.IsPlaying) return true;
+        }
+
+        return false;
+    }
 
     /// <summary>Stops the node's tweens where they stand. Those of its children play on.</summary>
     public static void KillTweens(this Node node) => Of(node).ForEach(tween => tween.Kill());

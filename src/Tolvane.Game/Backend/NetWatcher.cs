@@ -51,9 +51,14 @@ public sealed class NetWatcher : GameNode
             online = call.Reply.Succeeded;
         }
 
+        Observe(online);
+    }
+
+    private static void Observe(bool online)
+    {
         HasProbed = true;
         if (online == IsOnline)
-            yield break;
+            return;
 
         IsOnline = online;
         BroadcastCurrentState();
@@ -87,7 +92,10 @@ public sealed class NetWatcher : GameNode
         bool baseline = IsOnline;
         for (double end = GameTime.UnscaledTime + SampleDurationSeconds; GameTime.UnscaledTime < end;)
         {
-            yield return ProbeNow();
+            // Without a probe address the answer is at hand, and a nested probe would be made every second.
+            if (Host.Settings.ProbeUrl is null) Observe(Key.IsNetworkAvailable());
+            else yield return ProbeNow();
+
             if (IsOnline != baseline)
                 yield break;
             yield return SampleInterval;

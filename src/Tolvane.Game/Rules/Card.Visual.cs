@@ -88,17 +88,19 @@ public sealed partial class Card
     {
         IsUsefulHintActive = isShow;
         ShowOrHideGlow(isShow);
-        if (!MayLift(forceOverride, m_usefulHintTween)) return;
+        float height = isShow ? yOffset : 0;
+        if (RestsAt(height) || !MayLift(forceOverride, m_usefulHintTween)) return;
         m_usefulHintTween?.Kill();
-        m_usefulHintTween = this.MoveYTo(isShow ? yOffset : 0, duration);
+        m_usefulHintTween = this.MoveYTo(height, duration);
     }
 
     /// <inheritdoc cref="SetUsefulHint"/>
     public void SetDeadwoodHighlight(bool isUp, float yOffset, float duration, bool forceOverride)
     {
-        if (!MayLift(forceOverride, null)) return;
+        float height = isUp ? yOffset : 0;
+        if (RestsAt(height) || !MayLift(forceOverride, null)) return;
         m_deadwoodTween?.Kill();
-        m_deadwoodTween = this.MoveYTo(isUp ? yOffset : 0, duration);
+        m_deadwoodTween = this.MoveYTo(height, duration);
     }
 
     /// <summary>Makes a change that puts the card somewhere else at once, and lets its picture glide after it.</summary>
@@ -120,6 +122,10 @@ public sealed partial class Card
         m_look.Position = rest + (m_look.Position - rest) * left;
         m_look.Rotation = Angles.Between(0, m_look.Rotation) * left;
     }
+
+    // Every card of a hand is told its height whenever the turn changes, and most are already there: a tween would only move them
+    // nowhere.
+    private bool RestsAt(float height) => Y == height && !Tweens.AnyOn(this);
 
     // A lift is a height inside a slot, so it would throw a card that is dragged, or lies elsewhere, across the table.
     private bool MayLift(bool force, Tween? ownLift) =>

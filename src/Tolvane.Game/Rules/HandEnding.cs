@@ -5,17 +5,30 @@ public readonly record struct HandEnding(OverState State, int Deadwood, Card? Di
 {
     public const int KnockLimit = 10;
 
+    // One a thread, like the search it feeds: the warm-up runs the analyses off the game's thread.
+    [ThreadStatic]
+    private static List<Card>? t_rest;
+
     /// <summary>The best ending of eleven cards, given the split they are shown in.</summary>
     public static HandEnding Find(IReadOnlyList<Card> hand, ISeatCards split)
     {
         if (split._NotInMeldCard.Count == 0) return new HandEnding(OverState.BigGin, 0, null);
 
-        // The best split of eleven cards need not contain the best split of ten, so the obvious discard has to be challenged.
+        // The best split of eleven cards need not contain the best split of ten, so the obvious discard has to be challenged. The bot
+        // asks after each of its draws, in frames that otherwise change nothing, so the ten cards go into a list that is kept.
         var (discard, deadwood) = ObviousDiscard(split);
-        foreach (var candidate in hand.Naturals().Where(card => !card._IsOpenDeckCard))
+        var rest = t_rest ??= new List<Card>(capacity: 16);
+        for (int i = 0; i < hand.Count && deadwood > 0; i++)
         {
-            if (deadwood == 0) break;
-            int left = HandSplit.Best([.. hand.Where(card => card != candidate)]).Deadwood.Points();
+            var candidate = hand[i];
+            if (candidate._CardInfo.IsJoker || candidate._IsOpenDeckCard) continue;
+            rest.Clear();
+            for (int j = 0; j < hand.Count; j++)
+            {
+                if (j != i) rest.Add(hand[j]);
+            }
+
+            int left = MeldFinderWithJokers.Deadwood(rest);
             if (left < deadwood) (discard, deadwood) = (candidate, left);
         }
 
@@ -25,11 +38,20 @@ public readonly record struct HandEnding(OverState State, int Deadwood, Card? Di
     /// <summary>The highest loose card, or the end of a long meld when the only loose card may not be thrown back.</summary>
     private static (Card? Discard, int Deadwood) ObviousDiscard(ISeatCards split)
     {
-        int deadwood = split._NotInMeldCard.Points();
-        List<Card> loose = [.. split._NotInMeldCard.Where(card => !card._IsOpenDeckCard).OrderByDescending(card => card._CardInfo.Rank)];
-        if (loose.Count > 0)
+        // The first of the highest and the last of the lowest, as a stable sort from high to low would have them.
+        int deadwood = 0;
+        Card? highest = null, lowest = null;
+        foreach (var card in split._NotInMeldCard)
         {
-            var discard = loose[^1]._CardInfo.IsJoker ? loose[^1] : loose[0];
+            deadwood += card._CardInfo.Value;
+            if (card._IsOpenDeckCard) continue;
+            if (highest is null || card._CardInfo.Rank > highest._CardInfo.Rank) highest = card;
+            if (lowest is null || card._CardInfo.Rank <= lowest._CardInfo.Rank) lowest = card;
+        }
+
+        if (highest is not null && lowest is not null)
+        {
+            var discard = lowest._CardInfo.IsJoker ? lowest : highest;
             return (discard, deadwood - discard._CardInfo.Value);
         }
 

@@ -1,7 +1,7 @@
 namespace Tolvane.Rules;
 
 /// <summary>A hand in display order, cut into its melds and its deadwood.</summary>
-public sealed record HandSplit(List<Card> Sorted, List<MeldCard> Melds, List<Card> Deadwood)
+public readonly record struct HandSplit(List<Card> Sorted, List<MeldCard> Melds, List<Card> Deadwood)
 {
     /// <summary>The split that leaves the least deadwood.</summary>
     public static HandSplit Best(IReadOnlyList<Card> hand)

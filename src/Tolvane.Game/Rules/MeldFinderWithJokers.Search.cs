@@ -19,20 +19,36 @@ public static partial class MeldFinderWithJokers
         private const int King = (int)Rank.King;
         private const int MinNaturalInSet = 2;
 
-        private readonly IReadOnlyList<Card> _hand;
-        private readonly bool _onlyUseNeededJokers;
-        private readonly int _maxJokers;
-        private readonly ulong _naturals;
+        // Each thread that asks keeps one search and sets it to each new hand, so that asking makes nothing.
+        [ThreadStatic]
+        private static Search? t_reused;
+
         private readonly List<Candidate> _candidates = [];
         private readonly List<Candidate> _chosen = [];
         private readonly List<Candidate> _best = [];
-        private int _bestValue = -1;
+        private IReadOnlyList<Card> _hand = [];
+        private bool _onlyUseNeededJokers;
+        private int _maxJokers;
+        private ulong _naturals;
+        private int _bestValue;
         private int _bestPreference;
 
-        public Search(IReadOnlyList<Card> hand, bool onlyUseNeededJokers)
+        /// <summary>This thread's search, set to a hand. What it finds lasts until the thread asks about another.</summary>
+        public static Search For(IReadOnlyList<Card> hand, bool onlyUseNeededJokers)
+        {
+            var search = t_reused ??= new Search();
+            search.Prepare(hand, onlyUseNeededJokers);
+            return search;
+        }
+
+        private void Prepare(IReadOnlyList<Card> hand, bool onlyUseNeededJokers)
         {
             _hand = hand;
             _onlyUseNeededJokers = onlyUseNeededJokers;
+            (_bestValue, _bestPreference) = (-1, 0);
+            _candidates.Clear();
+            _chosen.Clear();
+            _best.Clear();
 
             Span<ulong> ofRank = stackalloc ulong[King + 1];
             Span<ulong> ofSuit = stackalloc ulong[(int)Suit.Joker + 1];

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
 
 namespace Tolvane.Rules;
 
@@ -52,6 +53,36 @@ public static partial class MeldFinderWithJokers
         return melds;
     }
 
+    /// <summary>The points that the best split leaves out of its melds, found without building the split.</summary>
+    /// <remarks>
+    /// The bot asks this of each hand one card short of its own after every draw, mostly once: the answer is looked up, or worked out
+    /// and not kept, so that asking makes nothing.
+    /// </remarks>
+    public static int Deadwood(IReadOnlyList<Card> hand)
+    {
+        var melds = TryDescribe(hand, out var cards) && Answers.TryGetValue((cards, hand.Count, false), out var known)
+            ? known
+            : CollectionsMarshal.AsSpan(Search.For(hand, onlyUseNeededJokers: false).Run());
+        ulong melded = 0;
+        var jokers = 0;
+        foreach (var candidate in melds)
+        {
+            melded |= candidate.Naturals;
+            jokers += candidate.Jokers;
+        }
+
+        // The melds take the hand's first jokers.
+        var points = 0;
+        for (var i = 0; i < hand.Count; i++)
+        {
+            var card = hand[i]._CardInfo;
+            var isMelded = card.IsJoker ? jokers-- > 0 : (melded >> i & 1) != 0;
+            if (!isMelded) points += card.Value;
+        }
+
+        return points;
+    }
+
     internal static void ResetStatics() => Answers.Clear();
 
     /// <summary>
@@ -60,13 +91,13 @@ public static partial class MeldFinderWithJokers
     /// </summary>
     private static Candidate[] Candidates(IReadOnlyList<Card> hand, bool onlyUseNeededJokers)
     {
-        if (!TryDescribe(hand, out var cards)) return [.. new Search(hand, onlyUseNeededJokers).Run()];
+        if (!TryDescribe(hand, out var cards)) return [.. Search.For(hand, onlyUseNeededJokers).Run()];
 
         var question = (cards, hand.Count, onlyUseNeededJokers);
         if (Answers.TryGetValue(question, out var known)) return known;
 
         if (Answers.Count >= RememberedHands) Answers.Clear();
-        return Answers[question] = [.. new Search(hand, onlyUseNeededJokers).Run()];
+        return Answers[question] = [.. Search.For(hand, onlyUseNeededJokers).Run()];
     }
 
     /// <summary>Seven bits a card, suit and rank, in hand order; false for a hand too long to fit.</summary>
@@ -75,8 +106,12 @@ public static partial class MeldFinderWithJokers
         cards = 0;
         if (hand.Count > 128 / 7) return false;
 
-        foreach (var card in hand)
-            cards = cards << 7 | (uint)((int)card._CardInfo.Suit << 4 | (int)card._CardInfo.Rank);
+        for (var i = 0; i < hand.Count; i++)
+        {
+            var card = hand[i]._CardInfo;
+            cards = cards << 7 | (uint)((int)card.Suit << 4 | (int)card.Rank);
+        }
+
         return true;
     }
 

@@ -38,6 +38,7 @@ internal static class Warmup
         BotDiscard.FindCardForJoker(new BotSituation(split) { ClosedDeck = stock });
 
         MeldFinderWithJokers.FindOptimalMelds(hand);
+        MeldFinderWithJokers.Deadwood(hand);
         OpenDeckHint.Evaluate(hand, split.Melds, Pick("4H")[0]);
         PairAnalysis.Of(split.Deadwood, stock);
         MagnetPicker.FindBest(seat, stock[..3], stock[3..]);

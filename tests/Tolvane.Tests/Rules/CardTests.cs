@@ -43,4 +43,19 @@ public class CardTests : StageTest
         Run(0.2f);
         Assert.Equal((true, 0f), (_card.IsUsefulHintActive, _card.Y));
     }
+
+    [Fact]
+    public void ACardAlreadyAtItsHeightStartsNoTween()
+    {
+        // Every card of a hand is told its height at each change of turn, and most are already there.
+        _card.SetDeadwoodHighlight(false, 25, 0.15f, forceOverride: false);
+        _card.SetUsefulHint(false, 45, 0.15f, forceOverride: true);
+        Assert.Empty(Tweens.Of(_card));
+
+        _card.SetDeadwoodHighlight(true, 25, 0.15f, forceOverride: false);
+        Assert.NotEmpty(Tweens.Of(_card));
+        Run(0.2f);
+        _card.SetDeadwoodHighlight(true, 25, 0.15f, forceOverride: false);
+        Assert.Equal((25f, 0), (_card.Y, Tweens.Of(_card).Count));
+    }
 }

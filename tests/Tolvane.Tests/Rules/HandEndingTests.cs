@@ -24,6 +24,19 @@ public class HandEndingTests
         Assert.Contains(ending.Discard?.Name ?? "", discards.Split(' '));
     }
 
+    [Fact]
+    public void WeighingAHandAgainMakesNothing()
+    {
+        // The bot weighs its hand after every draw, in frames that otherwise change nothing on screen.
+        var hand = Hands.Parse("AH 2H 3H 7S 7D 7C 9C 10C JC 4D KD");
+        var seat = new Seat(hand);
+        var first = HandEnding.Find(hand, seat);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var again = HandEnding.Find(hand, seat);
+        Assert.Equal((first, 0L), (again, GC.GetAllocatedBytesForCurrentThread() - before));
+    }
+
     [Theory]
     [InlineData("5H 7H 9C 9D", "9S 8H 6H", "6H")]
     [InlineData("5H 6H 9C 9D", "9S 7H 4H", "4H")]

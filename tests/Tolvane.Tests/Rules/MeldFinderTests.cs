@@ -44,17 +44,8 @@ public class MeldFinderTests
     [InlineData(true)]
     public void AgreesWithThePlainSearchDownToTheTies(bool onlyUseNeededJokers)
     {
-        var random = new Random(7);
-        var deck = Hands.Deck();
-        var jokers = Hands.Parse("JK JK");
-        for (var round = 0; round < 1500; round++)
+        foreach (var hand in OverlappingHands(seed: 7, count: 1500))
         {
-            // A narrow band of ranks makes melds overlap, which is where ties arise.
-            var (lowest, width) = ((Rank)random.Next(1, 11), random.Next(4, 10));
-            var band = deck.Where(card => card._CardInfo.Rank >= lowest && card._CardInfo.Rank < lowest + width);
-            Card[] hand = [.. jokers.Take(round % 3).Concat(band.OrderBy(_ => random.Next())).Take(random.Next(8, 13))];
-            random.Shuffle(hand);
-
             Assert.Equal(
                 Describe(hand, PlainMeldSearch.FindBest(hand, onlyUseNeededJokers)),
                 Describe(hand, FindBestMeldCombination(hand, onlyUseNeededJokers)));
@@ -63,6 +54,18 @@ public class MeldFinderTests
         static string Describe(Card[] hand, List<Meld> melds) => hand.Text() + string.Concat(melds.Select(meld =>
             $" [{string.Join(',', meld.Cards.Select(card => Array.IndexOf(hand, card)))}]"
             + $" {(meld.JokersUsed, meld.IsSet, meld.StartRank, meld.RunLength)}"));
+    }
+
+    [Fact]
+    public void CountsTheSameDeadwoodAsTheSplitWhetherOrNotTheHandIsKnown()
+    {
+        foreach (var hand in OverlappingHands(seed: 11, count: 500))
+        {
+            // First worked out in place, then read from the remembered answer that the split leaves behind.
+            var unknown = Deadwood(hand);
+            var expected = HandSplit.Best(hand).Deadwood.Points();
+            Assert.Equal((expected, expected), (unknown, Deadwood(hand)));
+        }
     }
 
     [Theory]
@@ -89,4 +92,20 @@ public class MeldFinderTests
     [InlineData("5H 6S 7H", 0)]
     public void ReadsARowAsARunInEitherDirection(string row, int points) =>
         Assert.Equal((points > 0, points), (TryRunRemoval(Hands.Parse(row), out var removal), removal));
+
+    /// <summary>Hands of eight to twelve cards, some with jokers, from a narrow band of ranks: melds overlap there, and ties arise.</summary>
+    private static IEnumerable<Card[]> OverlappingHands(int seed, int count)
+    {
+        var random = new Random(seed);
+        var deck = Hands.Deck();
+        var jokers = Hands.Parse("JK JK");
+        for (var round = 0; round < count; round++)
+        {
+            var (lowest, width) = ((Rank)random.Next(1, 11), random.Next(4, 10));
+            var band = deck.Where(card => card._CardInfo.Rank >= lowest && card._CardInfo.Rank < lowest + width);
+            Card[] hand = [.. jokers.Take(round % 3).Concat(band.OrderBy(_ => random.Next())).Take(random.Next(8, 13))];
+            random.Shuffle(hand);
+            yield return hand;
+        }
+    }
 }

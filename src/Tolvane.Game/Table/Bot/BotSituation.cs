@@ -1,7 +1,10 @@
 namespace Tolvane.Table.Bot;
 
-/// <summary>Everything the bot knows when it decides. That includes the order of the closed deck and the human's deadwood.</summary>
-public sealed record BotSituation(HandSplit Hand) : ISeatCards
+/// <summary>
+/// Everything the bot knows when it decides. That includes the order of the closed deck and the human's deadwood. A value, since the bot
+/// takes one at each step of its turn, mostly in frames that show nothing new.
+/// </summary>
+public readonly record struct BotSituation(HandSplit Hand) : ISeatCards
 {
     /// <summary>Until the player has won this many matches, the bot spoils its own melds and never ends a hand.</summary>
     private const int WinsBeforeBotPlaysToWin = 6;

@@ -135,6 +135,20 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal(2, Open().GetInt("level"));
     }
 
+    [Fact]
+    public void ASaveWithNothingToWriteMakesNothing()
+    {
+        // The game asks every few seconds, mostly with nothing changed, in frames that draw nothing.
+        var store = PreferenceStore.Open(_folder.Path, writesInBackground: true);
+        store.SetInt("level", 1);
+        store.Save();
+        store.WaitForWrites();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.True(store.Save());
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     private PreferenceStore Open() => PreferenceStore.Open(_folder.Path);
 
     private PreferenceStore SaveLevels(params int[] levels)
