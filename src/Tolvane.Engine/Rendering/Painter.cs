@@ -26,6 +26,7 @@ public sealed class Painter
     private readonly Stack<int> _clipLooks = new();
     private int _clipLook;
     private SKCanvas? _canvas;
+    private GRContext? _graphics;
     private float _density;
     private bool _paintsInBackground;
     private long _begunAt;
@@ -83,7 +84,7 @@ public sealed class Painter
             return;
         }
 
-        if (Await(RasterCache.Get(sprite, size, density)) is not { Image: { } image } raster) return;
+        if (Await(RasterCache.Get(sprite, size, density)) is not { } raster || raster.ImageFor(_graphics) is not { } image) return;
         _paint.ColorFilter = State.Greyscale || tint.WithAlpha(1) != Color.White ? Filter(tint) : null;
         _paint.Color = Color.White.WithAlpha(tint.A * State.Alpha);
         bool playing = effect is { IsIdle: false };
@@ -101,7 +102,7 @@ public sealed class Painter
         float zoom = 0;
         foreach (var copy in copies) zoom = Math.Max(zoom, copy.Scale.Y);
         float density = _density * Detail(sprite.Size, zoom, upright: true);
-        if (Await(RasterCache.Get(sprite, sprite.Size, density))?.Image is not { } image) return;
+        if (Await(RasterCache.Get(sprite, sprite.Size, density))?.ImageFor(_graphics) is not { } image) return;
 
         var size = sprite.Size + new Vector2(2 * sprite.Bleed);
         if (Marks is not null)
@@ -154,9 +155,10 @@ public sealed class Painter
         if (Marks is not null) _clipLook = _clipLooks.Pop();
     }
 
-    internal void Begin(SKCanvas canvas, PaintState state, Node? cover, bool paintsInBackground)
+    /// <param name="graphics">The GPU context of the surface that shows the frame, if it has one.</param>
+    internal void Begin(SKCanvas canvas, GRContext? graphics, PaintState state, Node? cover, bool paintsInBackground)
     {
-        (_canvas, State, _density, HiddenUpTo) = (canvas, state, state.Matrix.M11, cover);
+        (_canvas, _graphics, State, _density, HiddenUpTo) = (canvas, graphics, state, state.Matrix.M11, cover);
         _clipLook = 0;
         _clipLooks.Clear();
         (_paintsInBackground, _begunAt) = (paintsInBackground, Stopwatch.GetTimestamp());

@@ -16,6 +16,7 @@ internal sealed class Raster(Sprite sprite, Vector2 size, float density)
         Vector2.Clamp(Vector2.Round((size + new Vector2(2 * sprite.Bleed)) * density), Vector2.One, new Vector2(MaxSide));
 
     private Task<SKImage?>? _painting;
+    private SKImage? _texture;
     private volatile bool _discarded;
 
     public Sprite Sprite => sprite;
@@ -31,7 +32,24 @@ internal sealed class Raster(Sprite sprite, Vector2 size, float density)
     public bool IsReady => _painting is { IsCompleted: true };
 
     /// <summary>Null until the raster is ready, and for good if its painter failed.</summary>
-    public SKImage? Image => _painting is { IsCompleted: true } done ? done.Result : null;
+    public SKImage? Image => _texture ?? (_painting is { IsCompleted: true } done ? done.Result : null);
+
+    public bool IsTexture => _texture is not null;
+
+    /// <summary>
+    /// The picture as a texture of a graphics context, which would otherwise keep a copy of the pixels beside those painted here.
+    /// Call it on the context's thread only.
+    /// </summary>
+    public SKImage? ImageFor(GRContext? graphics)
+    {
+        if (_texture is not null || graphics is null || Image is not { } pixels) return Image;
+
+        // The raster cache's budget holds it, so it is left out of the context's own.
+        _texture = pixels.ToTextureImage(graphics, mipmapped: false, budgeted: false);
+        if (_texture is null) return pixels;
+        pixels.Dispose();
+        return _texture;
+    }
 
     public Task PaintInBackground() => _painting ??= Workers.StartNew(Paint);
 

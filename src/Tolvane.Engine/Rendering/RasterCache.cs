@@ -43,6 +43,9 @@ public static class RasterCache
         return standIn;
     }
 
+    /// <summary>Frees every picture held by a graphics context, before the context goes.</summary>
+    public static void ReleaseTextures() => All.Where(raster => raster.IsTexture).ToList().ForEach(Drop);
+
     internal static void Forget(Sprite sprite)
     {
         while (sprite.Rasters.Count > 0) Drop(sprite.Rasters[^1]);

@@ -46,7 +46,7 @@ public sealed class Sprite
     /// <summary>An SVG document. Only its size is read now; it is parsed when first drawn.</summary>
     public static Sprite FromSvg(string svg)
     {
-        var document = new Lazy<SKPicture>(() => Record(svg));
+        var document = Parse(svg);
         return new Sprite(SvgHeader.ReadSize(svg), (canvas, size) =>
         {
             var picture = document.Value;
@@ -78,6 +78,9 @@ public sealed class Sprite
 
     /// <summary>The pixels of the picture at a size, for use outside the scene.</summary>
     public SKBitmap ToBitmap(int width, int height) => Rasterize(Size, width, height);
+
+    /// <summary>Lets go of the text once it is parsed, which a closure shared with the painter would keep.</summary>
+    private static Lazy<SKPicture> Parse(string svg) => new(() => Record(svg));
 
     /// <summary>Keeps only the drawing commands of a document: its parsed tree is many times their size.</summary>
     private static SKPicture Record(string svg)

@@ -96,7 +96,9 @@ public sealed class Stage
     }
 
     /// <summary>Draws the canvas as large as fits the surface, with bars at the sides.</summary>
-    public void Draw(SKCanvas canvas, int width, int height)
+    public void Draw(SKCanvas canvas, int width, int height) => Draw(canvas, canvas.Context as GRContext, width, height);
+
+    private void Draw(SKCanvas canvas, GRContext? graphics, int width, int height)
     {
         NeedsRedraw = false;
         var state = new PaintState(View(width, height), 1, false);
@@ -109,7 +111,7 @@ public sealed class Stage
 
         void Render(Node tree, Node? hiddenUpTo)
         {
-            _painter.Begin(canvas, state, hiddenUpTo, PaintsInBackground);
+            _painter.Begin(canvas, graphics, state, hiddenUpTo, PaintsInBackground);
             _painter.PushClip(Root.LocalRect);
             tree.Render(_painter, state);
             _painter.PopClip();
@@ -128,7 +130,7 @@ public sealed class Stage
         _marks.Clear();
         _painter.Marks = _marks;
         // The tree lets each damaged rectangle skip the draw calls outside it.
-        Draw(_recorder.BeginRecording(new SKRect(0, 0, width, height), useRTree: true), width, height);
+        Draw(_recorder.BeginRecording(new SKRect(0, 0, width, height), useRTree: true), window.Context as GRContext, width, height);
         _painter.Marks = null;
         using var frame = _recorder.EndRecording();
 
@@ -248,7 +250,7 @@ public sealed class Stage
     {
         using var nowhere = new SKNoDrawCanvas(width, height);
         var state = new PaintState(View(width, height), Alpha: 0, Greyscale: false);
-        _painter.Begin(nowhere, state, null, paintsInBackground: true);
+        _painter.Begin(nowhere, null, state, null, paintsInBackground: true);
         _painter.PaintsAhead = true;
         Root.Render(_painter, state);
         _painter.PaintsAhead = false;

@@ -11,9 +11,13 @@ internal sealed unsafe partial class GameWindow : IDisposable
     private const string Title = "Tolvane";
     private const int SmallestHeight = 480;
 
+    // Half a second without a change: the screen has settled, and what its opening freed can go back to the system.
+    private const int SettledFrames = 30;
+
     private readonly SDL_Window* _window;
     private readonly IWindowSurface _surface;
     private bool _stale = true;
+    private int _unchangedFrames;
 
     /// <param name="height">The height to open at; about nine tenths of the display's when null.</param>
     /// <param name="vsync">Whether showing a frame waits for the display.</param>
@@ -95,7 +99,12 @@ internal sealed unsafe partial class GameWindow : IDisposable
         FollowCursor(stage.Pointer.Cursor);
         FollowTextField(stage.Keyboard.Focused);
         if (Lifecycle.IsPaused || !(_stale || stage.NeedsRedraw))
+        {
+            if (++_unchangedFrames == SettledFrames) NativeHeap.GiveBack();
             return false;
+        }
+
+        _unchangedFrames = 0;
 
         if (!stage.PaintsInBackground)
         {

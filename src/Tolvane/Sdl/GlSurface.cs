@@ -1,5 +1,6 @@
 using SDL;
 using SkiaSharp;
+using Tolvane.Engine.Rendering;
 using static SDL.SDL3;
 
 namespace Tolvane.Desktop.Sdl;
@@ -9,8 +10,9 @@ internal sealed unsafe class GlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
 
-    // Textures are kept up to the size of this many windows.
-    private const long CachedWindows = 8;
+    // Skia's own resources, such as buffers, masks and the kept frame, up to the size of this many windows. The scene's pictures are
+    // textures of their own, which the raster cache holds.
+    private const long CachedWindows = 3;
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
@@ -128,6 +130,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
         DropSurface();
 
         // Cached pictures outlive the window and must not call into a context that is gone.
+        RasterCache.ReleaseTextures();
         _skia.AbandonContext(releaseResources: true);
         _skia.Dispose();
         _functions.Dispose();

@@ -12,9 +12,11 @@ internal static partial class NativeHeap
     private const int MmapThreshold = -3;
     private const int ArenaMax = -8;
 
+    private static bool IsGnu => OperatingSystem.IsLinux() && !RuntimeInformation.RuntimeIdentifier.Contains("musl", StringComparison.Ordinal);
+
     public static void KeepSmall()
     {
-        if (!OperatingSystem.IsLinux() || RuntimeInformation.RuntimeIdentifier.Contains("musl", StringComparison.Ordinal))
+        if (!IsGnu)
             return;
 
         Configure(MmapThreshold, 1 << 20);
@@ -24,6 +26,19 @@ internal static partial class NativeHeap
         Configure(TrimThreshold, 16 << 20);
     }
 
+    /// <summary>
+    /// Hands the free pages inside the heaps back to the system, where the trim threshold only lets go of a heap's top. It walks every
+    /// heap, so it is for a moment when nothing is being drawn.
+    /// </summary>
+    public static void GiveBack()
+    {
+        if (IsGnu)
+            Trim(0);
+    }
+
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial void Configure(int parameter, int value);
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int Trim(nuint keep);
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Tolvane.Tests.Engine;
@@ -82,6 +83,18 @@ public class SceneTests : StageTest
         }
 
         Assert.Equal(1, paints);
+    }
+
+    [Fact]
+    public void AnSvgPictureLetsGoOfItsTextOnceParsedAndStillPaints()
+    {
+        var (sprite, text) = RedSvgSprite();
+        sprite.ToBitmap(10, 10).Dispose();
+        GC.Collect();
+        Assert.False(text.IsAlive);
+
+        using var larger = sprite.ToBitmap(40, 40);
+        Assert.Equal(SKColors.Red, larger.GetPixel(20, 20));
     }
 
     [Fact]
@@ -309,5 +322,13 @@ public class SceneTests : StageTest
         using var canvas = new SKCanvas(bitmap);
         Stage.Draw(canvas, bitmap.Width, bitmap.Height);
         return bitmap.GetPixel(54 + x / 10, 96 - y / 10);
+    }
+
+    // Made apart, so that no local of the test keeps the text alive.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static (Sprite Sprite, WeakReference Text) RedSvgSprite()
+    {
+        string svg = string.Concat("<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"10\" height=\"10\">", "<rect width=\"10\" height=\"10\" fill=\"red\"/></svg>");
+        return (Sprite.FromSvg(svg), new WeakReference(svg));
     }
 }
