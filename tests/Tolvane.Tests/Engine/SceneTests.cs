@@ -251,6 +251,34 @@ public class SceneTests : StageTest
     }
 
     [Fact]
+    public void EachSampleOfTheRehearsalIsDrawnOnceUnderTheCoverAndOnlyWhenAllowed()
+    {
+        Root.Add(new Image(Color.Black).FullScreen());
+        Stage.PaintsInBackground = true;
+        int allowed = 0;
+        Stage.RehearsalReady = () => allowed;
+        var samples = Stage.RecordRehearsal(108, 192);
+        Assert.All(samples, sample => Assert.True(sample.ApproximateOperationCount > 0));
+        int bare = Operations();
+
+        Assert.Equal(bare, Operations());
+        allowed = 2;
+        Assert.Equal([true, true, false], new[] { Operations() > bare, Operations() > bare, Operations() > bare });
+        allowed = int.MaxValue;
+        int frames = 0;
+        while (Operations() > bare) frames++;
+        Assert.Equal(samples.Count - 2, frames);
+
+        int Operations()
+        {
+            using var recorder = new SKPictureRecorder();
+            Stage.Draw(recorder.BeginRecording(new SKRect(0, 0, 108, 192)), 108, 192);
+            using var frame = recorder.EndRecording();
+            return frame.ApproximateOperationCount;
+        }
+    }
+
+    [Fact]
     public void ChangesScatteredAllOverRedrawAFewRectanglesAndNotTheWholeWindow()
     {
         Root.Add(new Image(new Color(0.1f, 0.2f, 0.6f)).FullScreen());
