@@ -14,6 +14,8 @@ internal sealed unsafe class GlRehearsal : IDisposable
     // Room for a sample, which is drawn at the window's centre, moved to this square's.
     private const int Side = 160;
 
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(2);
+
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
     private Thread? _thread;
@@ -60,8 +62,11 @@ internal sealed unsafe class GlRehearsal : IDisposable
 
     public void Dispose()
     {
+        // The compile under way is let finish; a thread that is stuck in the driver keeps its context, since quitting ends both.
         _stopping = true;
-        _thread?.Join();
+        if (_thread?.Join(Patience) == false)
+            return;
+
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(_window);
     }
