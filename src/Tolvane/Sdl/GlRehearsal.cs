@@ -47,7 +47,7 @@ internal sealed unsafe class GlRehearsal : IDisposable
         return null;
     }
 
-    /// <summary>Starts on the samples, as a window of the given size draws them, and holds the stage back until each is drawn here.</summary>
+    /// <summary>Starts on the samples as a window of the given size draws them, and holds the stage back until each is drawn here.</summary>
     public void Start(Stage stage, int width, int height)
     {
         if (_thread is not null)
@@ -78,24 +78,23 @@ internal sealed unsafe class GlRehearsal : IDisposable
             if (!SDL_GL_MakeCurrent(_window, _context))
                 return;
 
-            using (GRGlInterface? functions = GlSurface.Functions())
-            using (GRContext? skia = functions is null ? null : GRContext.CreateGl(functions))
+            // Mesa keys what it compiles by the shader as read back from its cache, which differs from a freshly compiled one. So the
+            // samples are drawn twice, the second time in a Skia context of its own, which reads its shaders from the cache as the
+            // window's will.
+            for (int pass = 0; pass < 2; pass++)
             {
+                using var skia = SkiaContext.TryCreate();
                 if (skia is null)
                     return;
 
-                using var target = GlSurface.WindowTarget(Side, Side);
-                using var surface = GlSurface.WindowSurface(skia, target);
-                surface.Canvas.Translate(toCentre);
                 foreach (SKPicture sample in samples)
                 {
                     if (_stopping)
-                        break;
+                        return;
 
-                    surface.Canvas.Clear(SKColors.Black);
-                    surface.Canvas.DrawPicture(sample);
-                    skia.Flush();
-                    _drawn++;
+                    skia.Draw(sample, toCentre);
+                    if (pass == 1)
+                        _drawn++;
                 }
             }
         }
@@ -108,6 +107,39 @@ internal sealed unsafe class GlRehearsal : IDisposable
             SDL_GL_MakeCurrent(_window, null);
             samples.ForEach(sample => sample.Dispose());
             _finished = true;
+        }
+    }
+
+    /// <summary>A Skia context on the current OpenGL one, drawing into the hidden window.</summary>
+    private sealed class SkiaContext(GRGlInterface functions, GRContext skia) : IDisposable
+    {
+        private readonly GRBackendRenderTarget _target = GlSurface.WindowTarget(Side, Side);
+        private SKSurface? _surface;
+
+        public static SkiaContext? TryCreate()
+        {
+            GRGlInterface? functions = GlSurface.Functions();
+            if (functions is not null && GRContext.CreateGl(functions) is { } skia)
+                return new SkiaContext(functions, skia);
+
+            functions?.Dispose();
+            return null;
+        }
+
+        public void Draw(SKPicture sample, SKPoint toCentre)
+        {
+            _surface ??= GlSurface.WindowSurface(skia, _target);
+            _surface.Canvas.Clear(SKColors.Black);
+            _surface.Canvas.DrawPicture(sample, SKMatrix.CreateTranslation(toCentre.X, toCentre.Y));
+            skia.Flush();
+        }
+
+        public void Dispose()
+        {
+            _surface?.Dispose();
+            _target.Dispose();
+            skia.Dispose();
+            functions.Dispose();
         }
     }
 }
