@@ -136,16 +136,34 @@ public sealed class Painter
         PushClipLook(HashCode.Combine(rect));
     }
 
-    /// <summary>Clips to a sector that starts at twelve o'clock and sweeps clockwise.</summary>
+    /// <summary>Clips to a sector that starts at twelve o'clock and sweeps clockwise, out to the given radius or further.</summary>
     public void PushSectorClip(Vector2 center, float radius, float degrees)
     {
-        using var sector = new SKPathBuilder();
-        sector.MoveTo(center.X, -center.Y);
-        sector.ArcTo(Flipped(Rect.Around(center, new Vector2(2 * radius))), -90, degrees, forceMoveTo: false);
-        using var path = sector.Detach();
+        // A convex wedge of straight edges, always as many: past half a turn, what the rest of the turn cuts away. The driver clips
+        // to that by arithmetic alone, with one shader for every amount, where a curved or concave clip costs a mask drawn for it.
+        const int Steps = 3;
+
+        // Near none, half and all of a turn, the wedge would be too thin or have its centre on a straight edge to count as convex;
+        // a tenth of a degree is less than a pixel.
+        degrees = MathF.Abs(degrees - 180) < 0.1f ? 179.9f : Math.Clamp(degrees, 0.1f, 359.9f);
+        bool past = degrees > 180;
+        float from = past ? degrees : 0, step = ((past ? 360 : degrees) - from) / Steps;
+
+        // The corners stand out far enough for each chord between them to stay beyond the radius.
+        float reach = radius / MathF.Cos(float.DegreesToRadians(step / 2));
+        using var wedge = new SKPathBuilder();
+        wedge.MoveTo(center.X, -center.Y);
+        for (int i = 0; i <= Steps; i++)
+        {
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(from + i * step));
+            wedge.LineTo(center.X + reach * sin, -center.Y - reach * cos);
+        }
+
+        wedge.Close();
+        using var path = wedge.Detach();
         Surface.Save();
         Use(State.Matrix);
-        Surface.ClipPath(path, antialias: true);
+        Surface.ClipPath(path, past ? SKClipOperation.Difference : SKClipOperation.Intersect, antialias: true);
         PushClipLook(HashCode.Combine(center, radius, degrees));
     }
 

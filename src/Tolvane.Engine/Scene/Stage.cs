@@ -17,6 +17,7 @@ public sealed class Stage
     private List<Mark> _marks = [], _lastMarks = [];
     private SKSizeI _lastSize;
     private Queue<Node>? _rehearsal;
+    private int _rehearsed;
 
     public Stage(TimeProvider clock, int seed)
     {
@@ -53,6 +54,12 @@ public sealed class Stage
     /// frame or two. While off, every frame is complete.
     /// </summary>
     public bool PaintsInBackground { get; set; }
+
+    /// <summary>
+    /// How many of the samples that <see cref="RecordRehearsal"/> gives may be drawn by now, one a frame while a cover hides the
+    /// scene. A window whose driver compiles them in another context first holds back the rest, since here a compile stalls a frame.
+    /// </summary>
+    public Func<int> RehearsalReady { get; set; } = () => int.MaxValue;
 
     /// <summary>The pixels that the last <see cref="DrawChanges"/> redrew.</summary>
     public IReadOnlyList<SKRectI> Damage => _damage;
@@ -105,17 +112,44 @@ public sealed class Stage
         float showing = 1;
         var cover = Root.FindCover(ref showing);
         canvas.Clear(SKColors.Black);
-        if (PaintsInBackground && showing == 0 && (_rehearsal ??= Rehearsal.Samples()).TryDequeue(out var sample)) Render(sample, null);
-        Render(Root, cover);
+        if (PaintsInBackground && showing == 0) Rehearse(canvas, graphics, state);
+        Render(canvas, graphics, state, Root, cover);
         RasterCache.EndDraw(state.Matrix.M11);
+    }
 
-        void Render(Node tree, Node? hiddenUpTo)
+    /// <summary>Draws the next sample of every kind of drawing out of sight, once another context has drawn it, if one does.</summary>
+    private void Rehearse(SKCanvas canvas, GRContext? graphics, PaintState state)
+    {
+        var samples = _rehearsal ??= Rehearsal.Samples();
+        if (samples.Count == 0 || _rehearsed >= RehearsalReady()) return;
+        Render(canvas, graphics, state, samples.Dequeue(), null);
+        _rehearsed++;
+    }
+
+    /// <summary>
+    /// Each sample of every kind of drawing, as a window of the given size draws it while a cover hides the scene, for another
+    /// context to draw first. A picture may be drawn on any thread.
+    /// </summary>
+    public List<SKPicture> RecordRehearsal(int width, int height)
+    {
+        var state = new PaintState(View(width, height), 1, false);
+        var pictures = new List<SKPicture>();
+        foreach (var sample in Rehearsal.Samples())
         {
-            _painter.Begin(canvas, graphics, state, hiddenUpTo, PaintsInBackground);
-            _painter.PushClip(Root.LocalRect);
-            tree.Render(_painter, state);
-            _painter.PopClip();
+            using var recorder = new SKPictureRecorder();
+            Render(recorder.BeginRecording(new SKRect(0, 0, width, height)), null, state, sample, null);
+            pictures.Add(recorder.EndRecording());
         }
+
+        return pictures;
+    }
+
+    private void Render(SKCanvas canvas, GRContext? graphics, PaintState state, Node tree, Node? hiddenUpTo)
+    {
+        _painter.Begin(canvas, graphics, state, hiddenUpTo, PaintsInBackground);
+        _painter.PushClip(Root.LocalRect);
+        tree.Render(_painter, state);
+        _painter.PopClip();
     }
 
     /// <summary>

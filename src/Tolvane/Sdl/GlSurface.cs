@@ -27,6 +27,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
     private readonly GlxSubBuffer? _subBuffer;
     private SKSurface? _frame;
     private bool _frameIsBehind = true;
+    private GlRehearsal? _rehearsal;
 
     private GlSurface(SDL_Window* window, SDL_GLContextState* context, GRGlInterface functions, GRContext skia)
     {
@@ -35,6 +36,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
         _functions = functions;
         _skia = skia;
         _subBuffer = GlxSubBuffer.TryCreate(window);
+        _rehearsal = GlRehearsal.TryCreate(window, context);
     }
 
     /// <summary>Must come before the window is created.</summary>
@@ -52,8 +54,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
         if (context is null)
             return null;
 
-        // GLX answers every name with some address, and Skia would call the EGL ones.
-        var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        var functions = Functions();
         if (functions is null || GRContext.CreateGl(functions) is not { } skia)
         {
             functions?.Dispose();
@@ -65,19 +66,37 @@ internal sealed unsafe class GlSurface : IWindowSurface
         return new GlSurface(window, context, functions, skia);
     }
 
+    /// <summary>The OpenGL functions of the context current on this thread, for Skia.</summary>
+    internal static GRGlInterface? Functions() =>
+        // GLX answers every name with some address, and Skia would call the EGL ones.
+        GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+
+    /// <summary>A window's own frame buffer, of the current context.</summary>
+    internal static GRBackendRenderTarget WindowTarget(int width, int height) =>
+        new(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
+
+    internal static SKSurface WindowSurface(GRContext skia, GRBackendRenderTarget target) =>
+        SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+
     public void Present(Stage stage, bool exposed)
     {
         int width, height;
         SDL_GetWindowSizeInPixels(_window, &width, &height);
+        _rehearsal?.Start(stage, width, height);
+        if (_rehearsal is { IsFinished: true })
+        {
+            _rehearsal.Dispose();
+            _rehearsal = null;
+        }
+
         if (_target is null || _target.Width != width || _target.Height != height)
         {
             // A copy leaves the buffers at the size they had; only a swap makes the driver look at the window's new size.
             if (_subBuffer is not null) SDL_GL_SwapWindow(_window);
             DropSurface();
             _skia.SetResourceCacheLimit(CachedWindows * 4 * width * height);
-            var frameBuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
-            _target = new GRBackendRenderTarget(width, height, 0, StencilBits, frameBuffer);
-            _surface = SKSurface.Create(_skia, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            _target = WindowTarget(width, height);
+            _surface = WindowSurface(_skia, _target);
             // Like the window, so that the shaders compiled ahead of time serve both.
             var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
             if (_subBuffer is null)
@@ -127,6 +146,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
 
     public void Dispose()
     {
+        _rehearsal?.Dispose();
         DropSurface();
 
         // Cached pictures outlive the window and must not call into a context that is gone.

@@ -238,6 +238,59 @@ public class SceneTests : StageTest
         Assert.Equal(latest.Bytes, kept.Bytes);
     }
 
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.3f)]
+    [InlineData(0.5f)]
+    [InlineData(0.7f)]
+    [InlineData(0.95f)]
+    public void AClockwiseFillShowsTheSectorFromTwelveOClock(float amount)
+    {
+        Root.Add(new Image(Color.White) { FillMethod = FillMethod.Clockwise, FillAmount = amount }.Size(800, 600));
+
+        // Near the corners too, where a sector's arc would have to reach beyond the rectangle; not where an edge blurs.
+        var probes =
+            from x in Enumerable.Range(-7, 15)
+            from y in Enumerable.Range(-5, 11)
+            where x != 0 || y != 0
+            let degrees = (float.RadiansToDegrees(MathF.Atan2(x, y)) + 360) % 360
+            where MathF.Min(degrees, 360 - degrees) > 5 && MathF.Abs(degrees - 360 * amount) > 5
+            select (x: x * 50, y: y * 50, degrees);
+        foreach (var (x, y, degrees) in probes)
+        {
+            var expected = degrees < 360 * amount ? SKColors.White : SKColors.Black;
+            Assert.True(expected == Pixel(x, y), $"{expected} at ({x}, {y}), {degrees}°");
+        }
+    }
+
+    [Fact]
+    public void EachSampleOfTheRehearsalIsDrawnOnceUnderTheCoverAndOnlyWhenAllowed()
+    {
+        Root.Add(new Image(Color.Black).FullScreen());
+        Stage.PaintsInBackground = true;
+        int allowed = 0;
+        Stage.RehearsalReady = () => allowed;
+        var samples = Stage.RecordRehearsal(108, 192);
+        Assert.All(samples, sample => Assert.True(sample.ApproximateOperationCount > 0));
+        int bare = Operations();
+
+        Assert.Equal(bare, Operations());
+        allowed = 2;
+        Assert.Equal([true, true, false], new[] { Operations() > bare, Operations() > bare, Operations() > bare });
+        allowed = int.MaxValue;
+        int frames = 0;
+        while (Operations() > bare) frames++;
+        Assert.Equal(samples.Count - 2, frames);
+
+        int Operations()
+        {
+            using var recorder = new SKPictureRecorder();
+            Stage.Draw(recorder.BeginRecording(new SKRect(0, 0, 108, 192)), 108, 192);
+            using var frame = recorder.EndRecording();
+            return frame.ApproximateOperationCount;
+        }
+    }
+
     [Fact]
     public void ChangesScatteredAllOverRedrawAFewRectanglesAndNotTheWholeWindow()
     {
