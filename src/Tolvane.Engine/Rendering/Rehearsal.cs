@@ -19,17 +19,30 @@ internal static class Rehearsal
             from alpha in new[] { 1, 0.5f }
             select new Image(sprite).Set(look).Set(placement).Set(image => image.Alpha = alpha);
 
-        ImageEffect[] effects = [new Shine { Progress = 0.5f }, new Dissolve { Progress = 0.5f }, new Wobble { Progress = 0.5f }];
-        IEnumerable<Image> special =
-            from placement in placements
-            from image in effects.Select(effect => new Image(soft) { Effect = effect })
+        // Turned inside its own square, as a sunburst is, and half off the window, so that two clips overlap in part.
+        IEnumerable<Image> spun =
+            from look in looks
+            from alpha in new[] { 1, 0.5f }
+            from image in new[] { new Image(soft), new Image(solid), new Image(Color.White) }
+            select image.Set(look).Set(turned => (turned.Spin, turned.Alpha) = (30, alpha)).Size(101).At(Canvas.Width / 2, 0);
+
+        Func<ImageEffect>[] effects =
+            [() => new Shine { Progress = 0.5f }, () => new Dissolve { Progress = 0.5f }, () => new Wobble { Progress = 0.5f }];
+        IEnumerable<Image> shaded =
+            from look in looks
+            from image in effects.Select(effect => new Image(soft) { Effect = effect() })
                 .Append(new Image(soft) { FillMethod = FillMethod.Clockwise, FillAmount = 0.3f })
                 .Append(new Image(soft) { FillMethod = FillMethod.Clockwise, FillAmount = 0.7f })
+            select image.Set(look);
+        IEnumerable<Image> special =
+            from placement in placements
+            from image in shaded
                 .Append(new Image(Swatch(SKColors.Empty, border: 10)))
                 .Append(new Image(Color.Black.WithAlpha(0.5f)).Size(100))
+                .Append(new Image(Color.White).Size(100))
             select image.Set(placement);
 
-        return new Queue<Node>([.. plain, .. special, new Copies(soft)]);
+        return new Queue<Node>([.. plain, .. spun, .. special, new Copies(soft)]);
     }
 
     private static Sprite Swatch(SKColor color, float border = 0) =>
