@@ -6,7 +6,8 @@ namespace Tolvane.Engine.Rendering;
 /// </summary>
 internal static class Rehearsal
 {
-    public static Queue<Node> Samples()
+    /// <param name="view">Leads from the canvas to the window's pixels.</param>
+    public static Queue<Node> Samples(Matrix3x2 view)
     {
         Sprite solid = Swatch(SKColors.Gray), soft = Swatch(SKColors.Gray.WithAlpha(128));
         Action<Image>[] looks = [_ => { }, image => image.Color = new Color(1, 0, 0), image => image.Greyscale = true];
@@ -19,12 +20,16 @@ internal static class Rehearsal
             from alpha in new[] { 1, 0.5f }
             select new Image(sprite).Set(look).Set(placement).Set(image => image.Alpha = alpha);
 
-        // Turned inside its own square, as a sunburst is, and half off the window, so that two clips overlap in part.
-        IEnumerable<Image> spun =
+        // A turned picture whose clip has an edge on the middle of a pixel, and only in part on the window, is cut off by a shader of
+        // its own: here the top edge of its own square, less than a pixel above the bottom of the canvas.
+        const float Side = 101;
+        float bottom = view.M32 + Canvas.Height / 2 * view.M11, top = MathF.Floor(bottom - 0.5f) + 0.5f;
+        float sliver = (view.M32 - (top < bottom ? top : top - 1)) / view.M11 - Side / 2;
+        IEnumerable<Image> turned =
             from look in looks
             from alpha in new[] { 1, 0.5f }
             from image in new[] { new Image(soft), new Image(solid), new Image(Color.White) }
-            select image.Set(look).Set(turned => (turned.Spin, turned.Alpha) = (30, alpha)).Size(101).At(Canvas.Width / 2, 0);
+            select image.Set(look).Set(turning => (turning.Spin, turning.Alpha) = (30, alpha)).Size(Side).At(0, sliver);
 
         Func<ImageEffect>[] effects =
             [() => new Shine { Progress = 0.5f }, () => new Dissolve { Progress = 0.5f }, () => new Wobble { Progress = 0.5f }];
@@ -42,7 +47,7 @@ internal static class Rehearsal
                 .Append(new Image(Color.White).Size(100))
             select image.Set(placement);
 
-        return new Queue<Node>([.. plain, .. spun, .. special, new Copies(soft)]);
+        return new Queue<Node>([.. plain, .. turned, .. special, new Copies(soft)]);
     }
 
     private static Sprite Swatch(SKColor color, float border = 0) =>
