@@ -103,8 +103,8 @@ public sealed class Stage
         float showing = 1;
         var cover = Root.FindCover(ref showing);
         canvas.Clear(SKColors.Black);
-        _rehearsal ??= Rehearsal.Samples(state.Matrix);
-        if (PaintsInBackground && showing == 0 && _rehearsal.TryDequeue(out var sample)) Render(sample, null);
+        bool rehearsing = PaintsInBackground && showing == 0;
+        if (rehearsing && (_rehearsal ??= Rehearsal.Samples(state.Matrix)).TryDequeue(out var sample)) Render(sample, null);
         Render(Root, cover);
         RasterCache.EndDraw(state.Matrix.M11);
 
