@@ -49,13 +49,13 @@ public abstract class ImageEffect(Lazy<SKRuntimeEffect> shader)
         return changed;
     }
 
-    internal void Draw(SKCanvas canvas, SKImage image, SKRect area, SKPaint paint)
+    /// <param name="source">Where the picture lies in the image.</param>
+    internal void Draw(SKCanvas canvas, SKImage image, SKRect source, SKRect area, SKPaint paint)
     {
-        using var source = image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, new SKSamplingOptions(SKFilterMode.Linear));
-        using var uniforms =
-            new SKRuntimeEffectUniforms(shader.Value) { ["size"] = new SKSize(image.Width, image.Height), ["phase"] = Phase };
-        using var children = new SKRuntimeEffectChildren(shader.Value) { ["image"] = source };
-        var placement = SKMatrix.CreateScaleTranslation(area.Width / image.Width, area.Height / image.Height, area.Left, area.Top);
+        using var pixels = image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, new SKSamplingOptions(SKFilterMode.Linear));
+        using var uniforms = new SKRuntimeEffectUniforms(shader.Value) { ["size"] = source.Size, ["phase"] = Phase };
+        using var children = new SKRuntimeEffectChildren(shader.Value) { ["image"] = pixels };
+        var placement = SKMatrix.CreateScaleTranslation(area.Width / source.Width, area.Height / source.Height, area.Left, area.Top);
         using var effect = shader.Value.ToShader(uniforms, children, placement);
         paint.Shader = effect;
         canvas.DrawRect(area, paint);

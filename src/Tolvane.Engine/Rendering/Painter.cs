@@ -89,10 +89,11 @@ public sealed class Painter
         _paint.Color = Color.White.WithAlpha(tint.A * State.Alpha);
         bool playing = effect is { IsIdle: false };
         Note(area, HashCode.Combine(image.UniqueId, tint, State.Alpha, State.Greyscale, playing ? effect!.Progress : -1));
-        if (sliced) DrawSliced(sprite, image, area);
-        else if (playing) effect!.Draw(Surface, image, area, _paint);
-        else if (upright && Vector2.Distance(new(matrix.M11, -matrix.M22), new(raster.Density)) < 1e-4f) DrawOnPixels(image, area);
-        else Surface.DrawImage(image, area, Smooth, _paint);
+        var source = raster.Source;
+        if (sliced) DrawSliced(sprite, image, source, area);
+        else if (playing) effect!.Draw(Surface, image, source, area, _paint);
+        else if (upright && Vector2.Distance(new(matrix.M11, -matrix.M22), new(raster.Density)) < 1e-4f) DrawOnPixels(image, source, area);
+        else Surface.DrawImage(image, source, area, Smooth, _paint);
     }
 
     /// <summary>Draws many small copies of a sprite, far faster than one by one.</summary>
@@ -102,7 +103,7 @@ public sealed class Painter
         float zoom = 0;
         foreach (var copy in copies) zoom = Math.Max(zoom, copy.Scale.Y);
         float density = _density * Detail(sprite.Size, zoom, upright: true);
-        if (Await(RasterCache.Get(sprite, sprite.Size, density))?.ImageFor(_graphics) is not { } image) return;
+        if (Await(RasterCache.Get(sprite, sprite.Size, density)) is not { } raster || raster.ImageFor(_graphics) is not { } image) return;
 
         var size = sprite.Size + new Vector2(2 * sprite.Bleed);
         if (Marks is not null)
@@ -122,7 +123,7 @@ public sealed class Painter
         {
             var placement = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(degrees));
             placement.Translation = center;
-            _batch.Add(Surface, image, size, placement * State.Matrix, tint.WithAlpha(tint.A * State.Alpha));
+            _batch.Add(Surface, image, raster.Source, size, placement * State.Matrix, tint.WithAlpha(tint.A * State.Alpha));
         }
 
         _batch.Flush(Surface, image);
@@ -239,17 +240,18 @@ public sealed class Painter
     }
 
     /// <summary>An upright picture at its own size is copied pixel for pixel: sharper, and much faster without a graphics card.</summary>
-    private void DrawOnPixels(SKImage image, SKRect area)
+    private void DrawOnPixels(SKImage image, SKRect source, SKRect area)
     {
         var place = Surface.TotalMatrix.MapRect(area);
         Surface.ResetMatrix();
-        Surface.DrawImage(image, MathF.Round(place.MidX - image.Width / 2f), MathF.Round(place.MidY - image.Height / 2f), Exact, _paint);
+        var corner = new SKPoint(MathF.Round(place.MidX - source.Width / 2), MathF.Round(place.MidY - source.Height / 2));
+        Surface.DrawImage(image, source, SKRect.Create(corner, source.Size), Exact, _paint);
     }
 
-    private void DrawSliced(Sprite sprite, SKImage image, SKRect area)
+    private void DrawSliced(Sprite sprite, SKImage image, SKRect picture, SKRect area)
     {
         var frame = sprite.Border + new Vector2(sprite.Bleed);
-        var pixels = new Vector2(image.Width, image.Height);
+        var pixels = new Vector2(picture.Width, picture.Height);
         var source = frame * pixels / (sprite.Size + new Vector2(2 * sprite.Bleed));
         var target = Vector2.Min(frame, new Vector2(area.Width, area.Height) / 2);
         ReadOnlySpan<float> u = [0, source.X, pixels.X - source.X, pixels.X];

@@ -14,14 +14,15 @@ internal sealed class QuadBatch
     private readonly SKPaint _paint = new();
     private int _used;
 
-    public void Add(SKCanvas canvas, SKImage image, Vector2 size, Matrix3x2 toPixels, Color tint)
+    /// <param name="source">Where the picture lies in the image.</param>
+    public void Add(SKCanvas canvas, SKImage image, SKRect source, Vector2 size, Matrix3x2 toPixels, Color tint)
     {
         if (_used == _positions.Length) Flush(canvas, image);
         foreach (var corner in Corners)
         {
             var position = Vector2.Transform(size * new Vector2(corner.X - 0.5f, 0.5f - corner.Y), toPixels);
             _positions[_used] = new SKPoint(position.X, position.Y);
-            _texels[_used] = new SKPoint(corner.X * image.Width, corner.Y * image.Height);
+            _texels[_used] = new SKPoint(corner.X * source.Width, corner.Y * source.Height);
             _colors[_used++] = tint;
         }
     }

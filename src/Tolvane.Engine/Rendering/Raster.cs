@@ -6,7 +6,7 @@ namespace Tolvane.Engine.Rendering;
 /// <param name="density">Pixels per canvas unit.</param>
 internal sealed class Raster(Sprite sprite, Vector2 size, float density)
 {
-    private const int MaxSide = 4096;
+    private const int MaxSide = 4095;
 
     // A new screen asks for dozens of pictures at once, and they must leave the frame some processors.
     private static readonly TaskFactory Workers = new(
@@ -14,6 +14,10 @@ internal sealed class Raster(Sprite sprite, Vector2 size, float density)
 
     private readonly Vector2 _pixels =
         Vector2.Clamp(Vector2.Round((size + new Vector2(2 * sprite.Bleed)) * density), Vector2.One, new Vector2(MaxSide));
+
+    // A software driver compiles its shaders apart for textures whose sides are powers of two, so no texture has such a side: the
+    // picture keeps its size and a margin repeats its last column or row, which smoothing at that edge reads as it would beyond it.
+    private SKSizeI Texture => new(Uneven((int)_pixels.X), Uneven((int)_pixels.Y));
 
     private Task<SKImage?>? _painting;
     private SKImage? _texture;
@@ -25,7 +29,10 @@ internal sealed class Raster(Sprite sprite, Vector2 size, float density)
 
     public float Density => density;
 
-    public long Bytes => 4L * (int)_pixels.X * (int)_pixels.Y;
+    public long Bytes => 4L * Texture.Width * Texture.Height;
+
+    /// <summary>Where the picture lies in <see cref="Image"/>, which may be a little larger.</summary>
+    public SKRect Source => new(0, 0, _pixels.X, _pixels.Y);
 
     public long LastUsed { get; set; }
 
@@ -69,7 +76,7 @@ internal sealed class Raster(Sprite sprite, Vector2 size, float density)
         if (_discarded) return null;
         try
         {
-            var bitmap = sprite.Rasterize(size, (int)_pixels.X, (int)_pixels.Y);
+            var bitmap = sprite.Rasterize(size, (int)_pixels.X, (int)_pixels.Y, Texture);
 
             // An image known to be opaque is drawn without blending, and may spare drawing what lies beneath.
             bool opaque = !MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ContainsAnyExceptInRange(0xFF000000, 0xFFFFFFFF);
@@ -83,4 +90,6 @@ internal sealed class Raster(Sprite sprite, Vector2 size, float density)
             return null;
         }
     }
+
+    private static int Uneven(int side) => !BitOperations.IsPow2(side) ? side : side == 1 ? 3 : side + 1;
 }

@@ -6,7 +6,8 @@ namespace Tolvane.Engine.Rendering;
 /// </summary>
 internal static class Rehearsal
 {
-    public static Queue<Node> Samples()
+    /// <param name="view">Leads from the canvas to the window's pixels.</param>
+    public static Queue<Node> Samples(Matrix3x2 view)
     {
         Sprite solid = Swatch(SKColors.Gray), soft = Swatch(SKColors.Gray.WithAlpha(128));
         Action<Image>[] looks = [_ => { }, image => image.Color = new Color(1, 0, 0), image => image.Greyscale = true];
@@ -19,17 +20,34 @@ internal static class Rehearsal
             from alpha in new[] { 1, 0.5f }
             select new Image(sprite).Set(look).Set(placement).Set(image => image.Alpha = alpha);
 
-        ImageEffect[] effects = [new Shine { Progress = 0.5f }, new Dissolve { Progress = 0.5f }, new Wobble { Progress = 0.5f }];
-        IEnumerable<Image> special =
-            from placement in placements
-            from image in effects.Select(effect => new Image(soft) { Effect = effect })
+        // A turned picture whose clip has an edge on the middle of a pixel, and only in part on the window, is cut off by a shader of
+        // its own: here the top edge of its own square, less than a pixel above the bottom of the canvas.
+        const float Side = 101;
+        float bottom = view.M32 + Canvas.Height / 2 * view.M11, top = MathF.Floor(bottom - 0.5f) + 0.5f;
+        float sliver = (view.M32 - (top < bottom ? top : top - 1)) / view.M11 - Side / 2;
+        IEnumerable<Image> turned =
+            from look in looks
+            from alpha in new[] { 1, 0.5f }
+            from image in new[] { new Image(soft), new Image(solid), new Image(Color.White) }
+            select image.Set(look).Set(turning => (turning.Spin, turning.Alpha) = (30, alpha)).Size(Side).At(0, sliver);
+
+        Func<ImageEffect>[] effects =
+            [() => new Shine { Progress = 0.5f }, () => new Dissolve { Progress = 0.5f }, () => new Wobble { Progress = 0.5f }];
+        IEnumerable<Image> shaded =
+            from look in looks
+            from image in effects.Select(effect => new Image(soft) { Effect = effect() })
                 .Append(new Image(soft) { FillMethod = FillMethod.Clockwise, FillAmount = 0.3f })
                 .Append(new Image(soft) { FillMethod = FillMethod.Clockwise, FillAmount = 0.7f })
+            select image.Set(look);
+        IEnumerable<Image> special =
+            from placement in placements
+            from image in shaded
                 .Append(new Image(Swatch(SKColors.Empty, border: 10)))
                 .Append(new Image(Color.Black.WithAlpha(0.5f)).Size(100))
+                .Append(new Image(Color.White).Size(100))
             select image.Set(placement);
 
-        return new Queue<Node>([.. plain, .. special, new Copies(soft)]);
+        return new Queue<Node>([.. plain, .. turned, .. special, new Copies(soft)]);
     }
 
     private static Sprite Swatch(SKColor color, float border = 0) =>

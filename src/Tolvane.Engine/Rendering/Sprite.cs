@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Svg.Skia;
 
 namespace Tolvane.Engine.Rendering;
@@ -92,13 +93,23 @@ public sealed class Sprite
         return recorder.EndRecording();
     }
 
-    internal SKBitmap Rasterize(Vector2 size, int width, int height)
+    /// <param name="room">The bitmap's size, if larger: the picture fills its top left, and its last column and row are repeated.</param>
+    internal SKBitmap Rasterize(Vector2 size, int width, int height, SKSizeI room = default)
     {
-        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Scale(width / (size.X + 2 * Bleed), height / (size.Y + 2 * Bleed));
-        Paint(canvas, SKRect.Create(Bleed, Bleed, size.X, size.Y));
+        var bitmap = new SKBitmap(Math.Max(width, room.Width), Math.Max(height, room.Height), SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            canvas.ClipRect(SKRect.Create(width, height));
+            canvas.Scale(width / (size.X + 2 * Bleed), height / (size.Y + 2 * Bleed));
+            Paint(canvas, SKRect.Create(Bleed, Bleed, size.X, size.Y));
+        }
+
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        int stride = bitmap.RowBytes / 4;
+        for (int y = 0; y < height && width < bitmap.Width; y++)
+            pixels.Slice(y * stride + width, bitmap.Width - width).Fill(pixels[y * stride + width - 1]);
+        for (int y = height; y < bitmap.Height; y++) pixels.Slice((height - 1) * stride, bitmap.Width).CopyTo(pixels[(y * stride)..]);
         return bitmap;
     }
 }

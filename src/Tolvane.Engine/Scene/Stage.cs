@@ -120,7 +120,7 @@ public sealed class Stage
     /// <summary>Draws the next sample of every kind of drawing out of sight, once another context has drawn it, if one does.</summary>
     private void Rehearse(SKCanvas canvas, GRContext? graphics, PaintState state)
     {
-        var samples = _rehearsal ??= Rehearsal.Samples();
+        var samples = _rehearsal ??= Rehearsal.Samples(state.Matrix);
         if (samples.Count == 0 || _rehearsed >= RehearsalReady()) return;
         Render(canvas, graphics, state, samples.Dequeue(), null);
         _rehearsed++;
@@ -134,7 +134,7 @@ public sealed class Stage
     {
         var state = new PaintState(View(width, height), 1, false);
         var pictures = new List<SKPicture>();
-        foreach (var sample in Rehearsal.Samples())
+        foreach (var sample in Rehearsal.Samples(state.Matrix))
         {
             using var recorder = new SKPictureRecorder();
             Render(recorder.BeginRecording(new SKRect(0, 0, width, height)), null, state, sample, null);

@@ -116,6 +116,35 @@ public class SceneTests : StageTest
         Assert.False(Stage.NeedsRedraw);
     }
 
+    [Theory]
+    [InlineData(1f, false, 64, 32)]
+    [InlineData(1.1f, false, 70, 36)]
+    [InlineData(1.1f, true, 70, 36)]
+    public void APictureIsDrawnWholeWhereverItsPixelsAreAPowerOfTwo(float scale, bool asCopy, int width, int height)
+    {
+        // At 540 × 960 this is 64 × 32 pixels: red on the left half, green on the right, up to its very edges.
+        var halves = new Sprite(128, 64, (canvas, size) =>
+        {
+            canvas.Clear(SKColors.Lime);
+            using var red = new SKPaint { Color = SKColors.Red };
+            canvas.DrawRect(0, 0, size.Width / 2, size.Height, red);
+        });
+        Root.Add(new Image(Color.Black).FullScreen());
+        if (asCopy) Root.Add(new CopyOf(halves, scale));
+        else Root.Add(new Image(halves).Scaled(scale));
+
+        using var bitmap = new SKBitmap(540, 960);
+        using (var canvas = new SKCanvas(bitmap)) Stage.Draw(canvas, bitmap.Width, bitmap.Height);
+        var row = Enumerable.Range(0, bitmap.Width).Select(x => bitmap.GetPixel(x, 480)).ToList();
+        var column = Enumerable.Range(0, bitmap.Height).Select(y => bitmap.GetPixel(280, y)).ToList();
+        int left = row.FindIndex(pixel => pixel != SKColors.Black), right = row.FindLastIndex(pixel => pixel != SKColors.Black);
+
+        Assert.Equal((width, height), (right - left + 1, column.Count(pixel => pixel != SKColors.Black)));
+        Assert.Equal((SKColors.Red, SKColors.Lime), (row[left], row[right]));
+        Assert.Equal(SKColors.Lime, column.FindLast(pixel => pixel != SKColors.Black));
+        Assert.Equal(270, row.FindIndex(pixel => pixel.Green > 128));
+    }
+
     [Fact]
     public void TextWrapsShrinksAndReadsMarkupOnlyWhenAsked()
     {
@@ -383,5 +412,11 @@ public class SceneTests : StageTest
     {
         string svg = string.Concat("<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"10\" height=\"10\">", "<rect width=\"10\" height=\"10\" fill=\"red\"/></svg>");
         return (Sprite.FromSvg(svg), new WeakReference(svg));
+    }
+
+    private sealed class CopyOf(Sprite sprite, float scale) : Node
+    {
+        protected override void Draw(Painter painter) =>
+            painter.DrawCopies(sprite, [new SpriteCopy(Vector2.Zero, 0, new Vector2(scale), Color.White)]);
     }
 }
