@@ -60,6 +60,9 @@ public class Particles(ParticleStyle style) : Node
     {
         IsEmitting = true;
         for (int i = 0; i < style.Burst; i++) Emit();
+
+        // Played from a tween or a routine, after this frame's update: the burst is drawn now, not a frame late.
+        if (style.Burst > 0) Invalidate();
     }
 
     /// <summary>Stops emitting; the particles in the air live on.</summary>

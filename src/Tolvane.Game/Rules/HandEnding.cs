@@ -5,30 +5,18 @@ public readonly record struct HandEnding(OverState State, int Deadwood, Card? Di
 {
     public const int KnockLimit = 10;
 
-    // One a thread, like the search it feeds: the warm-up runs the analyses off the game's thread.
-    [ThreadStatic]
-    private static List<Card>? t_rest;
-
     /// <summary>The best ending of eleven cards, given the split they are shown in.</summary>
     public static HandEnding Find(IReadOnlyList<Card> hand, ISeatCards split)
     {
         if (split._NotInMeldCard.Count == 0) return new HandEnding(OverState.BigGin, 0, null);
 
-        // The best split of eleven cards need not contain the best split of ten, so the obvious discard has to be challenged. The bot
-        // asks after each of its draws, in frames that otherwise change nothing, so the ten cards go into a list that is kept.
+        // The best split of eleven cards need not contain the best split of ten, so the obvious discard has to be challenged.
         var (discard, deadwood) = ObviousDiscard(split);
-        var rest = t_rest ??= new List<Card>(capacity: 16);
         for (int i = 0; i < hand.Count && deadwood > 0; i++)
         {
             var candidate = hand[i];
             if (candidate._CardInfo.IsJoker || candidate._IsOpenDeckCard) continue;
-            rest.Clear();
-            for (int j = 0; j < hand.Count; j++)
-            {
-                if (j != i) rest.Add(hand[j]);
-            }
-
-            int left = MeldFinderWithJokers.Deadwood(rest);
+            int left = MeldFinderWithJokers.DeadwoodWithout(hand, i);
             if (left < deadwood) (discard, deadwood) = (candidate, left);
         }
 

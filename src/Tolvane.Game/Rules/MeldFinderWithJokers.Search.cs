@@ -23,6 +23,7 @@ public static partial class MeldFinderWithJokers
         [ThreadStatic]
         private static Search? t_reused;
 
+        private readonly List<Card> _shorter = new(capacity: 16);
         private readonly List<Candidate> _candidates = [];
         private readonly List<Candidate> _chosen = [];
         private readonly List<Candidate> _best = [];
@@ -39,6 +40,19 @@ public static partial class MeldFinderWithJokers
             var search = t_reused ??= new Search();
             search.Prepare(hand, onlyUseNeededJokers);
             return search;
+        }
+
+        /// <summary>The hand without one of its cards, in a list of this thread's that lasts until it asks again.</summary>
+        public static IReadOnlyList<Card> AllBut(IReadOnlyList<Card> hand, int leftOut)
+        {
+            var shorter = (t_reused ??= new Search())._shorter;
+            shorter.Clear();
+            for (var i = 0; i < hand.Count; i++)
+            {
+                if (i != leftOut) shorter.Add(hand[i]);
+            }
+
+            return shorter;
         }
 
         private void Prepare(IReadOnlyList<Card> hand, bool onlyUseNeededJokers)

@@ -83,6 +83,12 @@ public static partial class MeldFinderWithJokers
         return points;
     }
 
+    /// <summary>
+    /// The deadwood of the hand with one card left out. The bot asks it after each of its draws, in frames that otherwise change nothing,
+    /// so the shorter hand goes into a list that the thread's search keeps.
+    /// </summary>
+    public static int DeadwoodWithout(IReadOnlyList<Card> hand, int leftOut) => Deadwood(Search.AllBut(hand, leftOut));
+
     internal static void ResetStatics() => Answers.Clear();
 
     /// <summary>

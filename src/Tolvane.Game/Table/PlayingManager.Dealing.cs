@@ -91,7 +91,7 @@ public sealed partial class PlayingManager
         if (Rng.Value > 0.5f)
         {
             m_middleRingIMG.SetMiddleRing(TurnRing.Turn.Bot);
-            BeginBotTurn();
+            BeginBotTurn(afterHandover: false);
             return;
         }
 

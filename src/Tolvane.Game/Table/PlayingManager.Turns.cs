@@ -119,15 +119,25 @@ public sealed partial class PlayingManager
         yield return ShortPause;
 
         m_middleRingIMG.SetMiddleRing(TurnRing.Turn.Bot);
-        yield return HandoverPause;
-        BeginBotTurn();
+        BeginBotTurn(afterHandover: true);
     }
 
-    private void BeginBotTurn()
+    /// <summary>
+    /// Starts the bot's turn, after the handover pause if asked. The routine is made at once, in the frame that turns the ring, so that
+    /// the frame in which the pause ends and the bot starts thinking, which shows nothing new, makes nothing.
+    /// </summary>
+    private void BeginBotTurn(bool afterHandover)
     {
-        EnterState(PlayeState.BotTurn);
         m_botPlayerTurnCR?.Stop();
-        m_botPlayerTurnCR = StartRoutine(_IsFirstRound ? _BotPlayer.ForceTakeCardFromOpenDeck() : _BotPlayer.PerformAITurn());
+        var turn = _IsFirstRound ? _BotPlayer.ForceTakeCardFromOpenDeck() : _BotPlayer.PerformAITurn();
+        m_botPlayerTurnCR = StartRoutine(BotTurn(afterHandover, turn));
+    }
+
+    private IEnumerator BotTurn(bool afterHandover, IEnumerator turn)
+    {
+        if (afterHandover) yield return HandoverPause;
+        EnterState(PlayeState.BotTurn);
+        yield return turn;
     }
 
     private IEnumerator PassTurnToPlayer()

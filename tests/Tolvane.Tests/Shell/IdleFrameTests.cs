@@ -11,6 +11,7 @@ public sealed class IdleFrameTests
     [InlineData("home")]
     [InlineData("table")]
     [InlineData("profile")]
+    [InlineData("turns")]
     public void A_frame_that_draws_nothing_allocates_nothing(string screen)
     {
         using var game = GameDriver.AtHome(wins: 5);
@@ -18,7 +19,7 @@ public sealed class IdleFrameTests
         // Offline the ad button does not shimmer, so the home screen stands still between the seconds of its countdowns. The profile
         // covers it, countdowns and shimmer and all.
         if (screen == "home") game.SetOnline(false);
-        else if (screen == "table") game.StartMatch();
+        else if (screen is "table" or "turns") game.StartMatch();
         else game.Click("Dashboard/Profile");
         game.Run(3);
 
@@ -31,7 +32,11 @@ public sealed class IdleFrameTests
             if (!stage.NeedsRedraw) idle.Add(GC.GetAllocatedBytesForCurrentThread() - before);
             else stage.Draw(nowhere, 540, 960);
         };
-        game.Run(10);
+
+        // Turns: the player's, then the bot's handover and thinking, in which the bot decides what to do in frames that show nothing.
+        var player = new ScriptedPlayer(game);
+        if (screen != "turns") game.Run(10);
+        else for (int turn = 0; turn < 4; turn++) player.PlayTurn();
 
         Assert.True(idle.Count > 300, $"only {idle.Count} frames drew nothing");
         Assert.All(idle, bytes => Assert.Equal(0, bytes));

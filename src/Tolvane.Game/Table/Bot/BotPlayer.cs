@@ -27,9 +27,11 @@ public sealed partial class BotPlayer : Player
 
     private static Player Human => m_playingManager._MyPlayer;
 
-    public IEnumerator PerformAITurn()
+    /// <remarks>How long the bot thinks is settled here, not when the turn's first step runs, so that step makes nothing.</remarks>
+    public IEnumerator PerformAITurn() => PerformAITurn(thought: Wait.Seconds((Rng.Range(1f, 5f) - 0.6f) / 3));
+
+    private IEnumerator PerformAITurn(Wait thought)
     {
-        var thought = Wait.Seconds((Rng.Range(1f, 5f) - 0.6f) / 3);
         yield return Think();
 
         var power = BotPowers.CanBotPowerUse(Situation, hasDrawn: false);
