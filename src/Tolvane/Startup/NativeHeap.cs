@@ -24,6 +24,9 @@ internal static partial class NativeHeap
 
         // Software OpenGL takes and frees megabytes in every frame, and faulting them in again each time would be slow.
         Configure(TrimThreshold, 16 << 20);
+
+        // Binds the call now, while the heap is small: binding it allocates, and later it runs in frames that otherwise make nothing.
+        Trim(0);
     }
 
     /// <summary>

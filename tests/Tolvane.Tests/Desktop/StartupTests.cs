@@ -93,6 +93,15 @@ public sealed class StartupTests : IDisposable
         Assert.EndsWith("error: broken", Assert.Single(File.ReadAllLines(path)));
     }
 
+    [Fact]
+    public void GivingTheHeapBackInAnIdleFrameAllocatesNothing()
+    {
+        NativeHeap.KeepSmall();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        NativeHeap.GiveBack();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     private static string Refusal(params string[] args)
     {
         var error = new StringWriter();
