@@ -14,7 +14,7 @@ public sealed class Watchdog : IDisposable
     private readonly SKSurface _thumbnail = SKSurface.Create(new SKImageInfo(54, 96));
     private readonly Dictionary<string, int> _winsByAccount = [];
     private double _matchBegunAt;
-    private (double Since, string File)? _unsaved;
+    private (double Since, (string Text, DateTime WrittenAt) File)? _unsaved;
     private double _drawnAt;
     private Stage? _stage;
 
@@ -93,12 +93,15 @@ public sealed class Watchdog : IDisposable
         else if (_unsaved is not var (since, file)) _unsaved = (Now, SavedFile());
         else if (Now - since > SecondsToSave)
         {
-            // A save and the next change may have shared a frame, so only the file can tell.
+            // A save and the next change may have shared a frame, so only the file can tell. A change undone before the save
+            // leaves the same text, written anew.
             _unsaved = null;
             if (SavedFile() == file) throw _game.Failure($"A change has gone unsaved since {since:F2} s");
         }
     }
 
-    private string SavedFile() =>
-        Path.Combine(_game.DataFolder, "prefs.json") is var path && File.Exists(path) ? File.ReadAllText(path) : "";
+    private (string Text, DateTime WrittenAt) SavedFile() =>
+        Path.Combine(_game.DataFolder, "prefs.json") is var path && File.Exists(path)
+            ? (File.ReadAllText(path), File.GetLastWriteTimeUtc(path))
+            : ("", default);
 }
