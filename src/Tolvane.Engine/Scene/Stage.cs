@@ -140,7 +140,8 @@ public sealed class Stage
         foreach (var sample in Rehearsal.Samples(state.Matrix))
         {
             using var recorder = new SKPictureRecorder();
-            Render(recorder.BeginRecording(new SKRect(0, 0, width, height)), null, state, sample, null);
+            // The tree trims each picture's bounds to what it draws, which another context moves into a smaller window.
+            Render(recorder.BeginRecording(new SKRect(0, 0, width, height), useRTree: true), null, state, sample, null);
             pictures.Add(recorder.EndRecording());
         }
 
