@@ -7,7 +7,7 @@ internal sealed class QuadBatch
 
     private static readonly Vector2[] Corners = [new(0, 0), new(1, 0), new(0, 1), new(1, 0), new(1, 1), new(0, 1)];
 
-    // Skia takes whole arrays, so the unused end is left as triangles without area.
+    // Skia takes whole arrays, so the unused end is left as triangles without area, on the last corner so as not to widen the bounds.
     private readonly SKPoint[] _positions = new SKPoint[Capacity * Corners.Length];
     private readonly SKPoint[] _texels = new SKPoint[Capacity * Corners.Length];
     private readonly SKColor[] _colors = new SKColor[Capacity * Corners.Length];
@@ -30,7 +30,7 @@ internal sealed class QuadBatch
     public void Flush(SKCanvas canvas, SKImage image)
     {
         if (_used == 0) return;
-        _positions.AsSpan(_used).Clear();
+        _positions.AsSpan(_used).Fill(_positions[_used - 1]);
         _used = 0;
 
         using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));

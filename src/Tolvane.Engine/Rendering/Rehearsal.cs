@@ -21,10 +21,11 @@ internal static class Rehearsal
             select new Image(sprite).Set(look).Set(placement).Set(image => image.Alpha = alpha);
 
         // A turned picture whose clip has an edge on the middle of a pixel, and only in part on the window, is cut off by a shader of
-        // its own: here the top edge of its own square, less than a pixel above the bottom of the canvas.
+        // its own: here the top edge of its own square, on the middle of the last row but one, which leaves the canvas's last row to
+        // draw in. An edge on the middle of the last row rounds to the bottom and leaves nothing to draw.
         const float Side = 101;
-        float bottom = view.M32 + Canvas.Height / 2 * view.M11, top = MathF.Floor(bottom - 0.5f) + 0.5f;
-        float sliver = (view.M32 - (top < bottom ? top : top - 1)) / view.M11 - Side / 2;
+        float bottom = view.M32 + Canvas.Height / 2 * view.M11, top = MathF.Floor(bottom - 0.5f) - 0.5f;
+        float sliver = (view.M32 - top) / view.M11 - Side / 2;
         IEnumerable<Image> turned =
             from look in looks
             from alpha in new[] { 1, 0.5f }

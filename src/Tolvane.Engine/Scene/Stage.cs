@@ -8,6 +8,8 @@ namespace Tolvane.Engine.Scene;
 /// </summary>
 public sealed class Stage
 {
+    private static readonly SKPaint Black = new() { Color = SKColors.Black };
+
     private readonly ConcurrentQueue<Action> _posted = new();
     private readonly List<Node> _visible = [];
     private readonly Painter _painter = new();
@@ -111,7 +113,8 @@ public sealed class Stage
         var state = new PaintState(View(width, height), 1, false);
         float showing = 1;
         var cover = Root.FindCover(ref showing);
-        canvas.Clear(SKColors.Black);
+        // Not a clear, which a redraw of only what changed cuts into another kind of drawing than any the scene makes.
+        canvas.DrawRect(0, 0, width, height, Black);
         if (PaintsInBackground && showing == 0) Rehearse(canvas, graphics, state);
         Render(canvas, graphics, state, Root, cover);
         RasterCache.EndDraw(state.Matrix.M11);
@@ -137,7 +140,8 @@ public sealed class Stage
         foreach (var sample in Rehearsal.Samples(state.Matrix))
         {
             using var recorder = new SKPictureRecorder();
-            Render(recorder.BeginRecording(new SKRect(0, 0, width, height)), null, state, sample, null);
+            // The tree trims each picture's bounds to what it draws, which another context moves into a smaller window.
+            Render(recorder.BeginRecording(new SKRect(0, 0, width, height), useRTree: true), null, state, sample, null);
             pictures.Add(recorder.EndRecording());
         }
 

@@ -11,8 +11,8 @@ namespace Tolvane.Desktop.Sdl;
 /// </summary>
 internal sealed unsafe class GlRehearsal : IDisposable
 {
-    // Room for a sample, which is drawn at the window's centre, moved to this square's.
-    private const int Side = 160;
+    // Room for a sample, which is moved from where the window draws it to this square's centre by whole pixels.
+    internal const int Side = 160;
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(2);
 
@@ -55,8 +55,7 @@ internal sealed unsafe class GlRehearsal : IDisposable
 
         List<SKPicture> samples = stage.RecordRehearsal(width, height);
         stage.RehearsalReady = () => _finished ? int.MaxValue : _drawn;
-        var toCentre = new SKPoint((Side - width) / 2f, (Side - height) / 2f);
-        _thread = new Thread(() => Rehearse(samples, toCentre)) { IsBackground = true, Name = "Rehearsal" };
+        _thread = new Thread(() => Rehearse(samples)) { IsBackground = true, Name = "Rehearsal" };
         _thread.Start();
     }
 
@@ -71,7 +70,7 @@ internal sealed unsafe class GlRehearsal : IDisposable
         SDL_DestroyWindow(_window);
     }
 
-    private void Rehearse(List<SKPicture> samples, SKPoint toCentre)
+    private void Rehearse(List<SKPicture> samples)
     {
         try
         {
@@ -92,7 +91,7 @@ internal sealed unsafe class GlRehearsal : IDisposable
                     if (_stopping)
                         return;
 
-                    skia.Draw(sample, toCentre);
+                    skia.Draw(sample);
                     if (pass == 1)
                         _drawn++;
                 }
@@ -126,11 +125,13 @@ internal sealed unsafe class GlRehearsal : IDisposable
             return null;
         }
 
-        public void Draw(SKPicture sample, SKPoint toCentre)
+        public void Draw(SKPicture sample)
         {
             _surface ??= GlSurface.WindowSurface(skia, _target);
             _surface.Canvas.Clear(SKColors.Black);
-            _surface.Canvas.DrawPicture(sample, SKMatrix.CreateTranslation(toCentre.X, toCentre.Y));
+            var drawn = sample.CullRect;
+            var toCentre = SKMatrix.CreateTranslation(MathF.Round(Side / 2f - drawn.MidX), MathF.Round(Side / 2f - drawn.MidY));
+            _surface.Canvas.DrawPicture(sample, toCentre);
             skia.Flush();
         }
 
