@@ -26,11 +26,16 @@ internal static class Rehearsal
         const float Side = 101;
         float bottom = view.M32 + Canvas.Height / 2 * view.M11, top = MathF.Floor(bottom - 0.5f) - 0.5f;
         float sliver = (view.M32 - top) / view.M11 - Side / 2;
-        IEnumerable<Image> turned =
+        IEnumerable<Image> Turned(float width, float x, float y) =>
             from look in looks
             from alpha in new[] { 1, 0.5f }
             from image in new[] { new Image(soft), new Image(solid), new Image(Color.White) }
-            select image.Set(look).Set(turning => (turning.Spin, turning.Alpha) = (30, alpha)).Size(Side).At(0, sliver);
+            select image.Set(look).Set(turning => (turning.Spin, turning.Alpha) = (30, alpha)).Size(width, Side).At(x, y);
+
+        // So is one whose clip has its sides on the middles of pixels and its top edge in the last row, above that row's middle.
+        const float Pixels = 50;
+        float across = (MathF.Floor(view.M31 - Pixels / 2) + 0.5f + Pixels / 2 - view.M31) / view.M11;
+        IEnumerable<Image> turned = Turned(Side, 0, sliver), cut = Turned(Pixels / view.M11, across, sliver - 0.95f / view.M11);
 
         Func<ImageEffect>[] effects =
             [() => new Shine { Progress = 0.5f }, () => new Dissolve { Progress = 0.5f }, () => new Wobble { Progress = 0.5f }];
@@ -48,7 +53,8 @@ internal static class Rehearsal
                 .Append(new Image(Color.White).Size(100))
             select image.Set(placement);
 
-        return new Queue<Node>([.. plain, .. turned, .. special, new Copies(soft)]);
+        // Copies first: the splash's sparkles are drawn before the rest could be ready.
+        return new Queue<Node>([new Copies(soft), .. plain, .. turned, .. cut, .. special]);
     }
 
     private static Sprite Swatch(SKColor color, float border = 0) =>

@@ -113,7 +113,7 @@ public sealed class Stage
         var state = new PaintState(View(width, height), 1, false);
         float showing = 1;
         var cover = Root.FindCover(ref showing);
-        // Not a clear, which a redraw of only what changed cuts into another kind of drawing than any the scene makes.
+        // Under a redraw of only what changed, Skia turns this into a clear cut by a scissor, which the driver has a shader for.
         canvas.DrawRect(0, 0, width, height, Black);
         if (PaintsInBackground && showing == 0) Rehearse(canvas, graphics, state);
         Render(canvas, graphics, state, Root, cover);

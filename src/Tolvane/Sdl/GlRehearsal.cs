@@ -55,7 +55,7 @@ internal sealed unsafe class GlRehearsal : IDisposable
 
         List<SKPicture> samples = stage.RecordRehearsal(width, height);
         stage.RehearsalReady = () => _finished ? int.MaxValue : _drawn;
-        _thread = new Thread(() => Rehearse(samples)) { IsBackground = true, Name = "Rehearsal" };
+        _thread = new Thread(() => Rehearse(samples, height)) { IsBackground = true, Name = "Rehearsal" };
         _thread.Start();
     }
 
@@ -70,12 +70,14 @@ internal sealed unsafe class GlRehearsal : IDisposable
         SDL_DestroyWindow(_window);
     }
 
-    private void Rehearse(List<SKPicture> samples)
+    private void Rehearse(List<SKPicture> samples, int height)
     {
         try
         {
             if (!SDL_GL_MakeCurrent(_window, _context))
                 return;
+
+            ClearUnderScissor();
 
             // Mesa keys what it compiles by the shader as read back from its cache, which differs from a freshly compiled one. So the
             // samples are drawn twice, the second time in a Skia context of its own, which reads its shaders from the cache as the
@@ -91,7 +93,7 @@ internal sealed unsafe class GlRehearsal : IDisposable
                     if (_stopping)
                         return;
 
-                    skia.Draw(sample);
+                    skia.Draw(sample, height);
                     if (pass == 1)
                         _drawn++;
                 }
@@ -107,6 +109,34 @@ internal sealed unsafe class GlRehearsal : IDisposable
             samples.ForEach(sample => sample.Dispose());
             _finished = true;
         }
+    }
+
+    /// <summary>
+    /// Moves a sample by whole pixels from where the shown window of the given height draws it to the middle of this square. What that
+    /// window's bottom edge cuts off is moved to this one's bottom edge instead, since Skia cuts along a window's edge otherwise than
+    /// along a clip inside it.
+    /// </summary>
+    internal static SKMatrix Placement(SKRect drawn, int height) => SKMatrix.CreateTranslation(
+        MathF.Round(Side / 2f - drawn.MidX), drawn.Bottom >= height ? Side - height : MathF.Round(Side / 2f - drawn.MidY));
+
+    /// <summary>
+    /// A frame that redraws only what changed begins with black under a clip, which Skia makes a clear cut by a scissor, and which the
+    /// driver compiles a shader for. Skia clears this window only whole, so the cut clear is made here by hand, before Skia's turn.
+    /// </summary>
+    private static void ClearUnderScissor()
+    {
+        const uint ScissorTest = 0x0C11, ColorBufferBit = 0x4000;
+        var enable = (delegate* unmanaged<uint, void>)SDL_GL_GetProcAddress("glEnable");
+        var disable = (delegate* unmanaged<uint, void>)SDL_GL_GetProcAddress("glDisable");
+        var scissor = (delegate* unmanaged<int, int, int, int, void>)SDL_GL_GetProcAddress("glScissor");
+        var clear = (delegate* unmanaged<uint, void>)SDL_GL_GetProcAddress("glClear");
+        if (enable is null || disable is null || scissor is null || clear is null)
+            return;
+
+        enable(ScissorTest);
+        scissor(0, 0, Side / 2, Side / 2);
+        clear(ColorBufferBit);
+        disable(ScissorTest);
     }
 
     /// <summary>A Skia context on the current OpenGL one, drawing into the hidden window.</summary>
@@ -125,13 +155,12 @@ internal sealed unsafe class GlRehearsal : IDisposable
             return null;
         }
 
-        public void Draw(SKPicture sample)
+        /// <param name="height">The shown window's.</param>
+        public void Draw(SKPicture sample, int height)
         {
             _surface ??= GlSurface.WindowSurface(skia, _target);
             _surface.Canvas.Clear(SKColors.Black);
-            var drawn = sample.CullRect;
-            var toCentre = SKMatrix.CreateTranslation(MathF.Round(Side / 2f - drawn.MidX), MathF.Round(Side / 2f - drawn.MidY));
-            _surface.Canvas.DrawPicture(sample, toCentre);
+            _surface.Canvas.DrawPicture(sample, Placement(sample.CullRect, height));
             skia.Flush();
         }
 
