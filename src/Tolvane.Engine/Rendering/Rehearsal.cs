@@ -26,16 +26,18 @@ internal static class Rehearsal
         const float Side = 101;
         float bottom = view.M32 + Canvas.Height / 2 * view.M11, top = MathF.Floor(bottom - 0.5f) - 0.5f;
         float sliver = (view.M32 - top) / view.M11 - Side / 2;
-        IEnumerable<Image> Turned(float width, float x, float y) =>
-            from look in looks
+        IEnumerable<Image> Turned(Func<Image>[] pictures, Action<Image>[] kinds, float width, float x, float y) =>
+            from look in kinds
             from alpha in new[] { 1, 0.5f }
-            from image in new[] { new Image(soft), new Image(solid), new Image(Color.White) }
-            select image.Set(look).Set(turning => (turning.Spin, turning.Alpha) = (30, alpha)).Size(width, Side).At(x, y);
+            from picture in pictures
+            select picture().Set(look).Set(turning => (turning.Spin, turning.Alpha) = (30, alpha)).Size(width, Side).At(x, y);
+        IEnumerable<Image> turned = Turned([() => new(soft), () => new(solid), () => new(Color.White)], looks, Side, 0, sliver);
 
-        // So is one whose clip has its sides on the middles of pixels and its top edge in the last row, above that row's middle.
+        // So is one whose clip has its sides on the middles of pixels and its top edge in the last row, above that row's middle. Each
+        // kind costs the window's context memory for good, and only sprites, tinted or not, are turned in play.
         const float Pixels = 50;
         float across = (MathF.Floor(view.M31 - Pixels / 2) + 0.5f + Pixels / 2 - view.M31) / view.M11;
-        IEnumerable<Image> turned = Turned(Side, 0, sliver), cut = Turned(Pixels / view.M11, across, sliver - 0.95f / view.M11);
+        var cut = Turned([() => new(soft)], looks[..2], Pixels / view.M11, across, sliver - 0.95f / view.M11);
 
         Func<ImageEffect>[] effects =
             [() => new Shine { Progress = 0.5f }, () => new Dissolve { Progress = 0.5f }, () => new Wobble { Progress = 0.5f }];
