@@ -9,7 +9,8 @@ public sealed partial class PlayingAnimation
 
     // Flat rather than a picture: the hand's end redraws the whole window under it on every frame, and a software renderer pays
     // for every texel that it reads.
-    private readonly Image m_blackFadeImage = new Image(Color.Lerp(Theme.Night.Deep, Theme.Shade, 0.5f)).Size(Canvas.Width, Canvas.Height).Named("HandEndDim");
+    private readonly Image m_blackFadeImage =
+        new Image(Color.Lerp(Theme.Night.Deep, Theme.Shade, 0.5f)).Size(Canvas.Width, Canvas.Height).Named("HandEndDim");
     private readonly Node m_textParticleGO;
     private readonly Particles m_textBurst = Bursts.Stars().Scaled(2.2f);
     private readonly Particles m_confetti = Bursts.Confetti();
