@@ -6,6 +6,13 @@ public static class PrefsSaver
     public const float kFlushIntervalSeconds = 3f;
 
     private static bool _dirty;
+    private static bool _failed;
+
+    /// <summary>
+    /// Whether the player's latest changes may not be on disk: the last flush failed, or the write it left to the background did. It
+    /// holds from one failed flush to the next that succeeds, so it does not flicker while a retry is on its way.
+    /// </summary>
+    public static bool IsFailing => _failed || Prefs.WriteFailed;
 
     /// <summary>Starts the periodic flush on <paramref name="owner"/>, and the flush on pause, focus loss and quit.</summary>
     public static void Start(Node owner)
@@ -20,14 +27,14 @@ public static class PrefsSaver
 
     public static void FlushIfDirty()
     {
-        if (_dirty || Prefs.WriteFailed)
+        if (_dirty || IsFailing)
             FlushNow();
     }
 
     /// <summary>Writes every changed key, whether or not a save was requested. A failed write is tried again by the next flush.</summary>
-    public static void FlushNow() => _dirty = !Prefs.Save();
+    public static void FlushNow() => _dirty = _failed = !Prefs.Save();
 
-    internal static void ResetStatics() => _dirty = false;
+    internal static void ResetStatics() => _dirty = _failed = false;
 
     private static IEnumerator FlushPrefsPeriodically()
     {

@@ -42,7 +42,7 @@ public sealed partial class Initializer
         Stack(this, [_TutorialManager, SkipLayer, _LoginScreen, _SplashScreen, new ViewManager(), TopLayer]);
 
         // The move-to-new-app pop-up stops the game's time, so a loader above it would never go away.
-        Stack(TopLayer, [_LoginManager, _AdsIntegration, _TransferAppScreen]);
+        Stack(TopLayer, [_LoginManager, _AdsIntegration, new SaveNotice(), _TransferAppScreen]);
     }
 
     public bool IsPopUpOpen => Array.Exists(m_popUps, static popUp => popUp.Active);
@@ -50,7 +50,7 @@ public sealed partial class Initializer
     /// <summary>Above the tutorial overlay, for the button that skips the tutorial.</summary>
     public Node SkipLayer { get; } = new("SkipLayer");
 
-    /// <summary>Above everything, for loaders, the no-internet tooltip, ads and other outside dialogs.</summary>
+    /// <summary>Above everything, for loaders, the no-internet tooltip, the notice of a failing save, ads and other outside dialogs.</summary>
     public Node TopLayer { get; } = new("TopLayer");
 
     public SplashScreen _SplashScreen { get; } = new();

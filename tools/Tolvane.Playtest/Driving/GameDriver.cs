@@ -122,6 +122,14 @@ public sealed partial class GameDriver : IDisposable
         }
     }
 
+    /// <summary>Makes every save fail, as a full disk would, until <see cref="UnblockSaving"/>.</summary>
+    public void BlockSaving() => Directory.CreateDirectory(SaveObstacle);
+
+    public void UnblockSaving() => Directory.Delete(SaveObstacle);
+
+    // A folder where the save writes its temporary file fails the write even for a user whom permissions do not stop.
+    private string SaveObstacle => Path.Combine(DataFolder, PreferenceStore.FileName + ".tmp");
+
     /// <summary>The errors logged since the last frame, which then no longer fail the run.</summary>
     public string[] TakeErrors()
     {

@@ -17,6 +17,7 @@ public static class ShellLeg
             GetSetValue.DailyBonusStartOrdinal = DayClock.TodayOrdinal() + 1;
         });
         tour.Shoot(game, "home");
+        SaveFailing(tour, game);
         Profile(tour, game);
         Settings(tour, game);
         game.WatchAd("BottomBar/WatchAd");
@@ -35,6 +36,18 @@ public static class ShellLeg
         // No road leads to the alert.
         ViewManager.ShowOverlay<AlertScreen>();
         tour.Shoot(game, "alert");
+    }
+
+    /// <summary>The notice of a save that cannot reach the disk, shown until one does.</summary>
+    public static void SaveFailing(Tour tour, GameDriver game)
+    {
+        game.BlockSaving();
+        GetSetValue.TotalGold += 50;
+        PrefsSaver.RequestSave();
+        game.RunUntil(() => game.IsShown("SaveNotice/Banner"), timeout: 4);
+        tour.Shoot(game, "save-failed");
+        game.UnblockSaving();
+        game.RunUntil(() => !game.IsShown("SaveNotice/Banner"), timeout: 8);
     }
 
     private static void Profile(Tour tour, GameDriver game)

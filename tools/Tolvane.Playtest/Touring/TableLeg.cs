@@ -17,6 +17,7 @@ public static class TableLeg
 
         game.DealHands(Hand, BotHand, stock: "KS");
         tour.Shoot(game, "upcard");
+        ShellLeg.SaveFailing(tour, game);
         game.Click(game.Table._OpenDeckRect);
         tour.Shoot(game, "knock");
         DragHalfway(tour, game, game.HandCard("2D"));
