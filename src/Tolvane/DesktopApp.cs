@@ -23,8 +23,9 @@ internal static class DesktopApp
     private const long StartingBytes = 64 << 20;
 
     /// <param name="afterFirstFrame">Runs in place of the frame loop, for timing the start.</param>
+    /// <returns>0, or 1 when the quit leaves progress that could not be saved.</returns>
     /// <exception cref="StartupException">The data folder, the settings or the display cannot be used.</exception>
-    public static void Play(string dataDir, TextWriter error, Action? afterFirstFrame = null)
+    public static int Play(string dataDir, TextWriter error, Action? afterFirstFrame = null)
     {
         NativeHeap.KeepSmall();
         using var starting = new CollectionPause(StartingBytes);
@@ -54,6 +55,7 @@ internal static class DesktopApp
         using (SKBitmap pixels = icon.Result)
             window.Show(pixels);
 
+        int exitCode;
         try
         {
             window.Frame(stage, 0);
@@ -65,9 +67,22 @@ internal static class DesktopApp
         }
         finally
         {
-            Lifecycle.Quit();
-            prefs.WaitForWrites();
+            exitCode = Quit(prefs, folder.FileNamed(PreferenceStore.FileName), error);
         }
+
+        return exitCode;
+    }
+
+    /// <summary>Saves what the game still holds, and says so when that fails: the player would otherwise find it gone next time.</summary>
+    internal static int Quit(PreferenceStore prefs, string path, TextWriter error)
+    {
+        Lifecycle.Quit();
+        prefs.WaitForWrites();
+        if (!prefs.WriteFailed && !prefs.HasChanges)
+            return 0;
+
+        error.WriteLine($"tolvane: quit with progress that could not be saved to {path}.");
+        return 1;
     }
 
     private static void RunFrames(GameWindow window, Stage stage, LocalServices services, QuitSignals signals)

@@ -7,7 +7,9 @@ internal static class Program
 {
     private static int Main(string[] args) => Run(args, Console.Out, Console.Error);
 
-    /// <summary>Returns 0 after an orderly quit, 1 when the game cannot start or go on, and 2 for a bad command line.</summary>
+    /// <summary>
+    /// Returns 0 after an orderly quit, 1 when the game cannot start or go on or leaves progress unsaved, and 2 for a bad command line.
+    /// </summary>
     internal static int Run(string[] args, TextWriter output, TextWriter error)
     {
         var dataDir = new Option<string>("--data-dir")

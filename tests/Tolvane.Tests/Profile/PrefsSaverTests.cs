@@ -78,4 +78,30 @@ public sealed class PrefsSaverTests : IDisposable
         _store.Restart();
         Assert.Equal(2, GetSetValue.TotalGold);
     }
+
+    [Fact]
+    public void AWriteThatFailsInTheBackgroundCountsAsFailingUntilASaveSucceeds()
+    {
+        var store = PreferenceStore.Open(_folder.Path, writesInBackground: true);
+        Prefs.Use(store);
+        var obstacle = Directory.CreateDirectory(_folder["prefs.json.tmp"]);
+        GetSetValue.TotalGold = 2;
+        PrefsSaver.FlushNow();
+        Assert.False(PrefsSaver.IsFailing);
+        store.WaitForWrites();
+
+        // Each retry clears the store's own flag until its write has failed too; the game must not see the failure come and go.
+        var failing = new List<bool> { PrefsSaver.IsFailing };
+        for (int flush = 0; flush < 3; flush++)
+        {
+            if (flush == 1) obstacle.Delete();
+            PrefsSaver.FlushIfDirty();
+            failing.Add(PrefsSaver.IsFailing);
+            store.WaitForWrites();
+            failing.Add(PrefsSaver.IsFailing);
+        }
+
+        Assert.Equal([true, true, true, true, true, false, false], failing);
+        Assert.Equal("2", PreferenceStore.Open(_folder.Path).GetString("GOLD_ID"));
+    }
 }

@@ -39,6 +39,33 @@ public sealed class RunningGameTests : IDisposable
     }
 
     [Fact]
+    public void WhileSavingFailsThePlayerIsToldAgainUntilASaveSucceeds()
+    {
+        const string notice = "SaveNotice/Banner";
+        int shows = 0;
+        bool shown = false;
+        _game.Stepped += () =>
+        {
+            shows += !shown && _game.IsShown(notice) ? 1 : 0;
+            shown = _game.IsShown(notice);
+        };
+
+        _game.BlockSaving();
+        GetSetValue.TotalGold = 4321;
+        PrefsSaver.RequestSave();
+        _game.RunUntil(() => shows == 1, timeout: 3.5f);
+        _game.RunUntil(() => !shown, timeout: 6);
+        _game.RunUntil(() => shows == 2, timeout: 35);
+
+        _game.UnblockSaving();
+        _game.RunUntil(() => !shown, timeout: 3.5f);
+        Assert.Equal("4321", PreferenceStore.Open(_game.DataFolder).GetString("GOLD_ID"));
+        _game.Run(40);
+        Assert.Equal(2, shows);
+        Assert.Contains("Could not save", Assert.Single(_game.Warnings, warning => warning.Contains(PreferenceStore.FileName)));
+    }
+
+    [Fact]
     public void TheDeviceIdIsNeverBlank()
     {
         GetSetValue.Did = "from-the-server";

@@ -1,0 +1,49 @@
+using Tolvane.Desktop;
+
+namespace Tolvane.Tests.Desktop;
+
+public sealed class QuitTests : IDisposable
+{
+    private readonly TempFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    [Theory]
+    [InlineData("never", 0)]
+    [InlineData("until after the quit", 1)]
+    [InlineData("until just before the quit", 0)]
+    public void AQuitThatLeavesProgressUnsavedSaysSoAndExitsNonZero(string blocked, int exitCode)
+    {
+        var game = new FreshStore(_folder.Path);
+        var prefs = PreferenceStore.Open(_folder.Path, writesInBackground: true);
+        Prefs.Use(prefs);
+        PrefsSaver.Start(game.Stage.Root);
+        GetSetValue.TotalGold = 10;
+        PrefsSaver.FlushNow();
+        prefs.WaitForWrites();
+
+        // A folder where the temporary file goes stops a write even by root, whom permissions do not stop.
+        var obstacle = blocked == "never" ? null : Directory.CreateDirectory(_folder[PreferenceStore.FileName + ".tmp"]);
+        GetSetValue.TotalGold = 20;
+        PrefsSaver.FlushNow();
+        prefs.WaitForWrites();
+        if (blocked == "until just before the quit")
+            obstacle?.Delete();
+
+        // What the quit's own handlers store must reach the disk too.
+        Lifecycle.Quitting += () => GetSetValue.TotalGold = 30;
+        var error = new StringWriter();
+        Assert.Equal(exitCode, DesktopApp.Quit(prefs, _folder[PreferenceStore.FileName], error));
+
+        string saved = PreferenceStore.Open(_folder.Path).GetString("GOLD_ID");
+        if (exitCode == 0)
+        {
+            Assert.Equal(("30", ""), (saved, error.ToString()));
+        }
+        else
+        {
+            Assert.Equal("10", saved);
+            Assert.Contains(_folder[PreferenceStore.FileName], Assert.Single(error.ToString().TrimEnd().Split('\n')));
+        }
+    }
+}
