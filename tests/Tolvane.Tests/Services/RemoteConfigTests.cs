@@ -66,6 +66,24 @@ public sealed class RemoteConfigTests
         Assert.Equal((2, 100), (GetSetValue.RoundAfterShowVideo, Key.WinPoint));
     }
 
+    [Theory]
+    [InlineData("100", 100)]
+    [InlineData("\" 30 \"", 30)]
+    [InlineData("50.7", 50)]
+    [InlineData("0", 0)]
+    [InlineData("\"2147483647\"", 0, true)]
+    [InlineData("20", 0, true)]
+    [InlineData("-10", 0, true)]
+    public void OnlyAMatchTargetThatTheGameHasIsTaken(string point, int target, bool warned = false)
+    {
+        using var game = GameDriver.AtHome(With($$"""{"First3GamesAdsClose": {"IsoldLogic": false, "CurrentPoint": {{point}} } }"""));
+        int cycleTarget = GetSetValue.CurrentPointCycleList[GetSetValue.PointCycleIndex];
+        game.StartMatch();
+
+        Assert.Equal(target == 0 ? cycleTarget : target, Key.WinPoint);
+        Assert.Equal(warned, game.Warnings.Any(warning => warning.Contains("CurrentPoint")));
+    }
+
     [Fact]
     public void WithAdsSwitchedOffTheButtonsAreSilent()
     {

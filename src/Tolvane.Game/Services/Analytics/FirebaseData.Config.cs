@@ -51,8 +51,19 @@ public sealed partial class FirebaseData
         GetSetValue.Game3rd = rules.GetTextFlag("3rdGame");
         GetSetValue.RoundAfterShowVideo = rules.GetInt("RoundAdCount");
         GetSetValue.IsoldLogic = rules.GetFlag("IsoldLogic");
-        GetSetValue.CurrentPoint = rules.GetInt("CurrentPoint");
+        GetSetValue.CurrentPoint = MatchTarget(rules.GetInt("CurrentPoint"));
         GetSetValue.Forcetouse = rules.GetFlag("Forcetouse");
+    }
+
+    /// <summary>One of the targets that the game has, or 0 (none, so the point cycle sets it) as for a missing key.</summary>
+    private static int MatchTarget(int point)
+    {
+        // Any other target makes a match that is over in one hand, or one that never ends.
+        if (point == 0 || (point > 0 && Enum.IsDefined((PointSystem)point)))
+            return point;
+
+        Log.Warning($"{TAG} CurrentPoint {point} is not a match target, so it is ignored.");
+        return 0;
     }
 
     private static void ShowIfAvailable(string address)
