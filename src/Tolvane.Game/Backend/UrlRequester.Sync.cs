@@ -146,6 +146,12 @@ public sealed partial class UrlRequester
     /// <summary>The backend's total answers the value that was sent, so it must not replace a balance that has moved on since.</summary>
     private void ApplyServerTotal(string key, object sent, int total)
     {
+        if (total < 0 && key is "gold" or "gems")
+        {
+            LogW("UpdateData", $"The reply to {key} gives a total below zero, {total}, which is ignored.");
+            return;
+        }
+
         _serverTotal = (key, total);
         if (key == "gold" && sent.Equals(GetSetValue.TotalGold))
             GetSetValue.TotalGold = total;

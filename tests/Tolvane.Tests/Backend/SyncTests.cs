@@ -68,6 +68,7 @@ public sealed class SyncTests : IDisposable
     [Theory]
     [InlineData("""{"isFrom":" gold ","total":75}""", 75)]
     [InlineData("""{"isFrom":"gold"}""", 100)]
+    [InlineData("""{"isFrom":"gold","total":-75}""", 100)]
     [InlineData("""{"isFrom":"Cube","total":75}""", 100)]
     [InlineData("""{"isFrom":"gems","total":75}""", 100)]
     [InlineData("AAAA", 100)]
@@ -81,6 +82,21 @@ public sealed class SyncTests : IDisposable
 
         Assert.Equal((gold, gems), (GetSetValue.TotalGold, GetSetValue.TotalGems));
         Assert.Single(_backend.Updates("gold"));
+    }
+
+    [Theory]
+    [InlineData(300, 7, 300, 7, 0)]
+    [InlineData(-500, 7, 0, 7, 2)]
+    [InlineData(300, -7, 300, 0, 1)]
+    [InlineData(int.MinValue, 0, 0, 0, 2)]
+    public void ALoginReplyCannotMakeABalanceNegative(int gold, int gems, int keptGold, int keptGems, int warnings)
+    {
+        var server = Json.Parse<UserLoginRequest>(Json.Serialize(AccountSnapshot.BuildPayloadFromLocal()));
+        (server.gold, server.gems, server.totalearngold) = (gold, gems, gold);
+        AccountSnapshot.ApplyServerToLocal(server);
+
+        Assert.Equal((keptGold, keptGems, keptGold), (GetSetValue.TotalGold, GetSetValue.TotalGems, GetSetValue.TotalGoldEarn));
+        Assert.Equal(warnings, _game.Warnings.Count(warning => warning.Contains("below zero")));
     }
 
     [Theory]

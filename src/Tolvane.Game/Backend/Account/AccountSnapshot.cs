@@ -89,14 +89,14 @@ public static class AccountSnapshot
         AvatarIndex = server.pp;
         VideoWatchCounter = server.VideoCounter;
         FreeGemsClaimDay = server.freeGemsClaimDay;
-        TotalGold = server.gold;
-        TotalGems = server.gems;
+        TotalGold = Balance("gold", server.gold);
+        TotalGems = Balance("gems", server.gems);
         ApplyPowers(server);
         ApplyVillage(server);
         Offers.RemoveAds.Purchased = server.isremoveAds ? 1 : 0;
         WelcomeBonusCollected = server.IsWelcomeBonusCollected;
         ApplyStatistics(server);
-        TotalGoldEarn = server.totalearngold;
+        TotalGoldEarn = Balance("totalearngold", server.totalearngold);
         ApplyIdentity(server);
 
         if (server.dailyBonus is { } bonus)
@@ -108,6 +108,16 @@ public static class AccountSnapshot
         EventCloudSync.ResolveWithServer(server.FruiteEvent);
         EventCloudSync.ResolveWithServer(server.RollTheDiceEvent);
         EventCloudSync.ResolveWithServer(server.bubblegum);
+    }
+
+    /// <summary>A balance from the backend. Below zero it would stop every purchase for good, so it counts as missing.</summary>
+    public static int Balance(string key, int value)
+    {
+        if (value >= 0)
+            return value;
+
+        Log.Warning($"The backend's {key} is {value}, below zero; 0 is taken instead.");
+        return 0;
     }
 
     private static void ApplyPowers(UserLoginRequest server)
