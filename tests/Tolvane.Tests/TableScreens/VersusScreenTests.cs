@@ -35,4 +35,21 @@ public sealed class VersusScreenTests
         game.RunUntil(() => !game.IsShown<SerchingScreen>(), timeout: 2);
         Assert.False(game.IsHandRunning, "the screen has gone before the deal is done");
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(7)]
+    [InlineData(8)]
+    [InlineData(15)]
+    public void TheOpponentWearsEveryFaceButThePlayers(int avatar)
+    {
+        using var game = GameDriver.AtHome();
+        GetSetValue.AvatarIndex = avatar;
+        HashSet<Sprite> faces = [];
+        ProfileScreen.OnBotProfileUpdate += (_, face) => faces.Add(face);
+
+        for (int match = 0; match < 400; match++) game.Get<ProfileScreen>().SetBotNameAndAvatarImage();
+
+        Assert.Equal(ProfileScreen.AllCharacterSp.Where((_, index) => index != avatar).ToHashSet(), faces);
+    }
 }
