@@ -1,7 +1,8 @@
 namespace Tolvane.TableScreens;
 
 /// <summary>
-/// The versus screen between a Play button and the table. It opens the table at once and clears away over the first deal.
+/// The versus screen between a Play button and the table. It opens the table at once, brings both players in over the first deal,
+/// and then parts to show the table.
 /// </summary>
 public sealed partial class SerchingScreen : View
 {
@@ -27,22 +28,52 @@ public sealed partial class SerchingScreen : View
     private IEnumerator HidePanelAnimation()
     {
         m_powerScreen.Hide();
+        yield return BringInCR();
+        yield return Key.Wait03;
+
         m_vsRect.ScaleTo(0, 0.25f, Ease.InBack);
         yield return m_crossLineIMG.FadeTo(0, 0.2f);
 
-        m_backdrop.FadeGroupTo(0, 0.5f, Ease.InQuad);
         m_myPlayerHalfPanel.MoveYTo(-Canvas.Height, 0.75f);
         yield return m_botHalfPanel.MoveYTo(Canvas.Height, 0.75f);
         ResetUI();
         Hide();
     }
 
+    /// <summary>
+    /// The reset leaves everything out of sight: the halves close in from above and below, and the seam, the opponent and the badge
+    /// follow as they meet. Short, so that the screen is gone well before the deal is done.
+    /// </summary>
+    private IEnumerator BringInCR()
+    {
+        m_myPlayer.SetParent(m_myPlayerHalfPanel, keepWorld: false);
+        m_myPlayer.At(0, -CardDistance);
+        m_myPlayerHalfPanel.Active = true;
+        m_myPlayerHalfPanel.Y = -Canvas.Height;
+        m_botHalfPanel.Y = Canvas.Height;
+
+        m_myPlayerHalfPanel.MoveYTo(0, 0.3f, Ease.OutCubic);
+        m_botHalfPanel.MoveYTo(0, 0.3f, Ease.OutCubic);
+        yield return Key.Wait02;
+
+        m_crossLineIMG.FillTo(1, 0.2f);
+        m_botPlayer.ScaleTo(1, 0.3f, Ease.OutBack);
+        yield return m_vsRect.ScaleTo(1, 0.3f, Ease.OutBack);
+
+        // Covered by the halves now, and out of the way of the table that they part to show.
+        m_backdrop.Active = false;
+    }
+
     private void ResetUI()
     {
-        m_backdrop.GroupAlpha = m_crossLineIMG.Alpha = 1;
+        m_backdrop.Active = true;
         m_crossLineIMG.FillAmount = 0;
+        m_crossLineIMG.Alpha = 1;
         m_vsRect.Scale = m_botPlayer.Scale = Vector2.Zero;
         m_myPlayerHalfPanel.Hidden().At(0, 0);
+        m_botHalfPanel.At(0, 0);
+        m_myPlayer.SetParent(m_myPlayerFullPanel, keepWorld: false);
+        m_myPlayer.At(0, 0);
         m_myPlayerFullPanel.At(0, -2 * Canvas.Height);
         m_botHalfPanel.At(0, 2 * Canvas.Height);
     }

@@ -1,6 +1,6 @@
 namespace Tolvane.Playtest.Touring;
 
-/// <summary>The guided first match, a hand from the deal to a knock, the pause menu, the locks and an empty deck.</summary>
+/// <summary>The guided first match, the versus screen and its parting, a hand from the deal to a knock, the pause menu, the locks and an empty deck.</summary>
 public static class TableLeg
 {
     private const string Hand = "3H 4H 5H 8S 8D 8C AC 2D JS QS";
@@ -12,6 +12,8 @@ public static class TableLeg
 
         using var game = GameDriver.AtHome(wins: 9);
         game.Click("Dashboard/Play");
+        tour.Shoot(game, "versus", settle: 0.65f);
+        tour.Shoot(game, "versus-parting", settle: 0.45f);
         game.RunUntil(() => game.Table._BotPlayer._HandCard.Count == 7);
         tour.Shoot(game, "deal", settle: 0);
 

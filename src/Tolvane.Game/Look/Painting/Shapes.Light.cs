@@ -83,7 +83,8 @@ public static partial class Shapes
         canvas.DrawRect(box, paint);
     });
 
-    private static void Harlequin(SKCanvas canvas, SKRect box)
+    /// <summary>The faint diamonds of a menu's sky.</summary>
+    internal static void Harlequin(SKCanvas canvas, SKRect box)
     {
         const float Width = 135, Height = 192;
         for (float y = 0; y <= box.Height; y += Height)

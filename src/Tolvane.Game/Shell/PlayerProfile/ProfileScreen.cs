@@ -29,7 +29,10 @@ public sealed partial class ProfileScreen : View
     public void SetBotNameAndAvatarImage()
     {
         var (names, pictures) = Rng.Range(0, 2) == 0 ? (m_names.Male, Art.MaleAvatars) : (m_names.Female, Art.FemaleAvatars);
-        var (name, picture) = (Rng.Pick(names), Rng.Pick(pictures));
+
+        // Never the player's own face, which would make the two seats look alike.
+        var mine = GetSetValue.AvatarPicture;
+        var (name, picture) = (Rng.Pick(names), Rng.Pick([.. pictures.Where(other => other != mine)]));
         OnBotProfileUpdate?.Invoke(name, picture);
     }
 
