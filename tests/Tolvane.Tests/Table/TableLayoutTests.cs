@@ -1,8 +1,14 @@
+using Tolvane.Tests.TableScreens.Powers;
+
 namespace Tolvane.Tests.Table;
 
 public class TableLayoutTests
 {
     private const string Banner = "AdBanner";
+
+    // The upcard is of no use to this hand, so a redeal is offered, and the draws that follow are wasted.
+    private const string Loose = "2C 5C 9C 3D 8D QD AH 6H JH 4S";
+    private const string BotHand = "KH KD 9H 7D 6C 4H 2S 10C QC 5D";
 
     [Fact]
     public void EveryIndexOfAFullFanShowsAndTheBannerLeavesTheBottomRowFree()
@@ -31,5 +37,94 @@ public class TableLayoutTests
         float bannerTop = banner.ToCanvas(banner.LocalRect.Max).Y;
         foreach (var node in game.Table.PowerTileSlots.Append(game.Find("Sort")))
             Assert.True(node.ToCanvas(node.LocalRect.Min).Y > bannerTop, $"{node.Name} lies under the banner");
+    }
+
+    [Fact]
+    public void TheOffersLeaveTheBotsPortraitAndNameAndTheBubbleOverThePilesInSight()
+    {
+        using var game = GameDriver.AtTable(wins: 5, saved: () => PowerCatalog.Normal.ToList().ForEach(power => power.AddStock(2)));
+        game.DealHands(Loose, BotHand, stock: "10S");
+        game.Click(game.Table._CloseDeckRect);
+        game.Run(0.5f);
+        AssertApart(game.Find("Redeal/Panel"), [.. BotSeat(game.Table), game.Game._ToolTipManager._TakeFromOpenGO]);
+
+        new ScriptedPlayer(game).WasteTurnsUntilPowerIsSuggested();
+        game.Run(0.5f);
+        AssertApart(game.Find("PowerSuggestion/Panel"), BotSeat(game.Table));
+    }
+
+    [Fact]
+    public void NoHintBubbleCoversANameAPortraitTheDeadwoodOrTheHand()
+    {
+        using var game = GameDriver.AtTable(wins: 5);
+        game.DealHands(Loose, BotHand, stock: "10S");
+        game.Table.StopRedealingCR();
+        var hints = game.Game._ToolTipManager;
+        foreach (var bubble in hints.Bubbles)
+        {
+            hints.ShowToolTip(bubble);
+            game.Run(0.5f);
+            AssertApart(bubble, [.. BotSeat(game.Table), .. PlayerSeat(game.Table)]);
+        }
+    }
+
+    [Fact]
+    public void ThePowerListLeavesThePauseButtonAndTheHandInSight()
+    {
+        using var game = PowerTable.Charged();
+        game.Click(game.Get<GamePlayScreen>().m_powerBTN);
+        game.Run(1.5f);
+        AssertApart(game.Find("PowerList/Close").Parent!, [game.Find("GamePlayScreen/Back"), .. game.MyHand]);
+    }
+
+    [Fact]
+    public void ThePlayersMagnetHidesNoCardOfTheHand()
+    {
+        using var game = PowerTable.Charged();
+        game.UsePower(NormalPowerType.Magnet);
+        game.RunUntil(game.IsShown<MagnetIcon>);
+        var magnet = game.Get<MagnetIcon>().Picture;
+
+        // Through the whole pull, as the magnet swings, and until it catches its card.
+        for (int step = 0; step < 14; step++)
+        {
+            foreach (var card in game.MyHand)
+            {
+                foreach (var point in new[] { new Vector2(0.14f, 0.84f), new Vector2(0.5f) })
+                {
+                    var seen = card.ToCanvas(card.LocalRect.Min + point * card.Size);
+                    bool covered = magnet.TryFromCanvas(seen, out var local) && magnet.LocalRect.Contains(local);
+                    Assert.False(covered, $"The magnet covers {card.Name}");
+                }
+            }
+
+            game.Run(0.25f);
+        }
+    }
+
+    private static IEnumerable<Node> BotSeat(PlayingManager table) => [table.BotPlate.Portrait, table.BotPlate.NameLabel.Parent!];
+
+    private static IEnumerable<Node> PlayerSeat(PlayingManager table) =>
+        [.. table.PlayerPlateInPlay.Children, table._MyPlayerDeadWoodBar, .. table._MyPlayer._HandCard];
+
+    private static void AssertApart(Node shown, IEnumerable<Node> others)
+    {
+        var box = Box(shown);
+        foreach (var other in others)
+        {
+            var (a, b) = (box, Box(other));
+            bool overlap = a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+            Assert.False(overlap, $"{shown.Name} covers {other.Parent?.Name}/{other.Name}");
+        }
+    }
+
+    /// <summary>The upright box around a node as it is drawn now.</summary>
+    private static Rect Box(Node node)
+    {
+        var rect = node.LocalRect;
+        Vector2[] corners = [rect.Min, rect.Max, new(rect.Min.X, rect.Max.Y), new(rect.Max.X, rect.Min.Y)];
+        var canvas = corners.Select(node.ToCanvas).ToList();
+        var min = new Vector2(canvas.Min(point => point.X), canvas.Min(point => point.Y));
+        return new Rect(min, new Vector2(canvas.Max(point => point.X), canvas.Max(point => point.Y)) - min);
     }
 }

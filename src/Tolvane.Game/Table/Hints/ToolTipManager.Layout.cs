@@ -10,8 +10,10 @@ public sealed partial class ToolTipManager
     private static readonly Vector2 BothDecks = new(0, 326);
     private static readonly Vector2 ActionButton = new(0, -78);
     private static readonly Vector2 BotHand = new(0, 516);
-    private static readonly Vector2 JokerTile = new(0, -700);
-    private static readonly Vector2 MagnetTile = new(180, -700);
+
+    // The power tray's own bubbles lie on the tray and speak from the power button, so that the name plate and the
+    // deadwood count above the tray stay in sight.
+    private static readonly Vector2 PowerButton = new(-360, -752);
 
     private readonly Node _bubbles = new Node("Hints").FullScreen();
     private readonly Node m_glowOpenDeckObject = DeckGlow();
@@ -37,9 +39,9 @@ public sealed partial class ToolTipManager
         _BotLockPower = Say("BotLockPower", OpenDeck, "Your opponent has *locked*\nthe open deck for this match.");
         _BotBigGinPower = Say("BotBigGinPower", ActionButton, "Your opponent has locked Knock and Gin.\nYou need a *Big Gin.*");
 
-        _JokerNotUsePower = Say("JokerNotUsePower", JokerTile, "You can't hold more than *two jokers.*");
-        _MagnetAndPeekPower = Say("MagnetAndPeekPower", MagnetTile, "Use Magnet and Peek *before you draw.*");
-        _NotUsePowerInFirstTime = Say("NotUsePowerInFirstTime", JokerTile, "No powers on the *first move* of a hand.");
+        _JokerNotUsePower = Say("JokerNotUsePower", PowerButton, "You can't hold more\nthan *two jokers.*", Side.Left);
+        _MagnetAndPeekPower = Say("MagnetAndPeekPower", PowerButton, "Use Magnet and Peek\n*before you draw.*", Side.Left);
+        _NotUsePowerInFirstTime = Say("NotUsePowerInFirstTime", PowerButton, "No powers on the\n*first move* of a hand.", Side.Left);
 
         _PickUpQToSet = Say("PickUpQToSet", OpenDeck, "Take the *Queen!*\nThree of a kind make a *set.*");
         _4IsUseFullCardGO = Say("4IsUseFullCard", OpenDeck, "Take the *4 of Hearts!*\n2, 3, 4, 5 in one suit make a *run.*");
@@ -98,7 +100,12 @@ public sealed partial class ToolTipManager
     {
         var parts = text.Split('*').Select((part, index) => index % 2 == 0 ? part : $"<color=#C8321E>{part}</color>");
         var label = Kit.Label(string.Concat(parts), Theme.InkBody.Sized(40)).Rich();
-        float width = Math.Max(label.TextSize.X + 90, 2 * Math.Abs(tip.X) + 240), height = LineHeight * text.Split('\n').Length + 48;
-        return _bubbles.Add(Kit.Bubble(width, height, tail, tailOffset: tip.X).Named(name).At(tip.X, tip.Y).Hidden().With(label));
+        float height = LineHeight * text.Split('\n').Length + 48;
+
+        // Every bubble is centred on the table's middle line, whatever its tail points at.
+        bool upright = tail is Side.Top or Side.Bottom;
+        float width = Math.Max(label.TextSize.X + 90, upright ? 2 * Math.Abs(tip.X) + 240 : 2 * (Math.Abs(tip.X) - Shapes.TailLength));
+        var bubble = Kit.Bubble(width, height, tail, tailOffset: upright ? tip.X : 0);
+        return _bubbles.Add(bubble.Named(name).At(tip.X, tip.Y).Hidden().With(label));
     }
 }

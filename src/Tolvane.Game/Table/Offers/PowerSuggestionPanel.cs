@@ -10,8 +10,8 @@ public sealed class PowerSuggestionPanel : TableOffer
     {
         Add(m_videoTimeBlackFadeGO).MoveToBack();
         Panel.With(
-            m_powerRemainingCounterTXT.At(-325, -56),
-            m_usePowerBTN.Size(290, 116).At(ButtonX, 0),
+            m_powerRemainingCounterTXT.At(IconX + 48, -42),
+            m_usePowerBTN.Size(270, 100).At(ButtonX, 0),
             m_toggleCloseBTN.Size(84).At(Anchor.TopRight, -8, -26));
     }
 

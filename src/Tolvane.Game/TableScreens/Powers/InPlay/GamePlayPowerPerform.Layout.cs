@@ -15,8 +15,9 @@ public sealed partial class GamePlayPowerPerform
     private readonly JokerPanel m_jokerToggleGO = new JokerPanel().At(0, PanelY).Hidden();
     private readonly PickCardPanel m_pickCardToggleGO = new PickCardPanel().At(0, PanelY + 20).Hidden();
 
-    private readonly MagnetIcon m_myMagnetGO = new MagnetIcon(restScale: 0.8f, restRotation: 0).At(0, -330);
-    private readonly MagnetIcon m_botMagnetGO = new MagnetIcon(restScale: 0.5f, restRotation: 180).At(0, 540);
+    // The player's magnet stands in the gap between the hand and the piles, where it hides no card.
+    private readonly MagnetIcon m_myMagnetGO = new MagnetIcon(size: 240, restScale: 0.8f, restRotation: 0).At(0, -140);
+    private readonly MagnetIcon m_botMagnetGO = new MagnetIcon(size: 400, restScale: 0.5f, restRotation: 180).At(0, 540);
     private readonly Node m_magnetTutoTR = Kit.DarkPanel(860, 150).Named("MagnetCaption").At(0, 500).Hidden()
         .With(Kit.Label("Finding your best card...", Theme.Heading));
 

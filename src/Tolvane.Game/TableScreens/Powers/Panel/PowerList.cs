@@ -10,8 +10,9 @@ public sealed class PowerList : GameNode
     {
         IgnoresParentGroups = true;
         this.FullScreen().Add(_dim);
-        m_normalPowerRect = Add(Kit.Dialog("Powers", 1000, 1040).At(0, 320).With(
-            new Grid(3, 26, 56).With(Tiles).At(0, -36),
+        // Between the top of the hand and the bottom of the pause button.
+        m_normalPowerRect = Add(Kit.Dialog("Powers", 1000, 940).At(0, 270).With(
+            new Grid(3, 26, 56).With(Tiles).At(0, -28),
             m_powerCloseBTN));
         ResetPanel();
     }

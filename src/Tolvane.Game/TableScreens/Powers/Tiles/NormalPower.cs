@@ -1,7 +1,7 @@
 namespace Tolvane.TableScreens.Powers.Tiles;
 
 /// <summary>A tile of the table's power list.</summary>
-public sealed class NormalPower(PowerInfo power) : SelectablePowerTile(power, 280, 380)
+public sealed class NormalPower(PowerInfo power) : SelectablePowerTile(power, 280, 350)
 {
     protected override void RefreshPowerUI(Supply supply)
     {

@@ -3,8 +3,6 @@ namespace Tolvane.TableScreens.Powers.InPlay.Widgets;
 /// <summary>A seat's magnet. Its poles point along its own y axis, towards the piles.</summary>
 public sealed class MagnetIcon : Node
 {
-    private static readonly Vector2 Poles = new(0, 250);
-
     private static readonly ParticleStyle Pull = new([Shapes.Twinkle])
     {
         Rate = 40,
@@ -16,16 +14,24 @@ public sealed class MagnetIcon : Node
         EndScale = 0.4f,
     };
 
-    private readonly Particles m_magnetParticleGO = new Particles(Pull).Size(420, 160).At(0, 540);
-    private readonly Particles m_cardGetParticleGO = Bursts.Stars().At(Poles.X, Poles.Y);
+    private readonly Particles m_magnetParticleGO = new(Pull);
+    private readonly Particles m_cardGetParticleGO = Bursts.Stars();
+    private readonly Vector2 _poles;
     private readonly float _restScale, _restRotation;
 
-    public MagnetIcon(float restScale, float restRotation)
+    /// <param name="size">Of the picture; the glow, the pull and the poles keep their places on it.</param>
+    public MagnetIcon(float size, float restScale, float restRotation)
     {
-        (_restScale, _restRotation) = (restScale, restRotation);
-        this.With(Kit.Glow(620), m_magnetParticleGO, Kit.Icon(Art.Power(NormalPowerType.Magnet), 400).Rotated(42), m_cardGetParticleGO);
+        (_poles, _restScale, _restRotation) = (new Vector2(0, 0.625f * size), restScale, restRotation);
+        this.With(
+            Kit.Glow(1.55f * size),
+            m_magnetParticleGO.Size(1.05f * size, 0.4f * size).At(0, 1.35f * size),
+            Picture.Size(size).Rotated(42),
+            m_cardGetParticleGO.At(_poles.X, _poles.Y));
         PutAway();
     }
+
+    public Image Picture { get; } = new(Art.Power(NormalPowerType.Magnet));
 
     public void StartPulling() => Active = m_magnetParticleGO.Active = true;
 
@@ -37,7 +43,7 @@ public sealed class MagnetIcon : Node
         card.SetFaceUp(true, isIntrect: false, 0.1f);
         card.ScaleTo(1, 0.1f);
         card.RotateTo(0, 0.2f);
-        card.MoveTo(Poles, 0.2f);
+        card.MoveTo(_poles, 0.2f);
     }
 
     public void Catch()
