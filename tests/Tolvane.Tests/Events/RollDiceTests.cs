@@ -101,6 +101,41 @@ public sealed class RollDiceTests
         Assert.Equal((false, true), (getsetDiceEventTutorial, game.CanClick("RollDiceManager/Close")));
     }
 
+    [Fact]
+    public void NoChestsTooltipCoversTheProgressOrAnAmountAndThePinLeavesEveryAmountClear()
+    {
+        using var game = GameDriver.InEvent(GameEventType.RollDice, () => SavedGames.DiceBoard(square: 6, chests: 4, laps: 2));
+        var squares = game.Visible(Instance).OfType<DicePlaceHolder>().ToList();
+        var amounts = squares.SelectMany(square => game.Visible(square).OfType<Label>()).Select(TextRect).ToList();
+        var progress = TextRect(Assert.Single(game.Visible(Instance).OfType<Label>(), label => label.Text == "2/5 Laps"));
+        Assert.Equal(Squares, amounts.Count);
+
+        foreach (var (index, chest) in game.Visible(Instance).OfType<ChestUI>().Index())
+        {
+            game.Click(chest.Chest);
+            game.Run(0.5f);
+            var tip = BoxOf(game.Find("RollDiceManager/ToolTip"));
+            Assert.All(amounts.Append(progress), text => Assert.False(Overlap(tip, text), $"chest {index + 1}'s tooltip covers {text}"));
+        }
+
+        var pin = game.Find("RollDiceManager/Pin");
+        foreach (var square in squares)
+        {
+            pin.Position = square.PinSpot;
+            Assert.All(amounts, text => Assert.False(Overlap(BoxOf(pin), text), $"the pin on {square.Square} covers {text}"));
+        }
+
+        static Rect TextRect(Label label) => Rect.Around(label.ToCanvas(label.LocalRect.Center), label.TextSize);
+    }
+
+    private static Rect BoxOf(Node node)
+    {
+        var (a, b) = (node.ToCanvas(node.LocalRect.Min), node.ToCanvas(node.LocalRect.Max));
+        return new Rect(Vector2.Min(a, b), Vector2.Abs(b - a));
+    }
+
+    private static bool Overlap(Rect a, Rect b) => a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+
     /// <summary>Clicks Roll and loads the die just before it is read.</summary>
     private static void RollA(GameDriver game, int face)
     {

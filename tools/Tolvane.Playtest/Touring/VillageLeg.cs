@@ -33,6 +33,15 @@ public static class VillageLeg
             game.FinishVillage();
             game.Click("VillageCompletedScreen/Continue");
             tour.Shoot(game, "all-done", 2.5f);
+
+            // The home screen's button names the village behind it, before and after a relaunch alike.
+            game.Click("AllVillagesDone/Close");
+            game.Click("VillageView/Close");
+            game.ReachHome();
+            tour.Shoot(game, "all-done-home");
+            game.Restart();
+            game.ReachHome();
+            tour.Shoot(game, "all-done-home-relaunched");
         }
 
         for (int village = 0; village < villages; village++)

@@ -26,6 +26,9 @@ public sealed class DicePlaceHolder : Node
 
     public DiceSquare Square { get; }
 
+    /// <summary>Where the pin stands: beside the picture and above the amount, so that both can still be read.</summary>
+    public Vector2 PinSpot => Position + new Vector2(0.27f, 0) * _tile.Size;
+
     /// <summary>Lights up and gives way under the pin.</summary>
     public void Pulse()
     {

@@ -2,7 +2,7 @@ namespace Tolvane.Events.RollTheDice;
 
 public sealed partial class RollDiceManager
 {
-    private const float RingSize = 948, ProgressWidth = 760, SparkleClearance = 40;
+    private const float RingSize = 948, BoardY = -192, ProgressWidth = 520, SparkleClearance = 40;
 
     private static readonly EventTheme Look = new("Roll the Dice", Theme.Violet, Art.Load("dice/backdrop"),
     [
@@ -12,10 +12,11 @@ public sealed partial class RollDiceManager
     ]);
 
     private readonly DicePlaceHolder[] allPlaces;
-    private readonly Image m_pin = Kit.Icon(Art.Load("dice/pin"), 124).Named("Pin").PivotAt(new Vector2(0.5f, 0.14f));
+    private readonly Image m_pin = Kit.Icon(Art.Load("dice/pin"), 104).Named("Pin").PivotAt(new Vector2(0.5f, 0.14f));
     private readonly TumblingDie dice = new TumblingDie().Size(210);
     private readonly Label AnimatedTextTR = Kit.Label("", Theme.Hero).Set(label => label.Alpha = 0);
-    private readonly ProgressBar blockProgress = Kit.ProgressBar(ProgressWidth, 64, Theme.Gold).At(0, 420);
+    // Inside the ring below the die, where no chest's tooltip reaches.
+    private readonly ProgressBar blockProgress = Kit.ProgressBar(ProgressWidth, 60, Theme.Gold).At(0, -235);
     private readonly Particles fillparticle = Bursts.Sparkles(20, 70).Scaled(0.6f);
     private readonly SquareRewardPanel singleRewardPanel;
     private readonly Button diceArea;
@@ -30,16 +31,16 @@ public sealed partial class RollDiceManager
 
         var held = Kit.Badge("", height: 76).At(Anchor.TopRight, -20, -12);
         diceCounterTxt = held.Label;
-        diceArea = Kit.Button("Roll", ButtonStyle.Confirm, "ROLL", Art.Die).Size(480, 170).At(0, -800).With(held);
+        diceArea = Kit.Button("Roll", ButtonStyle.Confirm, "ROLL", Art.Die).Size(480, 170).At(0, -815).With(held);
         diceArea.Clicked += OnClickRollDiceBTN;
 
-        var monopolyArea = new Image(Art.Load("dice/board")).Named("Board").At(0, -150).With(
-            [.. allPlaces, Kit.Glow(420, Color.Black.WithAlpha(0.7f)).At(0, -44), dice, AnimatedTextTR, m_pin, singleRewardPanel]);
         blockProgress.Add(fillparticle);
         blockProgress.Label.MoveToFront();
-        AddAreas(monopolyArea, blockProgress, diceArea);
-
-        // Along the top edge the pin hops over the progress bar.
-        monopolyArea.MoveToFront();
+        var monopolyArea = new Image(Art.Load("dice/board")).Named("Board").At(0, BoardY).With(
+        [
+            .. allPlaces, Kit.Glow(420, Color.Black.WithAlpha(0.7f)).At(0, -44), blockProgress, dice, AnimatedTextTR, m_pin,
+            singleRewardPanel,
+        ]);
+        AddAreas(monopolyArea, diceArea);
     }
 }

@@ -88,7 +88,7 @@ public sealed partial class RollDiceManager
     {
         var next = allPlaces[(getsetPlayerPos + 1) % allPlaces.Length];
         m_soundManager.TokenMoveSound();
-        yield return m_pin.JumpTo(next.Position, 80, 1, moveDuration);
+        yield return m_pin.JumpTo(next.PinSpot, 80, 1, moveDuration);
         next.Pulse();
         SaveSteps(1);
         UpdateUI();

@@ -110,7 +110,7 @@ public sealed partial class RollDiceManager : BoardEventPanel
     private void PlacePin()
     {
         m_pin.KillTweens();
-        m_pin.Position = allPlaces[getsetPlayerPos].Position;
+        m_pin.Position = allPlaces[getsetPlayerPos].PinSpot;
     }
 
     private void UpdateUI()

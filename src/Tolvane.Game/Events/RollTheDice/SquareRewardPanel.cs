@@ -13,7 +13,7 @@ public sealed class SquareRewardPanel : GameNode
     /// <param name="side">The size of the field inside the ring of squares.</param>
     public SquareRewardPanel(float side)
     {
-        _veil = new Image(Shapes.Rounded(Theme.TileRadius)).Size(side).Tinted(Theme.Shade.WithAlpha(0.9f))
+        _veil = new Image(Shapes.Rounded(Theme.TileRadius)).Size(side).Tinted(Theme.Shade)
             .With(Kit.Rays(side), Bursts.Sparkles(360, 360));
         this.Hidden().With(_veil, ItemObject, animShowTxt, BlastPar);
     }

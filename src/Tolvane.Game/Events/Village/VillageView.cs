@@ -16,6 +16,12 @@ public sealed partial class VillageView : GameNode
 
     public AllVillageData _CurrentVillageData { get; private set; } = VillageData.allVillageDatas[0];
 
+    /// <summary>
+    /// The index of the village on show. Once all are done that is the last one, and while the completion pop-up is open it is
+    /// still the completed one, though the saved count has moved on.
+    /// </summary>
+    private int ShownVillageIndex { get; set; }
+
     private static IEnumerable<int> AllObjects => Enumerable.Range(0, VillageData.ObjectCount);
 
     private IReadOnlyList<VillageUpGradeObject> Objects => _CurrentVillageData.villageUpGradeObjectData;
@@ -76,7 +82,8 @@ public sealed partial class VillageView : GameNode
     {
         if (GetSetValue.CurrentVillageCount < 0) GetSetValue.CurrentVillageCount = 0;
         bool allDone = GetSetValue.CurrentVillageCount >= Key.MaxVillageCount;
-        _CurrentVillageData = VillageData.allVillageDatas[Math.Min(GetSetValue.CurrentVillageCount, Key.MaxVillageCount - 1)];
+        ShownVillageIndex = Math.Min(GetSetValue.CurrentVillageCount, Key.MaxVillageCount - 1);
+        _CurrentVillageData = VillageData.allVillageDatas[ShownVillageIndex];
         foreach (int index in AllObjects)
             m_currentUpgradeLevels[index] = allDone ? Objects[index].TopLevel : GetSetValue.GetCurrentUpgradeCountForIndex(index);
         bool changed = NormalizeOldVillageItemCounts();
@@ -149,6 +156,6 @@ public sealed partial class VillageView : GameNode
 
         m_progressBar.Label.Text = $"{current}/{possible}";
         m_progressBar.Bar.FillTo(fill, animation ? 0.25f : 0);
-        m_dashboard.VillageBtnViewSet(fill, m_progressBar.Label.Text);
+        m_dashboard.VillageBtnViewSet(fill, m_progressBar.Label.Text, ShownVillageIndex + 1);
     }
 }

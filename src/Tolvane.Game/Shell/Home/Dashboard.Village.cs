@@ -29,11 +29,12 @@ public sealed partial class Dashboard
         Interactable = m_topRect.Interactable = m_bottomBar.Interactable = true;
     }
 
-    public void VillageBtnViewSet(float fillAmount, string upGradeCountString)
+    /// <param name="villageNumber">Of the village on show, counted from 1.</param>
+    public void VillageBtnViewSet(float fillAmount, string upGradeCountString, int villageNumber)
     {
         m_villageProgress.Bar.FillAmount = fillAmount;
         m_villageProgress.Label.Text = upGradeCountString;
-        m_villageNameTXT.Text = $"VILLAGE {GetSetValue.CurrentVillageCount + 1:00}";
+        m_villageNameTXT.Text = $"VILLAGE {villageNumber:00}";
     }
 
     /// <summary>What the tutorial shows after a win: the way to the village, and a match later the welcome bonus.</summary>

@@ -82,9 +82,13 @@ public class VillageCompletedScreenTests
         game.Click("VillageCompletedScreen/Continue");
         game.Click("AllVillagesDone/Close");
         game.Click("VillageView/Close");
+        game.ReachHome();
+        string[] button = ["VILLAGE 10", "30/30"];
+        Assert.Equal(button, game.Texts(game.Find("Dashboard/Village")));
 
         game.Restart();
         game.ReachHome();
+        Assert.Equal(button, game.Texts(game.Find("Dashboard/Village")));
         game.OpenVillage();
 
         Assert.Equal(Key.MaxVillageCount, GetSetValue.CurrentVillageCount);

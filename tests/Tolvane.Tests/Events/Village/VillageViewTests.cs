@@ -116,17 +116,24 @@ public class VillageViewTests
 
         while (!game.CanClick("VillageView/Play"))
         {
-            game.RunUntil(() => Reachable().Count > 0);
+            game.RunUntil(() => Reachable().Count > 0 && game.IsShown("VillageView/Close"));
+            AssertOnlyTheReachableLookLive();
             if (Assert.Single(Reachable()) is { Parent: UpgradeButton } upgrade) game.Click(upgrade);
         }
 
         game.RunUntil(() => GetSetValue.IsVillageTutorialShowed);
+        AssertOnlyTheReachableLookLive();
         Assert.InRange(GetSetValue.TotalGold, 0, 100);
         game.Click("VillageView/Play");
         game.RunUntil(game.IsShown<SerchingScreen>);
         Assert.Empty(game.Texts(game.Get<VillageView>()));
+        Assert.All(game.Get<VillageView>().SelfAndDescendants().OfType<Button>(), button => Assert.True(button.Enabled));
 
-        List<Button> Reachable() => [.. game.Visible(game.Get<VillageView>()).OfType<Button>().Where(game.CanClick)];
+        List<Button> Shown() => [.. game.Visible(game.Get<VillageView>()).OfType<Button>()];
+        List<Button> Reachable() => [.. Shown().Where(game.CanClick)];
+
+        // The overlay dims nothing, so what it keeps out of reach must be greyed.
+        void AssertOnlyTheReachableLookLive() => Assert.All(Shown(), button => Assert.Equal(game.CanClick(button), button.Enabled));
     }
 
     private static SpriteAndPrice Level(int index, int level) =>
