@@ -44,6 +44,64 @@ public static class Json
         return value is not null;
     }
 
+    /// <summary>
+    /// Reads what it can of a record whose text is JSON but does not fit <typeparamref name="T"/> as a whole: field by field, and so on
+    /// into nested records. A field that cannot be read keeps its initial value, and its path (such as <c>_AvatarData._AvatarName</c>)
+    /// is added to <paramref name="unreadable"/>. Null when the text is not a JSON object.
+    /// </summary>
+    public static T? ParseLeniently<T>(string text, out List<string> unreadable) where T : class
+    {
+        unreadable = [];
+        JsonDocument document;
+        try
+        {
+            document = JsonDocument.Parse(text);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+
+        using (document)
+        {
+            var type = Compact.GetTypeInfo(typeof(T));
+            if (document.RootElement.ValueKind != JsonValueKind.Object || type.CreateObject is not { } create)
+                return null;
+
+            var record = (T)create();
+            ReadFields(record, type, document.RootElement, "", unreadable);
+            return record;
+        }
+    }
+
+    private static void ReadFields(object record, JsonTypeInfo type, JsonElement json, string path, List<string> unreadable)
+    {
+        foreach (JsonPropertyInfo field in type.Properties)
+        {
+            if (field.Set is not { } set || !json.TryGetProperty(field.Name, out JsonElement value))
+                continue;
+
+            var fieldType = Compact.GetTypeInfo(field.PropertyType);
+            try
+            {
+                set(record, value.Deserialize(fieldType));
+            }
+            catch (JsonException)
+            {
+                if (fieldType.Kind == JsonTypeInfoKind.Object && value.ValueKind == JsonValueKind.Object
+                    && (field.Get?.Invoke(record) ?? fieldType.CreateObject?.Invoke()) is { } nested)
+                {
+                    ReadFields(nested, fieldType, value, $"{path}{field.Name}.", unreadable);
+                    set(record, nested);
+                }
+                else
+                {
+                    unreadable.Add(path + field.Name);
+                }
+            }
+        }
+    }
+
     private static void KeepInitialValuesOnNull(JsonTypeInfo type)
     {
         foreach (JsonPropertyInfo field in type.Properties)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using System.Text.Json;
 
@@ -12,22 +13,30 @@ public sealed class PreferenceStore
     private readonly bool _writesInBackground;
     private Dictionary<string, object> _values;
 
+    // Read when the store opens, before a save can turn it into a copy of the damaged file.
+    private Dictionary<string, object>? _previous;
+
     // Writes in the background run one after another, in the order of the saves.
     private Task _writing = Task.CompletedTask;
     private volatile bool _writeFailed;
+    private bool _formatFailed;
 
     private PreferenceStore(SafeFile? file, bool writesInBackground)
     {
         _file = file;
         _writesInBackground = writesInBackground;
         _values = file?.Read(Parse) ?? [];
+        _previous = file?.ReadPrevious(Parse);
     }
 
     /// <summary>Whether any key changed since the last successful save.</summary>
     public bool HasChanges { get; private set; }
 
-    /// <summary>Whether the last write, made in the background, failed; the next save writes its changes again.</summary>
-    public bool WriteFailed => _writeFailed;
+    /// <summary>
+    /// Whether the last save could not be made into text, or its write, made in the background, failed; the next save writes its
+    /// changes again.
+    /// </summary>
+    public bool WriteFailed => _writeFailed || _formatFailed;
 
     /// <summary>Loads the store kept in <paramref name="directory"/>. Throws as <see cref="SafeFile.Read"/> does.</summary>
     /// <param name="writesInBackground">
@@ -50,17 +59,50 @@ public sealed class PreferenceStore
     /// <summary>The integer under the key; the fallback when the key is missing or holds a text.</summary>
     public int GetInt(string key, int fallback = 0) => _values.GetValueOrDefault(key) as int? ?? fallback;
 
+    /// <summary>
+    /// The value under the key as it was found, a text or the digits of an integer: someone who edits the file by hand may well leave
+    /// the quotes out. Null when the key is missing.
+    /// </summary>
+    public string? GetText(string key) => TextOf(_values, key);
+
+    /// <summary>
+    /// <see cref="GetText"/> in the file's previous copy as it was when the store was opened; null when it has no such key, or when
+    /// there is no copy that reads.
+    /// </summary>
+    public string? GetPreviousText(string key) => _previous is { } previous ? TextOf(previous, key) : null;
+
     public void SetString(string key, string value) => Set(key, value);
 
     public void SetInt(string key, int value) => Set(key, value);
 
     public void DeleteKey(string key) => HasChanges |= _values.Remove(key);
 
-    /// <summary>The next save takes the file's previous copy with it, or a damaged file would bring the deleted keys back.</summary>
-    public void DeleteAll()
+    /// <summary>Moves the value under the key to an unused key, as the text it was found as, and returns that key.</summary>
+    public string SetAside(string key)
     {
-        HasChanges |= _values.Count > 0;
-        _values.Clear();
+        string copy = SafeFile.DamagedName(key, HasKey);
+        SetString(copy, GetText(key) ?? "");
+        DeleteKey(key);
+        return copy;
+    }
+
+    /// <summary>
+    /// Deletes every key but those that <see cref="SetAside"/> made, which hold what could not be read. For data that is meant to be
+    /// gone, <paramref name="forgetCopies"/> deletes them too, and has the next save take the file's previous copy with it, or a damaged
+    /// file would bring the deleted keys back.
+    /// </summary>
+    public void DeleteAll(bool forgetCopies = false)
+    {
+        int count = _values.Count;
+        if (forgetCopies)
+            _values.Clear();
+        else
+            _values = _values.Where(pair => SafeFile.IsDamagedName(pair.Key)).ToDictionary();
+        HasChanges |= _values.Count < count;
+
+        if (!forgetCopies)
+            return;
+        _previous = null;
         if (_file is { } file) Write(file.ForgetOnNextWrite);
     }
 
@@ -83,7 +125,8 @@ public sealed class PreferenceStore
             return true;
         }
 
-        string text = Format();
+        if (TryFormat() is not { } text)
+            return false;
         if (!_writesInBackground)
         {
             HasChanges = !file.TryWrite(text);
@@ -121,6 +164,31 @@ public sealed class PreferenceStore
         HasChanges |= !value.Equals(_values.GetValueOrDefault(key));
         _values[key] = value;
     }
+
+    /// <summary>Null when the values cannot be made into JSON (a text too long for it, say); they then stay pending like a failed write.</summary>
+    private string? TryFormat()
+    {
+        try
+        {
+            string text = Format();
+            _formatFailed = false;
+            return text;
+        }
+        catch (Exception e) when (e is ArgumentException or InvalidOperationException or OutOfMemoryException)
+        {
+            if (!_formatFailed)
+                Log.Warning($"Could not save {_file?.Path}: {e.Message}");
+            _formatFailed = true;
+            return null;
+        }
+    }
+
+    private static string? TextOf(Dictionary<string, object> values, string key) => values.GetValueOrDefault(key) switch
+    {
+        string text => text,
+        int number => number.ToString(CultureInfo.InvariantCulture),
+        _ => null,
+    };
 
     private string Format()
     {

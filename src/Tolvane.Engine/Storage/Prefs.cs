@@ -16,13 +16,23 @@ public static class Prefs
 
     public static int GetInt(string key, int fallback = 0) => _store.GetInt(key, fallback);
 
+    /// <inheritdoc cref="PreferenceStore.GetText"/>
+    public static string? GetText(string key) => _store.GetText(key);
+
+    /// <inheritdoc cref="PreferenceStore.GetPreviousText"/>
+    public static string? GetPreviousText(string key) => _store.GetPreviousText(key);
+
     public static void SetString(string key, string value) => _store.SetString(key, value);
 
     public static void SetInt(string key, int value) => _store.SetInt(key, value);
 
     public static void DeleteKey(string key) => _store.DeleteKey(key);
 
-    public static void DeleteAll() => _store.DeleteAll();
+    /// <inheritdoc cref="PreferenceStore.SetAside"/>
+    public static string SetAside(string key) => _store.SetAside(key);
+
+    /// <inheritdoc cref="PreferenceStore.DeleteAll"/>
+    public static void DeleteAll(bool forgetCopies = false) => _store.DeleteAll(forgetCopies);
 
     /// <inheritdoc cref="PreferenceStore.WriteFailed"/>
     public static bool WriteFailed => _store.WriteFailed;

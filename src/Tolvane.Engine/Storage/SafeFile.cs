@@ -6,6 +6,14 @@ namespace Tolvane.Engine.Storage;
 /// <summary>A text file that still loads after a crash, a full disk or damage from outside.</summary>
 public sealed class SafeFile(string path)
 {
+    /// <summary>
+    /// The largest file that is read. A player's save after a long career is a few kilobytes, and one byte longer for each match played;
+    /// a file far larger can only be damage, and reading it whole could take all the memory there is.
+    /// </summary>
+    public const long MaxBytes = 16 << 20;
+
+    private const string DamagedSuffix = ".damaged-";
+
     private bool _failing;
     private bool _forgetting;
 
@@ -17,12 +25,26 @@ public sealed class SafeFile(string path)
     private string TemporaryPath => Path + ".tmp";
 
     /// <summary>
-    /// Loads the file, or its previous copy when it is missing or damaged; null when neither can be used. A file is damaged when
-    /// <paramref name="parse"/> returns null or throws a JSON or format error, and is then set aside under another name.
+    /// Loads the file, or its previous copy when it is missing or damaged; null when neither can be used. A file is damaged when it is
+    /// longer than <see cref="MaxBytes"/> or <paramref name="parse"/> returns null or throws a JSON or format error, and is then set
+    /// aside under another name.
     /// </summary>
     /// <exception cref="IOException">A file cannot be read or set aside, so going on could overwrite it.</exception>
     /// <exception cref="UnauthorizedAccessException">The same, for lack of permission.</exception>
     public T? Read<T>(Func<string, T?> parse) where T : class => ReadCopy(Path, parse) ?? ReadCopy(PreviousPath, parse);
+
+    /// <summary>The previous copy alone, left where it is whatever it holds; null when it is missing, damaged or cannot be read.</summary>
+    public T? ReadPrevious<T>(Func<string, T?> parse) where T : class
+    {
+        try
+        {
+            return Load(PreviousPath, parse);
+        }
+        catch (Exception e) when (IsDamage(e) || e is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
 
     /// <summary>Replaces the file as a whole. On failure the old one stays, a warning is logged and the result is false.</summary>
     public bool TryWrite(string text)
@@ -46,11 +68,26 @@ public sealed class SafeFile(string path)
     /// <summary>For data that is meant to be gone: the next write that succeeds leaves no previous copy.</summary>
     public void ForgetOnNextWrite() => _forgetting = true;
 
+    /// <summary>The first of <c>NAME.damaged-1</c>, <c>NAME.damaged-2</c>… that is not <paramref name="taken"/>.</summary>
+    public static string DamagedName(string name, Func<string, bool> taken) =>
+        Enumerable.Range(1, int.MaxValue).Select(n => $"{name}{DamagedSuffix}{n}").First(candidate => !taken(candidate));
+
+    /// <summary>Whether the name is one that <see cref="DamagedName"/> makes.</summary>
+    public static bool IsDamagedName(string name) =>
+        name.LastIndexOf(DamagedSuffix, StringComparison.Ordinal) is >= 0 and int at
+        && name[(at + DamagedSuffix.Length)..] is { Length: > 0 } number && number.All(char.IsAsciiDigit);
+
     private void Write(string text)
     {
+        byte[] bytes = Encoding.UTF8.GetBytes(text);
+
+        // It would be set aside as damage when read.
+        if (bytes.Length > MaxBytes)
+            throw new IOException($"It would be {bytes.Length} bytes long, more than the {MaxBytes} that are read back.");
+
         using (var stream = new FileStream(TemporaryPath, FileMode.Create, FileAccess.Write))
         {
-            stream.Write(Encoding.UTF8.GetBytes(text));
+            stream.Write(bytes);
             stream.Flush(flushToDisk: true);
         }
 
@@ -61,27 +98,39 @@ public sealed class SafeFile(string path)
             File.Replace(TemporaryPath, Path, _forgetting ? null : PreviousPath);
         else
             File.Move(TemporaryPath, Path);
+        FolderSync.Sync(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(Path))!);
     }
 
     private static T? ReadCopy<T>(string path, Func<string, T?> parse) where T : class
     {
-        if (!File.Exists(path))
-            return null;
-
         try
         {
-            return parse(File.ReadAllText(path)) ?? throw new FormatException("It holds no data.");
+            return Load(path, parse);
         }
-        catch (Exception e) when (e is JsonException or FormatException)
+        catch (Exception e) when (IsDamage(e))
         {
             Log.Warning($"{path} is damaged and was kept as {SetAside(path)}. {e.Message}");
             return null;
         }
     }
 
+    private static T? Load<T>(string path, Func<string, T?> parse) where T : class
+    {
+        if (!File.Exists(path))
+            return null;
+
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read);
+        if (stream.Length > MaxBytes)
+            throw new FormatException($"It is {stream.Length} bytes long, more than any save.");
+        using var reader = new StreamReader(stream);
+        return parse(reader.ReadToEnd()) ?? throw new FormatException("It holds no data.");
+    }
+
+    private static bool IsDamage(Exception e) => e is JsonException or FormatException or OutOfMemoryException;
+
     private static string SetAside(string path)
     {
-        string unused = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !File.Exists(name));
+        string unused = DamagedName(path, File.Exists);
         File.Move(path, unused);
         return unused;
     }

@@ -18,7 +18,7 @@ public sealed partial class UrlRequester
 
     public void WipeLocalAndQuit()
     {
-        Log.Guard(ClearData);
+        Log.Guard(() => ClearData(asked: true));
         Host.Services.Quit();
     }
 

@@ -19,9 +19,13 @@ public sealed partial class UrlRequester
     public void GuestCreate() => StartRoutine(ProcessLoginRequest(nameof(GuestCreate), isFirstSP: true, ReplaceAfterLogin));
 
     /// <summary>Deletes everything that the game keeps about the player on this machine, and leaves a fresh profile.</summary>
-    public void ClearData()
+    /// <param name="asked">
+    /// Whether the player asked for it, by logging out or deleting the account. Only then do the safety copies go too: the file's
+    /// previous copy and the texts that could not be read.
+    /// </param>
+    public void ClearData(bool asked = false)
     {
-        Wipe();
+        Wipe(asked);
         PrefsSaver.FlushNow();
     }
 
@@ -127,9 +131,8 @@ public sealed partial class UrlRequester
             Wipe();
             GetSetValue.Source = source;
             AccountSnapshot.ApplyServerToLocal(server);
-            GetSetValue.IsNewUser = false;
-            GetSetValue.IsWelcomeScreenShowed = true;
-            GetSetValue.CurrentTutorialNumber = GetSetValue.GamePlayStreak.Level;
+            UserProfileManager.MarkReturning(UserProfileManager._UserProfileData, GetSetValue.GamePlayStreak.Level);
+            UserProfileManager.UpdateProfile();
             GetSetValue.IsUserCreated = true;
             PrefsSaver.FlushNow();
         }
@@ -147,7 +150,7 @@ public sealed partial class UrlRequester
     }
 
     /// <summary>The wipe, in memory only.</summary>
-    private void Wipe()
+    private void Wipe(bool asked = false)
     {
         GetSetValue.CanShedule = false;
         GetSetValue.IsUserCreated = false;
@@ -162,7 +165,7 @@ public sealed partial class UrlRequester
         GetSetValue.GamePlayStreak = new Streak();
         m_eventCycleManager.ClearAllState();
         EventCloudSync.ForgetChanges();
-        Prefs.DeleteAll();
+        Prefs.DeleteAll(forgetCopies: asked);
         OffersService.IsSplashAdShow = false;
         UserProfileManager.Init();
     }

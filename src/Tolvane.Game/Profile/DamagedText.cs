@@ -3,12 +3,11 @@ namespace Tolvane.Profile;
 internal static class DamagedText
 {
     /// <summary>Moves an unreadable preference to an unused key, so the game can go on and the text can still be rescued by hand.</summary>
-    public static void SetAside(string key)
+    /// <param name="outcome">What the game does instead, to end "The stored KEY …".</param>
+    public static void SetAside(string key, string outcome = "cannot be read and starts afresh")
     {
-        string copy = Enumerable.Range(1, int.MaxValue).Select(n => $"{key}.damaged-{n}").First(name => !Prefs.HasKey(name));
-        Prefs.SetString(copy, Prefs.GetString(key));
-        Prefs.DeleteKey(key);
+        string copy = Prefs.SetAside(key);
         PrefsSaver.RequestSave();
-        Log.Warning($"The stored {key} cannot be read and starts afresh. Its text is kept under {copy}.");
+        Log.Warning($"The stored {key} {outcome}. Its text is kept under {copy}.");
     }
 }

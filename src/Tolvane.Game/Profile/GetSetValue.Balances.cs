@@ -65,20 +65,26 @@ public static partial class GetSetValue
         Initializer.Current?._LoadAndSaveMissionData.OnEarnGold(amount);
     }
 
+    /// <summary>
+    /// Whether the player has anything to lose: a match played or a balance. Everything else, the village and the live events, is won
+    /// or bought, and so comes with these. A new player has none of them, not even after the welcome.
+    /// </summary>
+    internal static bool HoldsProgress(UserProfileData record) =>
+        record.LastWinStreak.Length > 0 || ((string[])[GoldKey, GemsKey, GoldEarnedKey]).Any(key => StoredBalance(key) is not (null or 0));
+
     private static int ReadBalance(string key)
     {
+        if (StoredBalance(key) is { } balance)
+            return balance;
         if (Prefs.HasKey(key))
-        {
-            // Someone who edits the file by hand may well leave the quotes out.
-            string text = Prefs.GetString(key, Prefs.GetInt(key).ToString(CultureInfo.InvariantCulture));
-            if (int.TryParse(text, CultureInfo.InvariantCulture, out int balance))
-                return balance;
             DamagedText.SetAside(key);
-        }
 
         Prefs.SetString(key, "0");
         return 0;
     }
+
+    private static int? StoredBalance(string key) =>
+        int.TryParse(Prefs.GetText(key), CultureInfo.InvariantCulture, out int balance) ? balance : null;
 
     private static void WriteBalance(string key, int value)
     {

@@ -13,22 +13,58 @@ public static class UserProfileManager
 
     public static void Init() => _UserProfileData = LoadJson();
 
-    /// <summary>The stored profile, or a fresh one when there is none or it cannot be read.</summary>
+    /// <summary>
+    /// The stored profile. What cannot be read of it is kept aside, and the rest is repaired and stored again at once: the readable
+    /// fields, else the previous copy, else a fresh profile. Only a player with no progress counts as new, whose login wipes the data.
+    /// </summary>
     public static UserProfileData LoadJson()
     {
-        if (!Prefs.HasKey(Key.UserProfileData))
-            return new UserProfileData();
-        if (Json.TryParse(Prefs.GetString(Key.UserProfileData), out UserProfileData? profile))
-            return profile;
+        UserProfileData profile = Prefs.GetText(Key.UserProfileData) is not { } text ? new UserProfileData()
+            : Json.TryParse(text, out UserProfileData? stored) ? stored
+            : Repair(text);
 
-        DamagedText.SetAside(Key.UserProfileData);
-        return new UserProfileData();
+        if (!profile.IsWelcomeScreenShowed && GetSetValue.HoldsProgress(profile))
+        {
+            MarkReturning(profile, StreakStats.Summarize(profile.LastWinStreak).Level);
+            Store(profile);
+        }
+
+        return profile;
     }
 
-    public static void UpdateProfile()
+    /// <summary>What a player who has played before skips: the welcome, and the tutorial steps below their level.</summary>
+    public static void MarkReturning(UserProfileData profile, int level)
     {
-        Prefs.SetString(Key.UserProfileData, Json.Serialize(_UserProfileData));
+        profile.IsNewUser = false;
+        profile.IsWelcomeScreenShowed = true;
+        profile.CurrentTutorialNumber = level;
+    }
+
+    public static void UpdateProfile() => Store(_UserProfileData);
+
+    private static void Store(UserProfileData profile)
+    {
+        Prefs.SetString(Key.UserProfileData, Json.Serialize(profile));
         PrefsSaver.RequestSave();
+    }
+
+    private static UserProfileData Repair(string text)
+    {
+        var (profile, outcome) = Json.ParseLeniently<UserProfileData>(text, out List<string> unreadable) is { } readable
+            ? (readable, $"has fields that cannot be read, which start afresh: {string.Join(", ", unreadable)}")
+            : ReadPrevious() is { } previous
+            ? (previous, "cannot be read, and is taken from the previous copy")
+            : (new UserProfileData(), "cannot be read and starts afresh");
+
+        DamagedText.SetAside(Key.UserProfileData, outcome);
+        Store(profile);
+        return profile;
+    }
+
+    private static UserProfileData? ReadPrevious()
+    {
+        string? text = Prefs.GetPreviousText(Key.UserProfileData);
+        return Json.TryParse(text, out UserProfileData? previous) ? previous : Json.ParseLeniently<UserProfileData>(text ?? "", out _);
     }
 
     internal static void ResetStatics()

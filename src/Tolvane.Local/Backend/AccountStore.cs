@@ -11,7 +11,7 @@ public sealed class AccountStore(string folder)
     private bool _changed;
 
     /// <summary>Read when first needed. A file that cannot be read fails that request, and so is never overwritten.</summary>
-    private Contents Stored => field ??= _file.Read(Json.Parse<Contents>) ?? new Contents();
+    private Contents Stored => field ??= _file.Read(Contents.Parse) ?? new Contents();
 
     /// <summary>The values of an account that a login would bring back.</summary>
     public JsonObject? Find(string ult, string id) => Stored.Accounts.GetValueOrDefault(KeyOf(ult, id))?.Values;
@@ -106,6 +106,15 @@ public sealed class AccountStore(string folder)
 
         /// <summary>For each device, the key of the account that it signed in to last.</summary>
         public Dictionary<string, string> SignedIn = [];
+
+        /// <summary>An account that is null is damage like any other, which sets the file aside.</summary>
+        public static Contents Parse(string text)
+        {
+            var contents = Json.Parse<Contents>(text);
+            if (contents.Accounts.FirstOrDefault(account => account.Value is null).Key is { } key)
+                throw new FormatException($"The account {key} is null.");
+            return contents;
+        }
     }
 
     private sealed class Account

@@ -89,11 +89,13 @@ public sealed partial class GameDriver : IDisposable
     }
 
     /// <summary>Closes the game properly, lets time pass and starts it again on the same data.</summary>
-    public void Restart(TimeSpan away = default)
+    /// <param name="whileClosed">What happens to the data folder in between.</param>
+    public void Restart(TimeSpan away = default, Action? whileClosed = null)
     {
         Record($"quit for {away}");
         Lifecycle.Quit();
         Clock.Now += away;
+        whileClosed?.Invoke();
         Boot();
     }
 

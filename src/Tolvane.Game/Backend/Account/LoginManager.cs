@@ -86,7 +86,7 @@ public sealed class LoginManager : GameNode
         {
             EndLogin();
             OnSignOut();
-            m_urlRequester.ClearData();
+            m_urlRequester.ClearData(asked: true);
             m_logOutAndLogin = true;
 
             // With the data gone the splash sees a new player, and starts a guest login.

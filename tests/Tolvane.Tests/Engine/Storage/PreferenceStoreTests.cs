@@ -75,6 +75,80 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void AFileTooLargeForAnySaveIsKeptAsideUnreadAndThePreviousCopyLoads()
+    {
+        SaveLevels(1, 2);
+        using (var huge = new FileStream(FilePath, FileMode.Open)) huge.SetLength(SafeFile.MaxBytes + 1);
+
+        Assert.Equal(1, Open().GetInt("level"));
+        Assert.Equal(SafeFile.MaxBytes + 1, new FileInfo(FilePath + ".damaged-1").Length);
+    }
+
+    [Fact]
+    public void ThePreviousCopyIsReadAsItWasAtTheStartAndNeverSetAside()
+    {
+        var store = SaveLevels(1, 2);
+        store.SetString("name", "Ada");
+        store.Save();
+        store = Open();
+        store.SetInt("level", 3);
+        store.Save();
+
+        Assert.Equal(("2", null), (store.GetPreviousText("level"), store.GetPreviousText("name")));
+        File.WriteAllText(FilePath + ".previous", "{\"level\": ");
+        Assert.Null(Open().GetPreviousText("level"));
+        Assert.False(File.Exists(FilePath + ".previous.damaged-1"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnlyAWipeThatIsMeantToForgetTakesTheSafetyCopies(bool forgetCopies)
+    {
+        var store = SaveLevels(1, 2);
+        store.SetInt("profile", 42);
+        Assert.Equal("profile.damaged-1", store.SetAside("profile"));
+        store.Save();
+        store = Open();
+
+        store.DeleteAll(forgetCopies);
+        Assert.Equal(forgetCopies ? null : "2", store.GetPreviousText("level"));
+        store.Save();
+
+        store = Open();
+        Assert.False(store.HasKey("level"));
+        Assert.Equal(forgetCopies ? (null, null) : ("42", "2"), (store.GetText("profile.damaged-1"), store.GetPreviousText("level")));
+    }
+
+    [Theory]
+    [InlineData(false, 170_000_000)]
+    [InlineData(true, 170_000_000)]
+    [InlineData(true, SafeFile.MaxBytes)]
+    public void ASaveThatCannotBeWrittenOutStaysPendingAndIsTriedAgain(bool writesInBackground, long length)
+    {
+        var store = PreferenceStore.Open(_folder.Path, writesInBackground);
+        store.SetInt("level", 1);
+        store.Save();
+
+        // Longer than JSON writers take a text to be, or long enough to make a file that would not be read back.
+        store.SetString("name", new string('x', (int)length));
+        store.SetInt("level", 2);
+        for (int attempt = 0; attempt < 2; attempt++)
+        {
+            Assert.False(store.Save() && WaitedFor(store));
+            store.WaitForWrites();
+            Assert.True(store.WriteFailed);
+        }
+
+        Assert.Equal(1, Open().GetInt("level"));
+        store.SetString("name", "Ada");
+        store.Save();
+        store.WaitForWrites();
+        Assert.False(store.WriteFailed);
+        Assert.Equal(2, Open().GetInt("level"));
+    }
+
+    [Fact]
     public void WithNoGoodCopyTheStoreIsEmptyAndNoDamagedFileIsLost()
     {
         File.WriteAllText(FilePath + ".damaged-1", "first");
@@ -150,6 +224,12 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     private PreferenceStore Open() => PreferenceStore.Open(_folder.Path);
+
+    private static bool WaitedFor(PreferenceStore store)
+    {
+        store.WaitForWrites();
+        return !store.WriteFailed;
+    }
 
     private PreferenceStore SaveLevels(params int[] levels)
     {
