@@ -41,6 +41,29 @@ public class LocalBackendTests
         Assert.NotNull(accounts.Find("GUEST", "d"));
     }
 
+    [Theory]
+    [InlineData("""{"Accounts":{"GUEST:d":null}}""")]
+    [InlineData("""{"Accounts":{"GUEST:d":{"IsWhole":"yes"}}}""")]
+    [InlineData("""{"Accounts":{"GUEST:d":{"Values":[]}}}""")]
+    public void ADamagedAccountSetsTheFileAsideAndThePreviousCopyServes(string damage)
+    {
+        using var folder = new TempFolder();
+        var accounts = new AccountStore(folder.Path);
+        accounts.Login(Body("""{"did":"e","ult":"GUEST","gold":3}"""));
+        accounts.Save();
+        accounts.Update("GUEST", "e", Body("""{"gold":4}"""));
+        accounts.Save();
+        File.WriteAllText(folder[AccountStore.FileName], damage);
+
+        accounts = new AccountStore(folder.Path);
+        accounts.Update("GUEST", "d", Body("""{"gold":9}"""));
+        accounts.Save();
+
+        Assert.Equal(damage, File.ReadAllText(folder[AccountStore.FileName + ".damaged-1"]));
+        var reread = new AccountStore(folder.Path);
+        Assert.Equal((3, 9), ((int)reread.Find("GUEST", "e")!["gold"]!, (int)reread.Find("GUEST", "d")!["gold"]!));
+    }
+
     [Fact]
     public void FeedbackIsKeptAndTheRequestLogHoldsNoIdOrAddress()
     {

@@ -67,7 +67,8 @@ public sealed class SaveFormatTests
 
     [Theory]
     [InlineData("UserProfileData", "{\"RateGive\":tr")]
-    [InlineData("UserProfileData", "{\"RateGive\":true,\"SoundVolume\":\"loud\"}")]
+    [InlineData("UserProfileData", "{\"RateGive\";true}")]
+    [InlineData("UserProfileData", "42")]
     [InlineData("UserProfileData", "null")]
     [InlineData("UserProfileData", "")]
     [InlineData("GOLD_ID", "lots")]
@@ -75,7 +76,10 @@ public sealed class SaveFormatTests
     [InlineData("TOTALGOLD_ID", "")]
     public void UnreadableTextIsKeptAndReportedOnceAndTheGameGoesOn(string key, string damage)
     {
-        Prefs.SetString(key, damage);
+        if (int.TryParse(damage, out int number))
+            Prefs.SetInt(key, number);
+        else
+            Prefs.SetString(key, damage);
         for (int start = 0; start < 2; start++)
         {
             _store.Restart();
@@ -85,6 +89,51 @@ public sealed class SaveFormatTests
         Assert.Equal((false, 0, 0, 0), (GetSetValue.RateGive, GetSetValue.TotalGold, GetSetValue.TotalGems, GetSetValue.TotalGoldEarn));
         Assert.Equal(damage, Prefs.GetString(key + ".damaged-1", "missing"));
         Assert.Contains(key, Assert.Single(_store.Problems));
+    }
+
+    [Theory]
+    [InlineData("\"SoundVolume\":0.5,", "\"SoundVolume\":\"loud\",", "\"SoundVolume\":1,", "SoundVolume")]
+    [InlineData("\"_SelectedAvatarID\":3,", "\"_SelectedAvatarID\":[3],", "\"_SelectedAvatarID\":0,", "_AvatarData._SelectedAvatarID")]
+    [InlineData("\"ClaimedTask\":[2],", "\"ClaimedTask\":{},", "\"ClaimedTask\":[],", "_DailyMission.ClaimedTask")]
+    [InlineData("\"IsWelcomeScreenShowed\":true,", "\"IsWelcomeScreenShowed\":1,", "\"IsWelcomeScreenShowed\":true,", "IsWelcomeScreenShowed")]
+    public void AFieldThatCannotBeReadStartsAfreshAndTheRestIsKeptAndStoredAgain(string field, string damage, string repaired, string named)
+    {
+        (GetSetValue.UserName, GetSetValue.AvatarIndex, GetSetValue.SoundVolume, GetSetValue.LastWinStreak) = ("Ada", 3, 0.5f, "WLW");
+        (GetSetValue.IsNewUser, GetSetValue.IsWelcomeScreenShowed, GetSetValue.CurrentTutorialNumber) = (false, true, 3);
+        GetSetValue.AddClaimedTaskList(2);
+        string intact = Prefs.GetString("UserProfileData");
+        Assert.Contains(field, intact);
+        Prefs.SetString("UserProfileData", intact.Replace(field, damage));
+
+        // Twice, because the repaired profile must be in the store before any setter runs.
+        _store.Restart();
+        _store.Restart();
+
+        Assert.Equal(intact.Replace(field, repaired), Prefs.GetString("UserProfileData"));
+        Assert.Equal(intact.Replace(field, damage), Prefs.GetString("UserProfileData.damaged-1"));
+        Assert.EndsWith($"which start afresh: {named}. Its text is kept under UserProfileData.damaged-1.", Assert.Single(_store.Problems));
+    }
+
+    [Theory]
+    [InlineData(null, "0", "0", "0", true)]
+    [InlineData("{\"LastWinStreak\";\"W\"}", "0", "0", "0", true)]
+    [InlineData("{\"LastWinStreak\";\"W\"}", "1930", "0", "0", false)]
+    [InlineData(null, "0", "135", "0", false)]
+    [InlineData("{\"LastWinStreak\";\"W\"}", "0", "0", "25", false)]
+    [InlineData("{\"IsWelcomeScreenShowed\":\"no\",\"LastWinStreak\":\"WL\"}", "0", "0", "0", false)]
+    public void OnlyAStoreWithoutProgressBelongsToANewPlayer(string? profile, string gold, string gems, string earned, bool isNew)
+    {
+        if (profile is not null)
+            Prefs.SetString("UserProfileData", profile);
+        (string, string)[] balances = [("GOLD_ID", gold), ("GEMS_ID", gems), ("TOTALGOLD_ID", earned)];
+        foreach ((string key, string balance) in balances)
+            Prefs.SetString(key, balance);
+        _store.Restart();
+
+        Assert.Equal((isNew, !isNew), (GetSetValue.IsNewUser, GetSetValue.IsWelcomeScreenShowed));
+        Assert.Equal(profile?.Contains("WL") == true ? 2 : 1, GetSetValue.CurrentTutorialNumber);
+        _store.Restart();
+        Assert.Equal(!isNew, GetSetValue.IsWelcomeScreenShowed);
     }
 
     [Fact]
