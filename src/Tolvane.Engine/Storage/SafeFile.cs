@@ -26,8 +26,8 @@ public sealed class SafeFile(string path)
 
     /// <summary>
     /// Loads the file, or its previous copy when it is missing or damaged; null when neither can be used. A file is damaged when it is
-    /// longer than <see cref="MaxBytes"/> or <paramref name="parse"/> returns null or throws a JSON or format error, and is then set
-    /// aside under another name.
+    /// longer than <see cref="MaxBytes"/>, does not fit in memory, or <paramref name="parse"/> returns null or throws a JSON or format
+    /// error, and is then set aside under another name.
     /// </summary>
     /// <exception cref="IOException">A file cannot be read or set aside, so going on could overwrite it.</exception>
     /// <exception cref="UnauthorizedAccessException">The same, for lack of permission.</exception>
