@@ -4,6 +4,9 @@ namespace Tolvane.Shell.Home;
 
 public sealed partial class Dashboard
 {
+    /// <summary>The band along the top edge that holds the balances.</summary>
+    public const float TopBarHeight = 170;
+
     private const float AboveScreen = 300;
     private const float ProfileY = -85;
     private const float SettingY = -95;
@@ -66,7 +69,7 @@ public sealed partial class Dashboard
             .With(Kit.Pill(250, 60).At(156, -10).Blocking().With(m_dashBoardNameTXT), m_dashBoardprofileIMG);
         m_goldBTN = BalanceButton("Gold", m_gold, m_goldParticle).At(Anchor.Top, -8, SettingY);
         m_gemsBTN = BalanceButton("Gems", m_gems, m_gemsParticle).At(Anchor.Top, 272, SettingY);
-        m_topRect = new Node("TopBar").Size(Canvas.Width, 170).PivotAt(Anchor.Top).At(Anchor.Top)
+        m_topRect = new Node("TopBar").Size(Canvas.Width, TopBarHeight).PivotAt(Anchor.Top).At(Anchor.Top)
             .With(m_profileBTN, m_goldBTN, m_gemsBTN, m_settingBTN);
 
         m_removeAdWithGoldBTN.Add(Kit.Icon(Art.GoldPile(0), 84).At(46, -10));
