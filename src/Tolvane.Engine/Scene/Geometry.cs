@@ -35,5 +35,15 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
 
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X < Max.X && point.Y >= Min.Y && point.Y < Max.Y;
 
+    /// <summary>Whether the two share more than an edge.</summary>
+    public bool Overlaps(Rect other) => Min.X < other.Max.X && other.Min.X < Max.X && Min.Y < other.Max.Y && other.Min.Y < Max.Y;
+
+    /// <summary>The part that the two share; its size is not positive where they share nothing.</summary>
+    public Rect Intersection(Rect other)
+    {
+        var min = Vector2.Max(Min, other.Min);
+        return new Rect(min, Vector2.Min(Max, other.Max) - min);
+    }
+
     public Rect Grown(float margin) => new(Min - new Vector2(margin), Size + new Vector2(2 * margin));
 }

@@ -47,6 +47,23 @@ public partial class Node
     /// <summary>The node's rectangle in its own space, whose origin is the pivot.</summary>
     public Rect LocalRect => new(-Pivot * Size, Size);
 
+    /// <summary>The smallest upright rectangle on the canvas that holds the node's rectangle as it is scaled and turned there.</summary>
+    public Rect CanvasBounds
+    {
+        get
+        {
+            var (rect, matrix) = (LocalRect, CanvasMatrix);
+            Span<Vector2> corners =
+            [
+                Vector2.Transform(rect.Min, matrix), Vector2.Transform(rect.Max, matrix),
+                Vector2.Transform(new Vector2(rect.Min.X, rect.Max.Y), matrix), Vector2.Transform(new Vector2(rect.Max.X, rect.Min.Y), matrix),
+            ];
+            var (min, max) = (corners[0], corners[0]);
+            foreach (var corner in corners) (min, max) = (Vector2.Min(min, corner), Vector2.Max(max, corner));
+            return new Rect(min, max - min);
+        }
+    }
+
     /// <summary>The pivot's place measured from the parent's pivot.</summary>
     public Vector2 LocalPosition { get => Position + AnchorOffset; set => Position = value - AnchorOffset; }
 

@@ -38,7 +38,9 @@ public sealed partial class Initializer
 
         Stack(this, [_VillageView, .. tabs, _BottomBar]);
         Stack(this, [.. panels, _FruitMarketManager, _RollDiceManager, _BubbleGumManager]);
-        Stack(this, [.. popups, _LoadAndSaveMissionData]);
+
+        // The mission toast, which must never lie over a pop-up's dim.
+        Stack(this, [_LoadAndSaveMissionData, .. popups]);
         Stack(this, [_TutorialManager, SkipLayer, _LoginScreen, _SplashScreen, new ViewManager(), TopLayer]);
 
         // The move-to-new-app pop-up stops the game's time, so a loader above it would never go away.
@@ -46,6 +48,8 @@ public sealed partial class Initializer
     }
 
     public bool IsPopUpOpen => Array.Exists(m_popUps, static popUp => popUp.Active);
+
+    internal IReadOnlyList<View> PopUps => m_popUps;
 
     /// <summary>Above the tutorial overlay, for the button that skips the tutorial.</summary>
     public Node SkipLayer { get; } = new("SkipLayer");

@@ -8,6 +8,8 @@ public sealed partial class PlayingManager
     // Raised off the bottom edge, so that a banner ad there leaves the buttons and their shadows clear.
     private const float ControlsY = 18;
 
+    private const float BotFanY = -232;
+
     private static readonly Vector2 BotSeat = new(0, 812);
     private static readonly Vector2 PlayerSeat = new(0, 35);
     private static readonly Vector2 BagInPlay = new(-423, 0);
@@ -38,7 +40,7 @@ public sealed partial class PlayingManager
 
         TableRoot.With(
             m_debugHands.At(0, 440).With(bots, mine).Hidden(),
-            m_gamePartRect.With(BuildBotPart(), BuildPlayerPart(), BuildMiddlePart()),
+            m_gamePartRect.With(BuildBotPart(), BuildPlayerPart(), BuildMiddlePart(), ToastLane),
             m_playingAnimation.FullScreen(),
             m_backBtnRect.At(Anchor.TopLeft),
             m_powerTutoRect,
@@ -75,6 +77,12 @@ public sealed partial class PlayingManager
     public Node _MyPlayerDeadWoodBar { get; } = Kit.Pill(392, 76).Named("MyPlayerDeadWoodBar");
 
     public PlayingAnimation m_playingAnimation { get; } = new();
+
+    /// <summary>
+    /// Where the mission toast comes out: along the bottom of the bot's fan, clear of its name and the decks, and between the marks of
+    /// a Freeze and a StopTurn on the bot, which are drawn above it with the bot's speech. Below the power panels' dim.
+    /// </summary>
+    public Node ToastLane { get; } = MissionTooltip.Lane().At(BotSeat.X, BotSeat.Y + BotFanY - 60);
 
     /// <summary>Above the cards, for the hint bubbles.</summary>
     public Node HintLayer { get; } = new Node("HintLayer").FullScreen();
@@ -117,7 +125,7 @@ public sealed partial class PlayingManager
     internal Node TargetPlaque { get; } = new Image(TableArt.Plaque).Named("Target").Size(150, 150);
 
     private Node BuildBotPart() => _BotPart.At(BotSeat.X, BotSeat.Y).With(
-        _BotPlayer._CardPlaceHolder.Shaped(radius: 720, arcAngle: 26, facing: -90, cardScale: 0.55f).At(0, -232),
+        _BotPlayer._CardPlaceHolder.Shaped(radius: 720, arcAngle: 26, facing: -90, cardScale: 0.55f).At(0, BotFanY),
         BotScoreSlot.At(230, 0).With(_BotPlayer.m_pointTXT.Fill(22, 8)),
         BotPlate,
         new Node("SuperPower").At(-172, 0).With(_BotPlayer._SuperPowerAllIMG));

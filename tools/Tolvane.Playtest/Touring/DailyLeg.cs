@@ -80,6 +80,15 @@ public static class DailyLeg
 
         using (var game = GameDriver.InVillage(0, [0, 0, 0, 0, 0], gold: 1000))
         {
+            SavedGames.Missions(day: 2, missionID: 5);
+            game.Game._LoadAndSaveMissionData.LoadTodayMission();
+            game.Click("VillageView/Upgrade0");
+            game.RunUntil(game.IsShown<MissionTooltip>);
+            tour.Shoot(game, "mission-toast-in-village", 0.8f);
+        }
+
+        using (var game = GameDriver.InVillage(0, [0, 0, 0, 0, 0], gold: 1000))
+        {
             SavedGames.Missions(day: 2, missionID: 5, progress: 1);
             game.Game._LoadAndSaveMissionData.LoadTodayMission();
             game.Click("VillageView/Upgrade0");

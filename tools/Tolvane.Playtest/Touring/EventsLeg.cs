@@ -13,6 +13,13 @@ public static class EventsLeg
 
     private static void Tutorials(Tour tour)
     {
+        // The tip of the event whose button is second in its column, by the countdowns above and beside it.
+        using (var second = new GameDriver(new GameSetup { Wins = 5, Saved = () => PrefrenceManager.getsetDiceEventTutorial = true }))
+        {
+            second.CloseUntil(second.Game._TutorialManager.IsShowPowerTutorial);
+            tour.Shoot(second, "home-pointer-second");
+        }
+
         using var game = new GameDriver(new GameSetup { Wins = 5, Saved = () => PrefrenceManager.getsetFruitMarketTutorial = true });
         game.CloseUntil(game.Game._TutorialManager.IsShowPowerTutorial);
         tour.Shoot(game, "home-pointer");

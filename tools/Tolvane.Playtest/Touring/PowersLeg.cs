@@ -58,7 +58,8 @@ public static class PowersLeg
 
     private static void PlayersPower(Tour tour, NormalPowerType power)
     {
-        using var game = GameDriver.AtTable(wins: 8);
+        // The day's mission is to use a Freeze, so its toast comes down as the bot says it is frozen.
+        using var game = GameDriver.AtTable(wins: 8, saved: () => SavedGames.Missions(day: 6, missionID: 5));
         var player = new ScriptedPlayer(game);
         player.Charge();
         game.UsePower(power);
@@ -69,7 +70,8 @@ public static class PowersLeg
         if (power == NormalPowerType.Exchange) game.Click(bots[0]);
         if (power == NormalPowerType.Freeze)
         {
-            tour.Shoot(game, "use-freeze-before-moving", settle: 1.5f);
+            tour.Shoot(game, "use-freeze-mission", settle: 0.5f);
+            tour.Shoot(game, "use-freeze-before-moving");
             player.Draw();
         }
 

@@ -10,7 +10,12 @@ public sealed partial class LoadAndSaveMissionData : GameNode
     private bool m_hasOpenedNewMission;
     private bool m_pendingReload;
 
-    public LoadAndSaveMissionData() => m_tooltip = Add(new MissionTooltip());
+    public LoadAndSaveMissionData()
+    {
+        // Below the home screen's top bar, so that it hides no balance there.
+        var homeLane = Add(MissionTooltip.Lane().At(Anchor.Top, 0, -Dashboard.TopBarHeight));
+        m_tooltip = homeLane.Add(new MissionTooltip(() => m_gamePlayScreen.IsVisible ? m_playingManager.ToastLane : homeLane));
+    }
 
     /// <summary>The mission that counts; null while missions are locked and once the day's are done.</summary>
     public MissionData? CurrentTask => m_currentMissionBar?.CurrentTask;

@@ -4,6 +4,9 @@ namespace Tolvane.Shell.Home;
 
 public sealed partial class Dashboard
 {
+    /// <summary>The band along the top edge that holds the balances.</summary>
+    public const float TopBarHeight = 170;
+
     private const float AboveScreen = 300;
     private const float ProfileY = -85;
     private const float SettingY = -95;
@@ -11,7 +14,17 @@ public sealed partial class Dashboard
     private const float ColumnAway = 250;
     private const float m_playBtnStartXpos = 250;
     private const float MainButtonY = 400;
+    private const float MainButtonHeight = 170;
+    private const float MissionBarHeight = 150;
+    private const float ColumnX = 445;
     private const float FirstLogoScale = 1.25f;
+
+    /// <summary>How far a tip keeps from the edges of <see cref="TipBand"/>.</summary>
+    public const float TipInset = 10;
+
+    // An event's tip hangs this far below its button's middle, clear of the hand that points at the button from the open middle.
+    private const float EventTipDrop = 90;
+    private const float EventTipHeight = 230;
 
     /// <summary>Darkens the village towards an edge of the screen, so that the controls stand out from it.</summary>
     private static readonly Sprite Shade = new(Canvas.Width, 400, (canvas, size) => canvas.Fill(
@@ -66,15 +79,15 @@ public sealed partial class Dashboard
             .With(Kit.Pill(250, 60).At(156, -10).Blocking().With(m_dashBoardNameTXT), m_dashBoardprofileIMG);
         m_goldBTN = BalanceButton("Gold", m_gold, m_goldParticle).At(Anchor.Top, -8, SettingY);
         m_gemsBTN = BalanceButton("Gems", m_gems, m_gemsParticle).At(Anchor.Top, 272, SettingY);
-        m_topRect = new Node("TopBar").Size(Canvas.Width, 170).PivotAt(Anchor.Top).At(Anchor.Top)
+        m_topRect = new Node("TopBar").Size(Canvas.Width, TopBarHeight).PivotAt(Anchor.Top).At(Anchor.Top)
             .With(m_profileBTN, m_goldBTN, m_gemsBTN, m_settingBTN);
 
         m_removeAdWithGoldBTN.Add(Kit.Icon(Art.GoldPile(0), 84).At(46, -10));
         m_eventButtons = [m_fruitEventBTN, m_monoPolyEventBTN, m_bubbleEventBTN];
-        m_leftRect = SideColumn("Left", -445, m_welcomeOfferBTN, m_removeAdBTN, m_removeAdWithGoldBTN, m_ultraPackBTN, m_specialOfferBTN);
-        m_rightRect = SideColumn("Right", 445, [m_dailyBonusBTN, .. m_eventButtons]);
+        m_leftRect = SideColumn("Left", -ColumnX, m_welcomeOfferBTN, m_removeAdBTN, m_removeAdWithGoldBTN, m_ultraPackBTN, m_specialOfferBTN);
+        m_rightRect = SideColumn("Right", ColumnX, [m_dailyBonusBTN, .. m_eventButtons]);
 
-        m_villageBTN.Size(440, 170).At(Anchor.Bottom, m_playBtnStartXpos, MainButtonY)
+        m_villageBTN.Size(440, MainButtonHeight).At(Anchor.Bottom, m_playBtnStartXpos, MainButtonY)
             .With(Kit.Icon(Art.House, 124).At(-138, 10), m_villageNameTXT, m_villageProgress);
 
         m_welcomeGO = new Node("Welcome").FullScreen().Hidden()
@@ -83,19 +96,34 @@ public sealed partial class Dashboard
         this.With(m_bgImageGO, m_missionBarRect, m_leftRect, m_rightRect, m_topRect, m_playBTN, m_villageBTN, _DirectPlay, m_welcomeGO);
     }
 
+    /// <summary>
+    /// The open middle of the home screen, on the canvas: between the side columns, below the mission bar and its countdown, and above
+    /// the Play and village buttons. No countdown or balance lies there, so the home screen's tips keep to it.
+    /// </summary>
+    public static Rect TipBand
+    {
+        get
+        {
+            float bottom = -Canvas.Height / 2 + MainButtonY + MainButtonHeight / 2;
+            float top = Canvas.Height / 2 + MissionBarY - MissionBarHeight / 2 - DashboardMissionBar.Overhang;
+            float half = ColumnX - SideButton.ColumnWidth / 2;
+            return new Rect(new Vector2(-half, bottom), new Vector2(2 * half, top - bottom));
+        }
+    }
+
     public EventButton m_fruitEventBTN { get; } = new("FruitEvent", GameEventType.Fruit, Theme.Green, Art.FruitBasket,
-        "Fruit Market is open!", "Win matches to earn axes, then break the stones and find the fruit.");
+        EventTip("Fruit Market is open!", "Win matches to earn axes, then break the stones and find the fruit."));
 
     public EventButton m_monoPolyEventBTN { get; } = new("MonoPolyEvent", GameEventType.RollDice, Theme.Violet, Art.DiceBoard,
-        "Roll the Dice is on!", "Win matches to earn dice, then race round the board for prizes.");
+        EventTip("Roll the Dice is on!", "Win matches to earn dice, then race round the board for prizes."));
 
     public EventButton m_bubbleEventBTN { get; } = new("BubbleEvent", GameEventType.Bubble, Theme.Red, Art.GumMachine,
-        "Bubble Gum is here!", "Win hands to collect bubble gum and open one chest after another.");
+        EventTip("Bubble Gum is here!", "Win hands to collect bubble gum and open one chest after another."));
 
     public IReadOnlyList<EventButton> EventButtons => m_eventButtons;
 
     /// <summary>The missions put their bar in here.</summary>
-    public Node m_missionBarRect { get; } = new Node("MissionBar").Size(680, 150).At(Anchor.Top, 0, MissionBarY);
+    public Node m_missionBarRect { get; } = new Node("MissionBar").Size(680, MissionBarHeight).At(Anchor.Top, 0, MissionBarY);
 
     /// <summary>Where gold flies to.</summary>
     public Node GoldCounter => m_gold.Icon;
@@ -110,6 +138,20 @@ public sealed partial class Dashboard
         counter.AddPlus().CatchesPointer = false;
         counter.Icon.Add(sparkle);
         return new Button(name).Size(counter.Size).With(counter);
+    }
+
+    /// <summary>
+    /// Below its button, across the open middle, with its tail up at the hand that points at the button. Placed from the button, which
+    /// stands in the right-hand column wherever the column puts it.
+    /// </summary>
+    private static Bubble EventTip(string title, string invitation)
+    {
+        var band = TipBand;
+        float tailX = band.Max.X - Theme.TileRadius - 70;
+        return Kit.Bubble(band.Size.X - 2 * TipInset, EventTipHeight, Side.Top, tailX - band.Center.X)
+            .At(tailX - ColumnX, -EventTipDrop).With(
+                Kit.Label(title, Theme.InkHeading.Sized(48)).At(0, 62),
+                Kit.Paragraph(invitation, band.Size.X - 2 * TipInset - 60, 110, Theme.InkBody.Sized(36)).At(0, -34));
     }
 
     private static SideButton OfferButton(string name, OffersService.OfferType offer, Swatch swatch, Sprite icon) =>

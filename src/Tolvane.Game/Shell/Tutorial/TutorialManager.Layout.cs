@@ -17,20 +17,21 @@ public sealed partial class TutorialManager
     private readonly CircularHoleRaycastFilter m_filter;
     private readonly SpotFollowUI m_spot;
     private readonly Echo m_lit = new();
-    private readonly Node m_handRect = new Node("Hand").Hidden().With(new TappingHand());
+    private readonly Node m_handRect = new Node("Hand").Hidden();
     private readonly Image m_handDeckRect =
         new Image(CardArt.CardBackSp).Named("CarriedCard").Hidden().With(Glove(new Image(Art.Hand)).At(10, -30));
-    private readonly Label m_playingToolTipTXT = Kit.Paragraph("", 720, 170);
+    private readonly Label m_playingToolTipTXT = Kit.Paragraph("", HomeTipText, 170);
     private readonly Bubble m_playingGO;
     private readonly Bubble m_villageGO;
 
     public TutorialManager()
     {
+        m_handRect.Add(Hand);
         m_filter = new CircularHoleRaycastFilter(m_blackFadeIMG).FullScreen();
         m_spot = new SpotFollowUI { Target = m_filter.holeRect }.FullScreen();
-        m_playingGO = Kit.Bubble(860, 230, Side.Bottom, -250).Named("PlayTip").At(-250, -440).Hidden().With(m_playingToolTipTXT);
-        m_villageGO = Kit.Bubble(860, 230, Side.Bottom, 250).Named("VillageTip").At(250, -440).Hidden()
-            .With(Kit.Paragraph("Wins bring gold, and gold builds your village. Let's go and have a look!", 780, 170));
+        m_playingGO = HomeTip("PlayTip", -250).With(m_playingToolTipTXT);
+        m_villageGO = HomeTip("VillageTip", 250)
+            .With(Kit.Paragraph("Wins bring gold, and gold builds your village. Let's go and have a look!", HomeTipText, 170));
 
         m_TutorialPanelGO = Add(new Node("TutorialPanel").FullScreen().Hidden()).With(
         [
@@ -39,6 +40,16 @@ public sealed partial class TutorialManager
             m_handRect, m_handDeckRect,
         ]);
     }
+
+    private static float HomeTipText => Dashboard.TipBand.Size.X - 2 * Dashboard.TipInset - 60;
+
+    /// <summary>Across the open middle of the home screen, with its tail down at the button that stands below <paramref name="x"/>.</summary>
+    private static Bubble HomeTip(string name, float x) =>
+        Kit.Bubble(Dashboard.TipBand.Size.X - 2 * Dashboard.TipInset, 230, Side.Bottom, x - Dashboard.TipBand.Center.X).Named(name)
+            .At(x, Dashboard.TipBand.Min.Y + Dashboard.TipInset).Hidden();
+
+    /// <summary>The glove that points at what the step is about.</summary>
+    internal Image Hand { get; } = new TappingHand();
 
     private static Image Glove(Image hand) => hand.Size(HandSize).PivotAt(Art.HandTip);
 

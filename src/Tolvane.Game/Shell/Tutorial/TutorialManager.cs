@@ -47,7 +47,15 @@ public sealed partial class TutorialManager : GameNode
 
     public void SetSuperPowerTutorial(Node toolTipRect, Node circleTR) => Encircle(circleTR, 200, toolTipRect);
 
-    public void SetEventTutorial(Node toolTipRect, Node circleTR) => Encircle(circleTR, 230, toolTipRect);
+    public void SetEventTutorial(Node toolTipRect, Node circleTR)
+    {
+        Encircle(circleTR, 230, toolTipRect);
+
+        // Level, from the open middle of the home screen: hanging from the button, it would hide the times left under it.
+        var target = circleTR.CanvasBounds;
+        m_handRect.CanvasPosition = new Vector2(target.Min.X + target.Size.X * 0.2f, target.Center.Y + 20);
+        (m_handRect.Scale, m_handRect.Rotation) = (new Vector2(-1, 1), Art.HandTilt - 90);
+    }
 
     public void ChangeSuperSelectionPart(Node playButton)
     {

@@ -3,7 +3,10 @@ namespace Tolvane.Progression.Missions.Screens;
 /// <summary>The home screen's view of the current mission. A click opens the missions screen.</summary>
 public sealed class DashboardMissionBar : Button
 {
-    private const float BarWidth = 680, BarHeight = 150;
+    /// <summary>How far its countdown hangs below it, clock included.</summary>
+    public const float Overhang = TimerDrop + TimerHeight;
+
+    private const float BarWidth = 680, BarHeight = 150, TimerDrop = 6, TimerHeight = 46;
 
     private readonly MissionCard m_inProgressGO;
     private readonly Node m_lockGO, m_nextMissionUnlockGO;
@@ -11,7 +14,7 @@ public sealed class DashboardMissionBar : Button
 
     public DashboardMissionBar() : base("CurrentMission")
     {
-        var timer = Kit.Timer(216, 46).At(Anchor.Bottom, 0, -6);
+        var timer = Kit.Timer(216, TimerHeight).At(Anchor.Bottom, 0, -TimerDrop);
         m_runningMissionTimerTXT = timer.Label;
         m_nextMissionTimerTXT = Kit.Label("", Theme.LightNote);
 

@@ -1,20 +1,33 @@
 namespace Tolvane.Progression.Missions.Screens;
 
-/// <summary>The strip that drops from the top edge when a mission advances. It takes no clicks; a new message replaces the old.</summary>
+/// <summary>
+/// The strip that comes down when a mission advances. It comes out of the top of a lane, a clipped band that each screen keeps
+/// clear of what a player must read, and lies below every pop-up. It takes no clicks; a new message replaces the old.
+/// </summary>
 public sealed class MissionTooltip : Node
 {
     private const float HiddenY = 180, ShownY = -110;
 
     private readonly MissionCard _card;
-    private Node? m_home;
+    private readonly Func<Node> m_lane;
+    private View? m_pinnedOn;
 
-    // One line, standing above its origin, so that it fits over the opponent's seat and the home screen's counters.
-    public MissionTooltip() => this.At(Anchor.Top, 0, HiddenY).Hidden().With(_card = MissionCard.Strip().At(0, 58));
+    /// <param name="lane">The lane of what is showing now.</param>
+    // One line, standing above its origin.
+    public MissionTooltip(Func<Node> lane)
+    {
+        m_lane = lane;
+        this.At(Anchor.Top, 0, HiddenY).Hidden().With(_card = MissionCard.Strip().At(0, 58));
+    }
+
+    /// <summary>A lane as wide as the canvas and as tall as the strip ever reaches. Its position is that of its top edge.</summary>
+    public static Node Lane() => new Node("ToastLane").Size(Canvas.Width, 200).PivotAt(Anchor.Top).Clipped();
 
     /// <param name="next">The mission that is current after this step; presented if the step was the last.</param>
     public void ShowProgress(MissionData data, int missionID, int oldProgress, int newProgress, MissionData? next)
     {
-        ReturnHome();
+        m_pinnedOn = null;
+        SetParent(m_lane(), keepWorld: false);
         _card.Show(data, missionID, oldProgress);
         Play(MissionProgressToolTipAnimation(newProgress, next, missionID + 1));
     }
@@ -22,9 +35,8 @@ public sealed class MissionTooltip : Node
     /// <summary>Shows a mission until it is dismissed, on <paramref name="screen"/> while that shows, so that pop-ups opening over it cover it.</summary>
     public void Pin(MissionData data, int missionID, int progress, string title, View screen)
     {
-        m_home ??= Parent;
-        if (screen.Active) SetParent(screen, keepWorld: false);
-        else ReturnHome();
+        m_pinnedOn = screen.Active ? screen : null;
+        SetParent(m_pinnedOn ?? m_lane(), keepWorld: false);
         _card.Show(data, missionID, progress);
         _card.Title.Text = title;
         Play(PinCR());
@@ -32,15 +44,21 @@ public sealed class MissionTooltip : Node
 
     public void Dismiss()
     {
-        if (!Active) return;
-        ReturnHome();
-        Play(SlideOut(0.35f));
+        if (Active) Play(SlideOut(0.35f));
     }
 
-    // Back above every pop-up, and out of the screen that is about to close, so the slide can finish.
-    private void ReturnHome()
+    // Moves with a change of screen, such as Play pressed while it is out.
+    protected override void OnUpdate()
     {
-        if (m_home is not null) SetParent(m_home, keepWorld: true);
+        if (m_pinnedOn is null && m_lane() is var lane && lane != Parent) SetParent(lane, keepWorld: false);
+    }
+
+    // Its screen went, and its routine with it: it must not be found there half-way when the screen comes back.
+    protected override void OnDisable()
+    {
+        Active = false;
+        m_pinnedOn = null;
+        SetParent(m_lane(), keepWorld: false);
     }
 
     private static Tween Punch(Node node, float punch, float duration) => node.PunchScale(punch, duration, vibrato: 7).Eased(Ease.OutBack);
