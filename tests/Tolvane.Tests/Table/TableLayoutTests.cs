@@ -109,22 +109,7 @@ public class TableLayoutTests
 
     private static void AssertApart(Node shown, IEnumerable<Node> others)
     {
-        var box = Box(shown);
         foreach (var other in others)
-        {
-            var (a, b) = (box, Box(other));
-            bool overlap = a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
-            Assert.False(overlap, $"{shown.Name} covers {other.Parent?.Name}/{other.Name}");
-        }
-    }
-
-    /// <summary>The upright box around a node as it is drawn now.</summary>
-    private static Rect Box(Node node)
-    {
-        var rect = node.LocalRect;
-        Vector2[] corners = [rect.Min, rect.Max, new(rect.Min.X, rect.Max.Y), new(rect.Max.X, rect.Min.Y)];
-        var canvas = corners.Select(node.ToCanvas).ToList();
-        var min = new Vector2(canvas.Min(point => point.X), canvas.Min(point => point.Y));
-        return new Rect(min, new Vector2(canvas.Max(point => point.X), canvas.Max(point => point.Y)) - min);
+            Assert.False(shown.CanvasBounds.Overlaps(other.CanvasBounds), $"{shown.Name} covers {other.Parent?.Name}/{other.Name}");
     }
 }
