@@ -31,7 +31,7 @@ public sealed partial class TutorialManager
     private bool WithholdBelow(Node node)
     {
         if (node == this) return true;
-        if (node is Button button) Withhold(button, !m_filter.Reaches(button));
+        if (node is Button button) Withhold(button, !button.IsVisible || !m_filter.Reaches(button));
 
         var children = node.Children;
         for (int i = 0; i < children.Count; i++)
