@@ -27,6 +27,7 @@ public sealed partial class TutorialManager
     }
 
     /// <summary>Greys each button drawn beneath the overlay that the hole leaves out, and gives back those it now takes in.</summary>
+    /// <remarks>Hidden ones are greyed too, so that none shows live for a frame before the next look.</remarks>
     /// <returns>Whether the walk has come to the overlay, above which nothing is touched.</returns>
     private bool WithholdBelow(Node node)
     {
