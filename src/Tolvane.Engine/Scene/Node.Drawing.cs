@@ -22,6 +22,9 @@ public partial class Node
     /// <summary>Draws the whole sub-tree without colour.</summary>
     public bool Greyscale { get; set => Change(ref field, value); }
 
+    /// <summary>Whether the sub-tree is drawn without colour, for a reason of its own or for <see cref="Greyscale"/>.</summary>
+    protected virtual bool LooksGrey => Greyscale;
+
     /// <summary>Children are neither drawn nor hit outside the node's rectangle.</summary>
     public bool ClipsChildren { get; set => Change(ref field, value); }
 
@@ -76,7 +79,7 @@ public partial class Node
     internal void Render(Painter painter, in PaintState parent)
     {
         var matrix = DrawnLocalMatrix * parent.Matrix;
-        var state = new PaintState(matrix, parent.Alpha * GroupAlpha, parent.Greyscale || Greyscale);
+        var state = new PaintState(matrix, parent.Alpha * GroupAlpha, parent.Greyscale || LooksGrey);
         var still = FeedbackScale == 1 ? state : state with { Matrix = LocalMatrix * parent.Matrix };
         if (painter.HiddenUpTo == this) painter.HiddenUpTo = null;
 

@@ -24,24 +24,33 @@ public class Button : Image, IPointerHandler
         set => Greyscale = !(field = value);
     } = true;
 
+    /// <summary>
+    /// Something above keeps the pointer away, such as a tutorial's overlay that dims nothing. The button looks disabled meanwhile
+    /// without forgetting <see cref="Enabled"/>, which its own screen may change in the meantime.
+    /// </summary>
+    public bool Withheld { get; set => Change(ref field, value); }
+
+    /// <summary>Whether the button looks and acts pressable.</summary>
+    public bool IsLive => Enabled && !Withheld;
+
     /// <summary>Turn off for a large area, such as a dim that closes its pop-up.</summary>
     public bool ShowsFeedback { get; set; } = true;
 
-    Cursor IPointerHandler.Cursor => Enabled && ShowsFeedback ? Cursor.Hand : Cursor.Arrow;
+    Cursor IPointerHandler.Cursor => IsLive && ShowsFeedback ? Cursor.Hand : Cursor.Arrow;
 
     void IPointerHandler.OnHover(bool hovered) => _hovered = hovered;
 
     void IPointerHandler.OnPointerDown(PointerEvent e)
     {
         _pressed = true;
-        if (Enabled) Pressed?.Invoke();
+        if (IsLive) Pressed?.Invoke();
     }
 
     void IPointerHandler.OnPointerUp(PointerEvent e) => _pressed = false;
 
     void IPointerHandler.OnPointerClick(PointerEvent e)
     {
-        if (Enabled) Clicked?.Invoke();
+        if (IsLive) Clicked?.Invoke();
     }
 
     protected override void OnDisable() => FeedbackScale = 1;
@@ -51,7 +60,7 @@ public class Button : Image, IPointerHandler
         base.OnUpdate();
 
         // By about the same distance whatever the size, so that a wide tile does not lurch.
-        float swell = Enabled && ShowsFeedback && _hovered ? Math.Min(0.06f, 14 / Math.Max(Width, Height)) : 0;
+        float swell = IsLive && ShowsFeedback && _hovered ? Math.Min(0.06f, 14 / Math.Max(Width, Height)) : 0;
         float gap = 1 + (_pressed ? -swell : swell) - FeedbackScale;
         FeedbackScale += Math.Clamp(gap, -GameTime.UnscaledDelta, GameTime.UnscaledDelta);
     }
@@ -60,6 +69,8 @@ public class Button : Image, IPointerHandler
     {
         if (Sprite is not null) base.Draw(painter);
     }
+
+    protected override bool LooksGrey => base.LooksGrey || Withheld;
 
     protected override float Coverage => Sprite is null ? 0 : base.Coverage;
 }

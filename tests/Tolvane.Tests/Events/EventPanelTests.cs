@@ -24,6 +24,32 @@ public sealed class EventPanelTests
         Assert.Null(game.OpenedEvent);
     }
 
+    [Theory]
+    [InlineData(GameEventType.Fruit)]
+    [InlineData(GameEventType.RollDice)]
+    public void WhatTheTutorialsHoleKeepsOutOfReachIsGreyUntilTheTutorialEnds(GameEventType type)
+    {
+        using var game = GameDriver.InEvent(type, () => (PrefrenceManager.getsetFruitMarketTutorial, PrefrenceManager.getsetUserTikam,
+            PrefrenceManager.getsetDiceEventTutorial) = (type == GameEventType.Fruit, 2, type == GameEventType.RollDice));
+        var panel = game.OpenedEvent!;
+        game.Click("InfoPanel/Play");
+
+        int steps = 0;
+        for (; game.Game._TutorialManager.IsShowPowerTutorial(); steps++)
+        {
+            game.RunUntil(() => Shown().Any(game.CanClick));
+            var reachable = Assert.Single(Shown(), game.CanClick);
+            Assert.All(Shown(), button => Assert.Equal(button == reachable, button.IsLive));
+            game.Click(reachable);
+            game.RunUntil(() => !panel.IsBusy || game.IsShown<NotEnoughScreen>());
+        }
+
+        Assert.Equal(type == GameEventType.Fruit ? 3 : 1, steps);
+        Assert.All(panel.SelfAndDescendants().OfType<Button>(), button => Assert.True(button.IsLive, $"{button} is grey"));
+
+        List<Button> Shown() => [.. game.Visible(panel).OfType<Button>()];
+    }
+
     [Fact]
     public void AMarketThatReopensUnderTheTimeUpPopUpLeavesItsButtonFree()
     {

@@ -61,6 +61,48 @@ public sealed class TutorialOverlayTests
         Assert.Null(_stage.Pointer.HitTest(_target.Position + new Vector2(90, 40)));
     }
 
+    [Fact]
+    public void WithoutItsDimTheOverlayGreysWhatItKeepsOutOfReachAndGivesEachButtonItsOwnStateBack()
+    {
+        var (first, second, wasOff, turnedOff, turnedOn) = (Beneath(0, -300), Beneath(0, -100), Beneath(0, 100), Beneath(0, 300),
+            Beneath(0, 500));
+
+        // Only a strip of it lies in the first hole, which is too little to count as within reach.
+        var edge = Beneath(0, -390);
+        var above = _stage.Root.Add(new Button().Size(100).At(300, 0));
+        wasOff.Enabled = turnedOn.Enabled = false;
+
+        _overlay.SetRectangleClick(first, 1, fadeShow: false);
+        AssertLive(first, above);
+        (turnedOff.Enabled, turnedOn.Enabled) = (false, true);
+        AssertLive(first, above);
+
+        _overlay.SetRectangleClick(second, 1, fadeShow: false);
+        AssertLive(second, above);
+
+        _overlay.CloseHandAndPanel();
+        AssertLive(first, second, turnedOn, edge, above);
+
+        void AssertLive(params Button[] live)
+        {
+            foreach (var button in _stage.Root.SelfAndDescendants().OfType<Button>())
+                Assert.True(live.Contains(button) == button.IsLive, $"{button.Position} {(button.IsLive ? "looks live" : "is grey")}");
+        }
+    }
+
+    [Fact]
+    public void UnderItsDimTheOverlayGreysNothingUntilTheDimLifts()
+    {
+        var aside = Beneath(-300, 400);
+
+        _overlay.DeckDragAnimation(_target, _target, 0, isOpenDeck: true);
+        Assert.True(aside.IsLive);
+        _overlay.HideBlackFadePanel();
+        Assert.False(aside.IsLive);
+        _overlay.SetCircleClick(_target, fadeShow: true, isSortButton: false);
+        Assert.True(aside.IsLive);
+    }
+
     [Theory]
     [InlineData(0, 200, 180, SpotFollowUI.Shape.Circle, 0, 200)]
     [InlineData(0, 400, 180, SpotFollowUI.Shape.Rectangle, 0, 180)]
@@ -71,6 +113,14 @@ public sealed class TutorialOverlayTests
         var spot = SpotFollowUI.Fit(Rect.Around(new Vector2(x, 0), new Vector2(width, height)), SpotFollowUI.Shape.Auto);
 
         Assert.Equal((shape, spotX, spotHeight), (spot.Shape, spot.Area.Center.X, spot.Area.Size.Y));
+    }
+
+    /// <summary>A button drawn beneath the overlay.</summary>
+    private Button Beneath(float x, float y)
+    {
+        var button = _stage.Root.Add(new Button().Size(100).At(x, y));
+        button.MoveToBack();
+        return button;
     }
 
     private Node Part(string name) => _overlay.SelfAndDescendants().Single(node => node.Name == name);

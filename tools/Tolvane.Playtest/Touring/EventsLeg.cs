@@ -30,6 +30,16 @@ public static class EventsLeg
         foreach (var stone in game.Market.placeManager.Current_Stage_Fruits[1].stone) game.Dig(stone);
         game.ClickTutorialHole();
         tour.Shoot(game, "not-enough");
+
+        using (var dice = GameDriver.InEvent(GameEventType.RollDice, () => PrefrenceManager.getsetDiceEventTutorial = true))
+        {
+            tour.Shoot(dice, "dice-tutorial-info", 2.5f);
+            dice.Click("InfoPanel/Play");
+            tour.Shoot(dice, "dice-tutorial");
+        }
+
+        using var gum = GameDriver.InEvent(GameEventType.Bubble, () => PrefrenceManager.getsetBubbleEventTutorial = true);
+        tour.Shoot(gum, "gum-tutorial", 2.5f);
     }
 
     private static void Market(Tour tour)

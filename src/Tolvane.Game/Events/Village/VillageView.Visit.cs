@@ -83,7 +83,6 @@ public sealed partial class VillageView
         }
 
         m_staticTutorial.Active = false;
-        LeaveLive(null);
         ShowOrHideAllUI(false);
         m_backGroundIMG.MoveYTo(0, seconds, Ease.InQuart);
         m_backGroundIMG.ScaleTo(1, seconds, Ease.InQuart);
@@ -117,31 +116,15 @@ public sealed partial class VillageView
     {
         if (!m_isOpen) return;
         if (AllObjects.FirstOrDefault(IsAffordable, -1) is >= 0 and var index)
-        {
             m_tutorialManager.SetRectangleClick(m_sites[index].Button, 1.1f, false);
-            LeaveLive(m_sites[index].Button.ButtonComponent);
-        }
         else
-        {
             StartRoutine(ShowBackButton());
-        }
-    }
-
-    /// <summary>
-    /// The tutorial's overlay lets clicks through to one control only, and does not dim the others, so they are greyed instead.
-    /// Without a control, all are live again.
-    /// </summary>
-    private void LeaveLive(Button? only)
-    {
-        foreach (var button in m_sites.Select(site => site.Button.ButtonComponent).Append(m_backBTN).Append(m_playNowBTN))
-            button.Enabled = only is null || button == only;
     }
 
     /// <summary>The gold is spent: the tutorial explains that and points at Play Now.</summary>
     private IEnumerator ShowBackButton()
     {
         m_tutorialManager.SetCircleClick(m_playNowBTN, false, false);
-        LeaveLive(m_playNowBTN);
         m_tutorialManager.HandRotate(false);
         m_tutorialManager.ShowOrHideHand(false);
         m_blackOverlayIMG.Alpha = 0;

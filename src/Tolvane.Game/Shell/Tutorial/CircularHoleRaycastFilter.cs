@@ -31,6 +31,18 @@ public sealed class CircularHoleRaycastFilter : Node
 
     public void SetDownRect() => Cut(holeRect.Position + new Vector2(0, 5), holeRect.Size, _isCircle);
 
+    /// <summary>
+    /// Whether a click reaches the middle half of the control, on the side that faces the hole: a strip at its edge is too little to
+    /// count as within reach.
+    /// </summary>
+    public bool Reaches(Node control)
+    {
+        if (!control.TryFromCanvas(ToCanvas(holeRect.Position), out var towardsHole)) return false;
+        var middle = Rect.Around(control.LocalRect.Center, control.Size / 2);
+        var point = control.ToCanvas(Vector2.Clamp(towardsHole, middle.Min, middle.Max));
+        return TryFromCanvas(point, out var local) && !Contains(local);
+    }
+
     protected override bool Contains(Vector2 localPoint)
     {
         if (holeRect.Size == Vector2.Zero) return true;

@@ -63,6 +63,7 @@ public sealed partial class TutorialManager : GameNode
         m_filter.SetRectangleClick(playButton, 1, isDragging: false);
         m_spot.Follow();
         KeepLit(null);
+        RefreshWithheld();
     }
 
     public void SetEventPlayClick(Node rect)
@@ -128,7 +129,11 @@ public sealed partial class TutorialManager : GameNode
         foreach (var text in m_normalPowerTutorialTextGO) text.Active = false;
     }
 
-    public void CloseHandAndPanel() => m_TutorialPanelGO.Active = m_handRect.Active = false;
+    public void CloseHandAndPanel()
+    {
+        m_TutorialPanelGO.Active = m_handRect.Active = false;
+        RefreshWithheld();
+    }
 
     public void HideHandAndTutorialPanel() => CloseHandAndPanel();
 
@@ -165,9 +170,14 @@ public sealed partial class TutorialManager : GameNode
         SetDim(dimmed);
         m_spot.Follow();
         m_TutorialPanelGO.Active = true;
+        RefreshWithheld();
     }
 
-    private void SetDim(bool dimmed) => (m_blackFadeIMG.Alpha, m_spot.Active, m_lit.Source) = (dimmed ? DimAlpha : 0, dimmed, null);
+    private void SetDim(bool dimmed)
+    {
+        (m_blackFadeIMG.Alpha, m_spot.Active, m_lit.Source) = (dimmed ? DimAlpha : 0, dimmed, null);
+        RefreshWithheld();
+    }
 
     private IEnumerator HandMoveDeckCardCR(Node startPos, Node endPos)
     {

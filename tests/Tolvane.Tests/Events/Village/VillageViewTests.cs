@@ -127,13 +127,13 @@ public class VillageViewTests
         game.Click("VillageView/Play");
         game.RunUntil(game.IsShown<SerchingScreen>);
         Assert.Empty(game.Texts(game.Get<VillageView>()));
-        Assert.All(game.Get<VillageView>().SelfAndDescendants().OfType<Button>(), button => Assert.True(button.Enabled));
+        Assert.All(game.Get<VillageView>().SelfAndDescendants().OfType<Button>(), button => Assert.True(button.IsLive));
 
         List<Button> Shown() => [.. game.Visible(game.Get<VillageView>()).OfType<Button>()];
         List<Button> Reachable() => [.. Shown().Where(game.CanClick)];
 
         // The overlay dims nothing, so what it keeps out of reach must be greyed.
-        void AssertOnlyTheReachableLookLive() => Assert.All(Shown(), button => Assert.Equal(game.CanClick(button), button.Enabled));
+        void AssertOnlyTheReachableLookLive() => Assert.All(Shown(), button => Assert.Equal(game.CanClick(button), button.IsLive));
     }
 
     private static SpriteAndPrice Level(int index, int level) =>
