@@ -77,4 +77,19 @@ public sealed class MissionToastTests
         game.Step();
         Assert.True(toast.IsVisible && toast.IsWithin(game.Table.TableRoot));
     }
+
+    [Fact]
+    public void AHandsProgressWaitsForTheScoreBoardAndThenComesDownOnTheTable()
+    {
+        // At 14 wins the target is 100, so one hand does not end the match; the mission counts hands.
+        using var game = GameDriver.AtTable(wins: 14, saved: () => SavedGames.Missions(day: 2, missionID: 2));
+        var toast = game.Get<MissionTooltip>();
+        game.EndHand(Showdown.FourAgainstTwenty);
+        game.AwaitTally();
+        Assert.Equal(1, GetSetValue.CurrentMissionProgressCount);
+        Assert.False(toast.Children[0].CanvasBounds.Overlaps(toast.Parent!.CanvasBounds), "the toast came down under the score board");
+
+        game.Click("ScoreBoardScreen/Continue");
+        game.RunUntil(() => toast.IsWithin(game.Table.TableRoot) && toast.Children[0].CanvasBounds.Overlaps(toast.Parent!.CanvasBounds), 3);
+    }
 }

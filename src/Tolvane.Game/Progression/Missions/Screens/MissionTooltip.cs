@@ -74,6 +74,11 @@ public sealed class MissionTooltip : Node
 
     private IEnumerator MissionProgressToolTipAnimation(int newProgress, MissionData? next, int nextID)
     {
+        // Beneath a pop-up it would play unseen, and a hand's progress comes as the score board opens: it waits for the pop-ups to go.
+        Y = HiddenY;
+        while (Initializer.Instance.IsPopUpOpen)
+            yield return null;
+
         yield return SlideIn();
         yield return _card.AdvanceTo(newProgress, 0.45f);
         if (_card.IsComplete)
