@@ -32,6 +32,9 @@ internal sealed unsafe partial class GameWindow : IDisposable
 
         // Under window managers that intercept and replay presses, XInput2 reports a very quick tap twice.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+        if (VideoDriver(Environment.GetEnvironmentVariable) is { } driver)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, driver);
+
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw Failure($"no display to open a window on ({SDL_GetError()}).");
 
@@ -56,6 +59,16 @@ internal sealed unsafe partial class GameWindow : IDisposable
         }
 
         SDL_SetWindowMinimumSize(_window, WidthFor(SmallestHeight), SmallestHeight);
+    }
+
+    /// <summary>
+    /// X11 where an X display is named and no Wayland one is, else null to let SDL choose. Probing for Wayland there finds nothing, and
+    /// the Wayland library says so on standard error when XDG_RUNTIME_DIR is unset, as under sudo, ssh -X and many containers.
+    /// </summary>
+    internal static string? VideoDriver(Func<string, string?> environment)
+    {
+        bool Named(string variable) => !string.IsNullOrEmpty(environment(variable));
+        return OperatingSystem.IsLinux() && !Named("SDL_VIDEO_DRIVER") && !Named("WAYLAND_DISPLAY") && Named("DISPLAY") ? "x11" : null;
     }
 
     /// <summary>In hertz; 0 when the display reports none.</summary>
