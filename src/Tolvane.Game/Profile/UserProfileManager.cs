@@ -66,7 +66,8 @@ public static class UserProfileManager
 
     private static string Outcomes(List<(string Path, bool FromFallback)> fields)
     {
-        string Named(bool fromPrevious) => string.Join(", ", fields.Where(field => field.FromFallback == fromPrevious).Select(field => field.Path));
+        string Named(bool fromPrevious) =>
+            string.Join(", ", fields.Where(field => field.FromFallback == fromPrevious).Select(field => field.Path));
         return (Named(true), Named(false)) switch
         {
             ("", var afresh) => $"which start afresh: {afresh}",

@@ -111,7 +111,8 @@ public sealed class LocalBackend(string folder) : HttpMessageHandler
         catch (Exception e) when (e is FormatException or IOException or UnauthorizedAccessException)
         {
             // The game then goes on with the configuration it has, as when a real backend cannot be reached.
-            return new HttpResponseMessage(HttpStatusCode.InternalServerError) { Content = new StringContent($"{path}: {e.Message}") };
+            Log.Warning($"{path} cannot be served as the configuration. {e.Message}");
+            return new HttpResponseMessage(HttpStatusCode.InternalServerError) { Content = new StringContent(e.Message) };
         }
     }
 

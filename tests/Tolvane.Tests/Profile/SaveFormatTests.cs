@@ -50,11 +50,10 @@ public sealed class SaveFormatTests
     }
 
     [Fact]
-    public void AbsentAndNullFieldsTakeTheDefaultsOfAFreshProfile()
+    public void AbsentFieldsTakeTheDefaultsOfAFreshProfileAsInASaveOfAnOlderVersion()
     {
         Prefs.SetString("UserProfileData", """
-            {"RateGive":true,"Unknown":5,"LastWinStreak":null,"_Offers":null,"_AvatarData":{"_SelectedAvatarID":3},
-             "_DailyMission":{"ClaimedTask":null,"DoneButNotClaimedTask":[2],"MissionProgressData":null}}
+            {"RateGive":true,"Unknown":5,"_AvatarData":{"_SelectedAvatarID":3},"_DailyMission":{"DoneButNotClaimedTask":[2]}}
             """);
         _store.Restart();
 
@@ -96,6 +95,8 @@ public sealed class SaveFormatTests
     [InlineData("\"_SelectedAvatarID\":3,", "\"_SelectedAvatarID\":[3],", "\"_SelectedAvatarID\":0,", "_AvatarData._SelectedAvatarID")]
     [InlineData("\"ClaimedTask\":[2],", "\"ClaimedTask\":{},", "\"ClaimedTask\":[],", "_DailyMission.ClaimedTask")]
     [InlineData("\"IsWelcomeScreenShowed\":true,", "\"IsWelcomeScreenShowed\":1,", "\"IsWelcomeScreenShowed\":true,", "IsWelcomeScreenShowed")]
+    [InlineData("\"LastWinStreak\":\"WLW\",", "\"LastWinStreak\":null,", "\"LastWinStreak\":\"\",", "LastWinStreak")]
+    [InlineData("\"ClaimedTask\":[2],", "\"ClaimedTask\":null,", "\"ClaimedTask\":[],", "_DailyMission.ClaimedTask")]
     public void AFieldThatCannotBeReadStartsAfreshAndTheRestIsKeptAndStoredAgain(string field, string damage, string repaired, string named)
     {
         (GetSetValue.UserName, GetSetValue.AvatarIndex, GetSetValue.SoundVolume, GetSetValue.LastWinStreak) = ("Ada", 3, 0.5f, "WLW");
@@ -112,6 +113,30 @@ public sealed class SaveFormatTests
         Assert.Equal(intact.Replace(field, repaired), Prefs.GetString("UserProfileData"));
         Assert.Equal(intact.Replace(field, damage), Prefs.GetString("UserProfileData.damaged-1"));
         Assert.EndsWith($"which start afresh: {named}. Its text is kept under UserProfileData.damaged-1.", Assert.Single(_store.Problems));
+    }
+
+    [Fact]
+    public void AFieldThatThePreviousCopyCannotReadEitherStartsAfreshAndEachIsNamedForWhatBecameOfIt()
+    {
+        using var folder = new TempFolder();
+        var store = new FreshStore(folder.Path);
+        (GetSetValue.LastWinStreak, GetSetValue.SoundVolume, GetSetValue.RateGive) = ("WLW", 0.5f, true);
+        Prefs.Save();
+        GetSetValue.FeedBackGive = true;
+        Prefs.Save();
+        string file = folder[PreferenceStore.FileName];
+        StoredProfile.Damage(file, "LastWinStreak", "[]");
+        StoredProfile.Damage(file, "SoundVolume", "null");
+        StoredProfile.Damage(file + ".previous", "SoundVolume", "\"half\"");
+
+        store.Restart();
+
+        Assert.Equal(("WLW", 1f), (GetSetValue.LastWinStreak, GetSetValue.SoundVolume));
+        Assert.Equal((true, true), (GetSetValue.RateGive, GetSetValue.FeedBackGive));
+        Assert.EndsWith(
+            "which are taken from the previous copy: LastWinStreak; those that it lacks start afresh: SoundVolume. "
+            + "Its text is kept under UserProfileData.damaged-1.",
+            Assert.Single(store.Problems));
     }
 
     [Theory]

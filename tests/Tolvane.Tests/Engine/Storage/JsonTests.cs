@@ -7,7 +7,8 @@ public sealed class JsonTests
     [InlineData("""{"Count":3,"Inner":{"Level":1.5,"Items":[7]},"Name":"kept"}""", 3, "kept", 1, "Inner.Level")]
     [InlineData("""{"Count":3,"Inner":{"Items":[7,"x"],"Level":4},"Unknown":{}}""", 3, "start", 4, "Inner.Items")]
     [InlineData("""{"Count":null,"Inner":5,"Name":"kept"}""", 0, "kept", 1, "Count, Inner")]
-    [InlineData("""{"Count":99999999999,"Name":7,"Inner":{"Level":"2","Items":null}}""", 0, "start", 1, "Count, Name, Inner.Level, Inner.Items")]
+    [InlineData("""{"Count":99999999999,"Name":7,"Inner":{"Level":"2","Items":null}}""", 0, "start", 1,
+        "Count, Name, Inner.Level, Inner.Items")]
     [InlineData("""{"Name":null,"Inner":null}""", 0, "start", 1, "Name, Inner")]
     public void AFieldThatCannotBeReadKeepsItsInitialValueAndIsNamed(string text, int count, string name, int level, string unreadable)
     {
@@ -24,7 +25,8 @@ public sealed class JsonTests
 
     [Theory]
     [InlineData("""{"Count":"many","Name":"new"}""", """{"Count":5,"Name":"old"}""", 5, "new", 1, "Count+")]
-    [InlineData("""{"Count":null,"Inner":{"Level":[],"Items":[8]}}""", """{"Count":5,"Inner":{"Level":3}}""", 5, "start", 3, "Count+ Inner.Level+")]
+    [InlineData("""{"Count":null,"Inner":{"Level":[],"Items":[8]}}""", """{"Count":5,"Inner":{"Level":3}}""", 5, "start", 3,
+        "Count+ Inner.Level+")]
     [InlineData("""{"Count":3,"Inner":7}""", """{"Inner":{"Level":2,"Items":[7]}}""", 3, "start", 2, "Inner+")]
     [InlineData("""{"Count":"many","Name":null}""", """{"Count":"five"}""", 0, "start", 1, "Count Name")]
     [InlineData("""{"Count":"many","Inner":{"Level":null}}""", """{"Count":5,"Inner":"x"}""", 5, "start", 1, "Count+ Inner.Level")]
