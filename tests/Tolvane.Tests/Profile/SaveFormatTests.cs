@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Tolvane.Tests.Profile;
 
 public sealed class SaveFormatTests
@@ -116,11 +118,11 @@ public sealed class SaveFormatTests
     }
 
     [Fact]
-    public void AFieldThatThePreviousCopyCannotReadEitherStartsAfreshAndEachIsNamedForWhatBecameOfIt()
+    public void EachValueThatCannotBeReadIsTakenFromThePreviousCopyWhereThatReadsItAndNamedForWhatBecameOfIt()
     {
         using var folder = new TempFolder();
         var store = new FreshStore(folder.Path);
-        (GetSetValue.LastWinStreak, GetSetValue.SoundVolume, GetSetValue.RateGive) = ("WLW", 0.5f, true);
+        (GetSetValue.LastWinStreak, GetSetValue.SoundVolume, GetSetValue.RateGive, GetSetValue.TotalGems) = ("WLW", 0.5f, true, 7);
         Prefs.Save();
         GetSetValue.FeedBackGive = true;
         Prefs.Save();
@@ -128,15 +130,22 @@ public sealed class SaveFormatTests
         StoredProfile.Damage(file, "LastWinStreak", "[]");
         StoredProfile.Damage(file, "SoundVolume", "null");
         StoredProfile.Damage(file + ".previous", "SoundVolume", "\"half\"");
+        var prefs = JsonNode.Parse(File.ReadAllText(file))!;
+        prefs["GEMS_ID"] = "seven";
+        File.WriteAllText(file, prefs.ToJsonString());
 
         store.Restart();
 
         Assert.Equal(("WLW", 1f), (GetSetValue.LastWinStreak, GetSetValue.SoundVolume));
         Assert.Equal((true, true), (GetSetValue.RateGive, GetSetValue.FeedBackGive));
-        Assert.EndsWith(
-            "which are taken from the previous copy: LastWinStreak; those that it lacks start afresh: SoundVolume. "
-            + "Its text is kept under UserProfileData.damaged-1.",
-            Assert.Single(store.Problems));
+        Assert.Equal(7, GetSetValue.TotalGems);
+        Assert.Equal(
+            [
+                "The stored UserProfileData has fields that cannot be read, which are taken from the previous copy: LastWinStreak; "
+                + "those that it lacks start afresh: SoundVolume. Its text is kept under UserProfileData.damaged-1.",
+                "The stored GEMS_ID cannot be read, and is taken from the previous copy. Its text is kept under GEMS_ID.damaged-1.",
+            ],
+            store.Problems);
     }
 
     [Theory]
