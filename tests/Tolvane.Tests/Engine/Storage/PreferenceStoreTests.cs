@@ -98,6 +98,12 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.True(NotAFile.IsStill(kind, FilePath + ".damaged-1"));
         SaveLevels(3);
         Assert.Equal((3, "1"), (Open().GetInt("level"), Open().GetPreviousText("level")));
+
+        // The same again finds the name taken.
+        SaveLevels(4);
+        NotAFile.Make(kind, FilePath);
+        Assert.Equal(3, NotAFile.Unblocked(FilePath, Open).GetInt("level"));
+        Assert.True(NotAFile.IsStill(kind, FilePath + ".damaged-1") && NotAFile.IsStill(kind, FilePath + ".damaged-2"));
     }
 
     [Theory]
