@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using Tolvane.Local.Backend;
 
 namespace Tolvane.Tests.Profile;
@@ -185,14 +184,10 @@ public sealed class DamagedSaveTests
     private static string PrefsFile(GameDriver game) => Path.Combine(game.DataFolder, PreferenceStore.FileName);
 
     /// <summary>Changes the profile's text inside the file, which stays valid JSON as a whole.</summary>
-    private static string DamageProfile(string folder, string intact, string damaged)
-    {
-        string path = Path.Combine(folder, PreferenceStore.FileName);
-        var prefs = JsonNode.Parse(File.ReadAllText(path))!.AsObject();
-        string text = (string)prefs[Key.UserProfileData]!;
-        Assert.Contains(intact, text);
-        prefs[Key.UserProfileData] = text = text.Replace(intact, damaged);
-        File.WriteAllText(path, prefs.ToJsonString());
-        return text;
-    }
+    private static string DamageProfile(string folder, string intact, string damaged) =>
+        StoredProfile.Edit(Path.Combine(folder, PreferenceStore.FileName), text =>
+        {
+            Assert.Contains(intact, text);
+            return text.Replace(intact, damaged);
+        });
 }
