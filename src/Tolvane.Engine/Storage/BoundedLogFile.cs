@@ -14,6 +14,8 @@ public sealed class BoundedLogFile(string path, int maxBytes = 1 << 20)
 
     public string OlderPath => Path + ".old";
 
+    public int MaxBytes => maxBytes;
+
     /// <summary>Adds one line. Failure is only told by the result, because a log has nowhere to report it.</summary>
     public bool Append(string line)
     {
