@@ -14,6 +14,8 @@ public sealed class BoundedLogFile(string path, int maxBytes = 1 << 20)
 
     public string OlderPath => Path + ".old";
 
+    public int MaxBytes => maxBytes;
+
     /// <summary>Adds one line. Failure is only told by the result, because a log has nowhere to report it.</summary>
     public bool Append(string line)
     {
@@ -28,7 +30,9 @@ public sealed class BoundedLogFile(string path, int maxBytes = 1 << 20)
                 var file = new FileInfo(Path);
                 if (!file.Exists)
                     file.Directory?.Create();
-                else if (file.Length + bytes.Length > maxBytes)
+
+                // A pipe in its place would hold up every line until someone reads it.
+                else if (file.Length + bytes.Length > maxBytes || RegularFile.IsSomethingElse(Path))
                     File.Move(Path, OlderPath, overwrite: true);
 
                 File.AppendAllBytes(Path, bytes);

@@ -7,7 +7,8 @@ namespace Tolvane.Engine.Storage;
 
 /// <summary>
 /// JSON for plain records of public fields: keys are the field names in declaration order and enums are integers. On reading, unknown
-/// keys are skipped, and a field keeps its initial value when its key is absent, or is null although the field is not nullable.
+/// keys are skipped, and a field keeps its initial value when its key is absent, or is null although the field is not nullable (which
+/// others may send), except in a record that the game stored itself.
 /// </summary>
 public static class Json
 {
@@ -23,6 +24,14 @@ public static class Json
     };
 
     private static readonly JsonSerializerOptions Indented = new(Compact) { WriteIndented = true };
+
+    private static readonly JsonSerializerOptions Stored = new()
+    {
+        IncludeFields = true,
+        IgnoreReadOnlyProperties = true,
+        RespectNullableAnnotations = true,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
+    };
 
     public static string Serialize<T>(T value, bool indented = false) => JsonSerializer.Serialize(value, indented ? Indented : Compact);
 
@@ -45,60 +54,99 @@ public static class Json
     }
 
     /// <summary>
-    /// Reads what it can of a record whose text is JSON but does not fit <typeparamref name="T"/> as a whole: field by field, and so on
-    /// into nested records. A field that cannot be read keeps its initial value, and its path (such as <c>_AvatarData._AvatarName</c>)
-    /// is added to <paramref name="unreadable"/>. Null when the text is not a JSON object.
+    /// Reads a record that the game stored itself, where a null can only be damage: in a field that is not nullable it fails the read,
+    /// as a value of the wrong kind does.
     /// </summary>
-    public static T? ParseLeniently<T>(string text, out List<string> unreadable) where T : class
+    public static bool TryParseStored<T>(string? text, [NotNullWhen(true)] out T? value) where T : class
     {
-        unreadable = [];
-        JsonDocument document;
         try
         {
-            document = JsonDocument.Parse(text);
+            value = JsonSerializer.Deserialize<T>(text ?? "", Stored);
+        }
+        catch (JsonException)
+        {
+            value = null;
+        }
+
+        return value is not null;
+    }
+
+    /// <summary>
+    /// Reads what it can of a stored record whose text is JSON but does not fit <typeparamref name="T"/> as a whole: field by field, and
+    /// so on into nested records, with nulls read as in <see cref="TryParseStored"/>. A field that cannot be read takes its value from
+    /// <paramref name="fallback"/>, an older text of the same record, when that text holds it in a form that reads, and otherwise keeps
+    /// its initial value. Its path (such as <c>_AvatarData._AvatarName</c>) is added to <paramref name="unreadable"/>, with whether the
+    /// fallback gave its value. Null when the text is not a JSON object.
+    /// </summary>
+    public static T? ParseLeniently<T>(string text, string? fallback, out List<(string Path, bool FromFallback)> unreadable)
+        where T : class
+    {
+        unreadable = [];
+        using JsonDocument? document = TryParseDocument(text);
+        using JsonDocument? older = TryParseDocument(fallback);
+        var type = Stored.GetTypeInfo(typeof(T));
+        if (document?.RootElement is not { ValueKind: JsonValueKind.Object } root || type.CreateObject is not { } create)
+            return null;
+
+        var record = (T)create();
+        ReadFields(record, type, root, older?.RootElement, "", unreadable);
+        return record;
+    }
+
+    private static JsonDocument? TryParseDocument(string? text)
+    {
+        try
+        {
+            return text is null ? null : JsonDocument.Parse(text);
         }
         catch (JsonException)
         {
             return null;
         }
-
-        using (document)
-        {
-            var type = Compact.GetTypeInfo(typeof(T));
-            if (document.RootElement.ValueKind != JsonValueKind.Object || type.CreateObject is not { } create)
-                return null;
-
-            var record = (T)create();
-            ReadFields(record, type, document.RootElement, "", unreadable);
-            return record;
-        }
     }
 
-    private static void ReadFields(object record, JsonTypeInfo type, JsonElement json, string path, List<string> unreadable)
+    private static void ReadFields(
+        object record, JsonTypeInfo type, JsonElement json, JsonElement? older, string path, List<(string, bool)> unreadable)
     {
         foreach (JsonPropertyInfo field in type.Properties)
         {
             if (field.Set is not { } set || !json.TryGetProperty(field.Name, out JsonElement value))
                 continue;
 
-            var fieldType = Compact.GetTypeInfo(field.PropertyType);
-            try
+            var fieldType = Stored.GetTypeInfo(field.PropertyType);
+            JsonElement? olderValue = older is { ValueKind: JsonValueKind.Object } olderRecord
+                && olderRecord.TryGetProperty(field.Name, out JsonElement found) ? found : null;
+            if (TryRead(value, fieldType, out object? read))
             {
-                set(record, value.Deserialize(fieldType));
+                set(record, read);
             }
-            catch (JsonException)
+            else if (fieldType.Kind == JsonTypeInfoKind.Object && value.ValueKind == JsonValueKind.Object
+                && (field.Get?.Invoke(record) ?? fieldType.CreateObject?.Invoke()) is { } nested)
             {
-                if (fieldType.Kind == JsonTypeInfoKind.Object && value.ValueKind == JsonValueKind.Object
-                    && (field.Get?.Invoke(record) ?? fieldType.CreateObject?.Invoke()) is { } nested)
-                {
-                    ReadFields(nested, fieldType, value, $"{path}{field.Name}.", unreadable);
-                    set(record, nested);
-                }
-                else
-                {
-                    unreadable.Add(path + field.Name);
-                }
+                ReadFields(nested, fieldType, value, olderValue, $"{path}{field.Name}.", unreadable);
+                set(record, nested);
             }
+            else
+            {
+                bool fromOlder = olderValue is { } before && TryRead(before, fieldType, out read);
+                if (fromOlder)
+                    set(record, read);
+                unreadable.Add((path + field.Name, fromOlder));
+            }
+        }
+    }
+
+    private static bool TryRead(JsonElement value, JsonTypeInfo type, out object? read)
+    {
+        try
+        {
+            read = value.Deserialize(type);
+            return read is not null || value.ValueKind != JsonValueKind.Null;
+        }
+        catch (JsonException)
+        {
+            read = null;
+            return false;
         }
     }
 

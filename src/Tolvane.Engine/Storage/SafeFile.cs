@@ -26,8 +26,8 @@ public sealed class SafeFile(string path)
 
     /// <summary>
     /// Loads the file, or its previous copy when it is missing or damaged; null when neither can be used. A file is damaged when it is
-    /// longer than <see cref="MaxBytes"/>, does not fit in memory, or <paramref name="parse"/> returns null or throws a JSON or format
-    /// error, and is then set aside under another name.
+    /// no regular file (a folder, a pipe, a device, a link to nothing), is longer than <see cref="MaxBytes"/>, does not fit in memory,
+    /// or <paramref name="parse"/> returns null or throws a JSON or format error, and is then set aside under another name.
     /// </summary>
     /// <exception cref="IOException">A file cannot be read or set aside, so going on could overwrite it.</exception>
     /// <exception cref="UnauthorizedAccessException">The same, for lack of permission.</exception>
@@ -114,24 +114,18 @@ public sealed class SafeFile(string path)
         }
     }
 
-    private static T? Load<T>(string path, Func<string, T?> parse) where T : class
-    {
-        if (!File.Exists(path))
-            return null;
-
-        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read);
-        if (stream.Length > MaxBytes)
-            throw new FormatException($"It is {stream.Length} bytes long, more than any save.");
-        using var reader = new StreamReader(stream);
-        return parse(reader.ReadToEnd()) ?? throw new FormatException("It holds no data.");
-    }
+    private static T? Load<T>(string path, Func<string, T?> parse) where T : class =>
+        RegularFile.ReadText(path, MaxBytes) is { } text ? parse(text) ?? throw new FormatException("It holds no data.") : null;
 
     private static bool IsDamage(Exception e) => e is JsonException or FormatException or OutOfMemoryException;
 
     private static string SetAside(string path)
     {
-        string unused = DamagedName(path, File.Exists);
-        File.Move(path, unused);
+        string unused = DamagedName(path, System.IO.Path.Exists);
+        if (Directory.Exists(path) && new FileInfo(path).LinkTarget is null)
+            Directory.Move(path, unused);
+        else
+            File.Move(path, unused);
         return unused;
     }
 }

@@ -31,15 +31,12 @@ public sealed class LogServer(string folder)
     /// <summary>A routine that posts the file and the player's device id as a form.</summary>
     public IEnumerator UploadLogFile(string url)
     {
-        if (!File.Exists(_file.Path))
-        {
-            Log.Warning("File does not exist.");
+        if (ReadForUpload() is not { } bytes)
             yield break;
-        }
 
         using var call = Host.Services.Internet.Send(HttpMethod.Post, url, UploadTimeoutSeconds, request =>
         {
-            var log = new ByteArrayContent(File.ReadAllBytes(_file.Path));
+            var log = new ByteArrayContent(bytes);
             log.Headers.ContentType = new MediaTypeHeaderValue("text/plain");
             request.Content = new MultipartFormDataContent
             {
@@ -51,5 +48,21 @@ public sealed class LogServer(string folder)
 
         if (!call.Reply.Succeeded)
             Log.Warning($"Upload failed: {call.Reply.Error}");
+    }
+
+    private byte[]? ReadForUpload()
+    {
+        try
+        {
+            if (RegularFile.Read(_file.Path, _file.MaxBytes) is { } bytes)
+                return bytes;
+            Log.Warning("File does not exist.");
+        }
+        catch (Exception e) when (e is FormatException or IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"{_file.Path} cannot be sent. {e.Message}");
+        }
+
+        return null;
     }
 }

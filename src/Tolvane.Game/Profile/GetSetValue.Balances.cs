@@ -76,15 +76,22 @@ public static partial class GetSetValue
     {
         if (StoredBalance(key) is { } balance)
             return balance;
-        if (Prefs.HasKey(key))
-            DamagedText.SetAside(key);
 
-        Prefs.SetString(key, "0");
-        return 0;
+        int? previous = null;
+        if (Prefs.HasKey(key))
+        {
+            previous = Parse(Prefs.GetPreviousText(key));
+            string outcome = previous is null ? "cannot be read and starts afresh" : "cannot be read, and is taken from the previous copy";
+            DamagedText.SetAside(key, outcome);
+        }
+
+        Prefs.SetString(key, (previous ?? 0).ToString(CultureInfo.InvariantCulture));
+        return previous ?? 0;
     }
 
-    private static int? StoredBalance(string key) =>
-        int.TryParse(Prefs.GetText(key), CultureInfo.InvariantCulture, out int balance) ? balance : null;
+    private static int? StoredBalance(string key) => Parse(Prefs.GetText(key));
+
+    private static int? Parse(string? balance) => int.TryParse(balance, CultureInfo.InvariantCulture, out int value) ? value : null;
 
     private static void WriteBalance(string key, int value)
     {

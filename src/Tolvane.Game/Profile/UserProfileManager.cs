@@ -14,13 +14,15 @@ public static class UserProfileManager
     public static void Init() => _UserProfileData = LoadJson();
 
     /// <summary>
-    /// The stored profile. What cannot be read of it is kept aside, and the rest is repaired and stored again at once: the readable
-    /// fields, else the previous copy, else a fresh profile. Only a player with no progress counts as new, whose login wipes the data.
+    /// The stored profile. What cannot be read of it is kept aside, and the rest is repaired and stored again at once: each field that
+    /// cannot be read from the previous copy, else from a fresh profile; the whole profile from the previous copy when none of it reads,
+    /// else a fresh one. A null counts as unreadable, because the game never stores one. Only a player with no progress counts as new,
+    /// whose login wipes the data.
     /// </summary>
     public static UserProfileData LoadJson()
     {
         UserProfileData profile = Prefs.GetText(Key.UserProfileData) is not { } text ? new UserProfileData()
-            : Json.TryParse(text, out UserProfileData? stored) ? stored
+            : Json.TryParseStored(text, out UserProfileData? stored) ? stored
             : Repair(text);
 
         if (!profile.IsWelcomeScreenShowed && GetSetValue.HoldsProgress(profile))
@@ -50,9 +52,10 @@ public static class UserProfileManager
 
     private static UserProfileData Repair(string text)
     {
-        var (profile, outcome) = Json.ParseLeniently<UserProfileData>(text, out List<string> unreadable) is { } readable
-            ? (readable, $"has fields that cannot be read, which start afresh: {string.Join(", ", unreadable)}")
-            : ReadPrevious() is { } previous
+        string? previousText = Prefs.GetPreviousText(Key.UserProfileData);
+        var (profile, outcome) = Json.ParseLeniently<UserProfileData>(text, previousText, out var unreadable) is { } readable
+            ? (readable, $"has fields that cannot be read, {Outcomes(unreadable)}")
+            : ReadPrevious(previousText) is { } previous
             ? (previous, "cannot be read, and is taken from the previous copy")
             : (new UserProfileData(), "cannot be read and starts afresh");
 
@@ -61,11 +64,20 @@ public static class UserProfileManager
         return profile;
     }
 
-    private static UserProfileData? ReadPrevious()
+    private static string Outcomes(List<(string Path, bool FromFallback)> fields)
     {
-        string? text = Prefs.GetPreviousText(Key.UserProfileData);
-        return Json.TryParse(text, out UserProfileData? previous) ? previous : Json.ParseLeniently<UserProfileData>(text ?? "", out _);
+        string Named(bool fromPrevious) =>
+            string.Join(", ", fields.Where(field => field.FromFallback == fromPrevious).Select(field => field.Path));
+        return (Named(true), Named(false)) switch
+        {
+            ("", var afresh) => $"which start afresh: {afresh}",
+            (var taken, "") => $"which are taken from the previous copy: {taken}",
+            (var taken, var afresh) => $"which are taken from the previous copy: {taken}; those that it lacks start afresh: {afresh}",
+        };
     }
+
+    private static UserProfileData? ReadPrevious(string? text) =>
+        Json.TryParseStored(text, out UserProfileData? previous) ? previous : Json.ParseLeniently<UserProfileData>(text ?? "", null, out _);
 
     internal static void ResetStatics()
     {

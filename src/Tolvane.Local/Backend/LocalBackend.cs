@@ -104,7 +104,16 @@ public sealed class LocalBackend(string folder) : HttpMessageHandler
             return Reply(HttpStatusCode.Forbidden, Message("Wrong code"));
 
         string path = Path.Combine(folder, ConfigFile);
-        return new HttpResponseMessage { Content = new StringContent(File.Exists(path) ? File.ReadAllText(path) : "{}") };
+        try
+        {
+            return new HttpResponseMessage { Content = new StringContent(RegularFile.ReadText(path, SafeFile.MaxBytes) ?? "{}") };
+        }
+        catch (Exception e) when (e is FormatException or IOException or UnauthorizedAccessException)
+        {
+            // The game then goes on with the configuration it has, as when a real backend cannot be reached.
+            Log.Warning($"{path} cannot be served as the configuration. {e.Message}");
+            return new HttpResponseMessage(HttpStatusCode.InternalServerError) { Content = new StringContent(e.Message) };
+        }
     }
 
     private HttpResponseMessage KeepFeedback(JsonObject feedback)

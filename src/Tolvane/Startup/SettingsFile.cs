@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
+using Tolvane.Engine.Storage;
 using Tolvane.Platform;
 
 namespace Tolvane.Desktop.Startup;
@@ -13,18 +14,30 @@ internal static class SettingsFile
     public static GameSettings Load(string folder)
     {
         string path = Path.Combine(folder, FileName);
-        if (!File.Exists(path))
-            return new GameSettings();
-
         try
         {
-            GameSettings settings = Parse(File.ReadAllText(path));
+            if (Read(path) is not { } text)
+                return new GameSettings();
+            GameSettings settings = Parse(text);
             Validate(settings);
             return settings;
         }
         catch (Exception e) when (e is FormatException or IOException or UnauthorizedAccessException)
         {
             throw new StartupException($"{path}: {e.Message}");
+        }
+    }
+
+    // Settings are a few hundred bytes; anything near the limit is no settings file.
+    private static string? Read(string path)
+    {
+        try
+        {
+            return RegularFile.ReadText(path, SafeFile.MaxBytes);
+        }
+        catch (FormatException e)
+        {
+            throw new FormatException($"{char.ToLowerInvariant(e.Message[0])}{e.Message[1..]}", e);
         }
     }
 

@@ -20,4 +20,23 @@ public class LogServerTests
         log.Write("second");
         Assert.False(File.Exists(Path.Combine(game.DataFolder, LogServer.logFileName)));
     }
+
+    [Fact]
+    public void ALogThatIsNoRegularFileIsNotSent()
+    {
+        using var backend = new LoopbackBackend { Answers = request => request.Route == "/logs" ? (200, "") : null };
+        var game = backend.Start(wins: 5);
+        string path = Path.Combine(game.DataFolder, LogServer.logFileName);
+        NotAFile.Make(NotAFile.Pipe, path);
+
+        NotAFile.Unblocked(path, () =>
+        {
+            game.Game.StartRoutine(new LogServer(game.DataFolder).UploadLogFile($"{backend.Address}/logs"));
+            game.Run(0.1f);
+            return true;
+        });
+
+        Assert.Empty(backend.To("/logs"));
+        Assert.Contains(game.Warnings, warning => warning.Contains($"{path} cannot be sent. It is not a regular file."));
+    }
 }

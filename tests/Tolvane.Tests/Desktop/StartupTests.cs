@@ -51,6 +51,21 @@ public sealed class StartupTests : IDisposable
     }
 
     [Theory]
+    [InlineData(NotAFile.Pipe, "not a regular file")]
+    [InlineData(NotAFile.EndlessDevice, "not a regular file")]
+    [InlineData(NotAFile.LinkToNothing, "a link to nothing")]
+    [InlineData(NotAFile.Folder, "not a regular file")]
+    public void SettingsThatAreNoRegularFileStopTheStartAtOnce(string kind, string named)
+    {
+        string path = _folder[SettingsFile.FileName];
+        NotAFile.Make(kind, path);
+
+        string line = NotAFile.Unblocked(path, () => Refusal("--data-dir", _folder.Path));
+        Assert.Contains($"{path}: it is {named}.", line);
+        Assert.True(NotAFile.IsStill(kind, path));
+    }
+
+    [Theory]
     [InlineData("https://example.com/api")]
     [InlineData("http://127.0.0.1:8080")]
     public void GoodSettingsLoadAndTheRestKeepTheirDefaults(string backend)

@@ -1,4 +1,4 @@
-using System.Text.Json.Nodes;
+using Tolvane.Local.Backend;
 
 namespace Tolvane.Tests.Profile;
 
@@ -26,6 +26,36 @@ public sealed class DamagedSaveTests
         Assert.Equal(text, Prefs.GetText("UserProfileData.damaged-1"));
         Assert.Contains($"\"GOLD_ID\": \"{Gold}\"", File.ReadAllText(PrefsFile(game) + ".previous"));
         Assert.Single(game.Warnings, warning => warning.Contains("UserProfileData.damaged-1"));
+    }
+
+    [Theory]
+    [InlineData("LastWinStreak", "12345")]
+    [InlineData("LastWinStreak", "null")]
+    [InlineData("_AvatarData", "null")]
+    [InlineData("_NormalPowerData._Power1Count", "\"42\"")]
+    [InlineData("_VillageDataSave", "[3, 4]")]
+    [InlineData("_VillageDataSave.towerUpgradeCount", "3.5")]
+    public void AFieldThatCannotBeReadIsTakenFromThePreviousCopyAndNamed(string field, string damage)
+    {
+        using var game = GameDriver.AtHome(wins: 30, saved: () =>
+        {
+            (GetSetValue.UserName, GetSetValue.JokerPower1CountNormal, GetSetValue.TowerUpGradeCount) = ("Ada", 42, 3);
+            GetSetValue.TotalGold = Gold;
+        });
+        var held = (Progress(), Held());
+        Assert.Equal((("Ada", 42, 3), 30), (Held(), held.Item1.Wins));
+        string text = "";
+
+        game.Restart(whileClosed: () => text = StoredProfile.Damage(PrefsFile(game), field, damage));
+        game.ReachHome();
+        game.Restart();
+        game.ReachHome();
+
+        Assert.Equal(held, (Progress(), Held()));
+        Assert.Equal(text, Prefs.GetText("UserProfileData.damaged-1"));
+        Assert.Single(game.Warnings, warning => warning.Contains($"taken from the previous copy: {field}. Its text is kept under"));
+
+        static (string, int, int) Held() => (GetSetValue.UserName, GetSetValue.JokerPower1CountNormal, GetSetValue.TowerUpGradeCount);
     }
 
     [Theory]
@@ -85,6 +115,37 @@ public sealed class DamagedSaveTests
     }
 
     [Theory]
+    [InlineData(PreferenceStore.FileName, NotAFile.Pipe)]
+    [InlineData(PreferenceStore.FileName, NotAFile.EndlessDevice)]
+    [InlineData(PreferenceStore.FileName, NotAFile.LinkToNothing)]
+    [InlineData(PreferenceStore.FileName, NotAFile.Folder)]
+    [InlineData("device-id", NotAFile.Pipe)]
+    [InlineData("device-id", NotAFile.EndlessDevice)]
+    [InlineData(AccountStore.FileName, NotAFile.Pipe)]
+    [InlineData(AccountStore.FileName, NotAFile.LinkToNothing)]
+    [InlineData(LocalBackend.ConfigFile, NotAFile.Pipe)]
+    [InlineData(LocalBackend.ConfigFile, NotAFile.EndlessDevice)]
+    public void WhatIsNoRegularFileInPlaceOfOneThatTheGameReadsHoldsNothingUp(string file, string kind)
+    {
+        using var game = GameDriver.AtHome(wins: 30, saved: () => GetSetValue.TotalGold = Gold);
+        var progress = Progress();
+        string path = Path.Combine(game.DataFolder, file);
+
+        NotAFile.Unblocked(path, () =>
+        {
+            game.Restart(whileClosed: () => NotAFile.Make(kind, path));
+            game.ReachHome();
+            return true;
+        });
+        game.Restart();
+        game.ReachHome();
+
+        Assert.Equal(progress, Progress());
+        Assert.True(NotAFile.IsStill(kind, file == LocalBackend.ConfigFile ? path : path + ".damaged-1"));
+        Assert.Contains(game.Warnings, warning => warning.Contains(path));
+    }
+
+    [Theory]
     [InlineData("LogOut", false)]
     [InlineData("Delete", false)]
     [InlineData("SignIn", true)]
@@ -123,14 +184,10 @@ public sealed class DamagedSaveTests
     private static string PrefsFile(GameDriver game) => Path.Combine(game.DataFolder, PreferenceStore.FileName);
 
     /// <summary>Changes the profile's text inside the file, which stays valid JSON as a whole.</summary>
-    private static string DamageProfile(string folder, string intact, string damaged)
-    {
-        string path = Path.Combine(folder, PreferenceStore.FileName);
-        var prefs = JsonNode.Parse(File.ReadAllText(path))!.AsObject();
-        string text = (string)prefs[Key.UserProfileData]!;
-        Assert.Contains(intact, text);
-        prefs[Key.UserProfileData] = text = text.Replace(intact, damaged);
-        File.WriteAllText(path, prefs.ToJsonString());
-        return text;
-    }
+    private static string DamageProfile(string folder, string intact, string damaged) =>
+        StoredProfile.Edit(Path.Combine(folder, PreferenceStore.FileName), text =>
+        {
+            Assert.Contains(intact, text);
+            return text.Replace(intact, damaged);
+        });
 }

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Tolvane.Tests.Profile;
 
 public sealed class SaveFormatTests
@@ -50,11 +52,10 @@ public sealed class SaveFormatTests
     }
 
     [Fact]
-    public void AbsentAndNullFieldsTakeTheDefaultsOfAFreshProfile()
+    public void AbsentFieldsTakeTheDefaultsOfAFreshProfileAsInASaveOfAnOlderVersion()
     {
         Prefs.SetString("UserProfileData", """
-            {"RateGive":true,"Unknown":5,"LastWinStreak":null,"_Offers":null,"_AvatarData":{"_SelectedAvatarID":3},
-             "_DailyMission":{"ClaimedTask":null,"DoneButNotClaimedTask":[2],"MissionProgressData":null}}
+            {"RateGive":true,"Unknown":5,"_AvatarData":{"_SelectedAvatarID":3},"_DailyMission":{"DoneButNotClaimedTask":[2]}}
             """);
         _store.Restart();
 
@@ -96,6 +97,8 @@ public sealed class SaveFormatTests
     [InlineData("\"_SelectedAvatarID\":3,", "\"_SelectedAvatarID\":[3],", "\"_SelectedAvatarID\":0,", "_AvatarData._SelectedAvatarID")]
     [InlineData("\"ClaimedTask\":[2],", "\"ClaimedTask\":{},", "\"ClaimedTask\":[],", "_DailyMission.ClaimedTask")]
     [InlineData("\"IsWelcomeScreenShowed\":true,", "\"IsWelcomeScreenShowed\":1,", "\"IsWelcomeScreenShowed\":true,", "IsWelcomeScreenShowed")]
+    [InlineData("\"LastWinStreak\":\"WLW\",", "\"LastWinStreak\":null,", "\"LastWinStreak\":\"\",", "LastWinStreak")]
+    [InlineData("\"ClaimedTask\":[2],", "\"ClaimedTask\":null,", "\"ClaimedTask\":[],", "_DailyMission.ClaimedTask")]
     public void AFieldThatCannotBeReadStartsAfreshAndTheRestIsKeptAndStoredAgain(string field, string damage, string repaired, string named)
     {
         (GetSetValue.UserName, GetSetValue.AvatarIndex, GetSetValue.SoundVolume, GetSetValue.LastWinStreak) = ("Ada", 3, 0.5f, "WLW");
@@ -112,6 +115,37 @@ public sealed class SaveFormatTests
         Assert.Equal(intact.Replace(field, repaired), Prefs.GetString("UserProfileData"));
         Assert.Equal(intact.Replace(field, damage), Prefs.GetString("UserProfileData.damaged-1"));
         Assert.EndsWith($"which start afresh: {named}. Its text is kept under UserProfileData.damaged-1.", Assert.Single(_store.Problems));
+    }
+
+    [Fact]
+    public void EachValueThatCannotBeReadIsTakenFromThePreviousCopyWhereThatReadsItAndNamedForWhatBecameOfIt()
+    {
+        using var folder = new TempFolder();
+        var store = new FreshStore(folder.Path);
+        (GetSetValue.LastWinStreak, GetSetValue.SoundVolume, GetSetValue.RateGive, GetSetValue.TotalGems) = ("WLW", 0.5f, true, 7);
+        Prefs.Save();
+        GetSetValue.FeedBackGive = true;
+        Prefs.Save();
+        string file = folder[PreferenceStore.FileName];
+        StoredProfile.Damage(file, "LastWinStreak", "[]");
+        StoredProfile.Damage(file, "SoundVolume", "null");
+        StoredProfile.Damage(file + ".previous", "SoundVolume", "\"half\"");
+        var prefs = JsonNode.Parse(File.ReadAllText(file))!;
+        prefs["GEMS_ID"] = "seven";
+        File.WriteAllText(file, prefs.ToJsonString());
+
+        store.Restart();
+
+        Assert.Equal(("WLW", 1f), (GetSetValue.LastWinStreak, GetSetValue.SoundVolume));
+        Assert.Equal((true, true), (GetSetValue.RateGive, GetSetValue.FeedBackGive));
+        Assert.Equal(7, GetSetValue.TotalGems);
+        Assert.Equal(
+            [
+                "The stored UserProfileData has fields that cannot be read, which are taken from the previous copy: LastWinStreak; "
+                + "those that it lacks start afresh: SoundVolume. Its text is kept under UserProfileData.damaged-1.",
+                "The stored GEMS_ID cannot be read, and is taken from the previous copy. Its text is kept under GEMS_ID.damaged-1.",
+            ],
+            store.Problems);
     }
 
     [Theory]

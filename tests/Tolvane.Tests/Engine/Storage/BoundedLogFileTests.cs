@@ -18,6 +18,19 @@ public sealed class BoundedLogFileTests : IDisposable
         Assert.Equal(new string('x', 15) + "\n", File.ReadAllText(log.Path));
     }
 
+    [Theory]
+    [InlineData(NotAFile.Pipe)]
+    [InlineData(NotAFile.EndlessDevice)]
+    [InlineData(NotAFile.LinkToNothing)]
+    public void WhatIsNoRegularFileMakesWayForOne(string kind)
+    {
+        var log = new BoundedLogFile(_folder["game.log"]);
+        NotAFile.Make(kind, log.Path);
+
+        Assert.True(NotAFile.Unblocked(log.Path, () => log.Append("kept")));
+        Assert.Equal(("kept\n", true), (File.ReadAllText(log.Path), NotAFile.IsStill(kind, log.OlderPath)));
+    }
+
     [Fact]
     public void AFailureIsNotAnException() => Assert.False(new BoundedLogFile(_folder.Path).Append("a folder is in the way"));
 }

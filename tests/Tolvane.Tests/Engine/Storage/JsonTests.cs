@@ -7,17 +7,50 @@ public sealed class JsonTests
     [InlineData("""{"Count":3,"Inner":{"Level":1.5,"Items":[7]},"Name":"kept"}""", 3, "kept", 1, "Inner.Level")]
     [InlineData("""{"Count":3,"Inner":{"Items":[7,"x"],"Level":4},"Unknown":{}}""", 3, "start", 4, "Inner.Items")]
     [InlineData("""{"Count":null,"Inner":5,"Name":"kept"}""", 0, "kept", 1, "Count, Inner")]
-    [InlineData("""{"Count":99999999999,"Name":7,"Inner":{"Level":"2","Items":null}}""", 0, "start", 1, "Count, Name, Inner.Level")]
+    [InlineData("""{"Count":99999999999,"Name":7,"Inner":{"Level":"2","Items":null}}""", 0, "start", 1,
+        "Count, Name, Inner.Level, Inner.Items")]
+    [InlineData("""{"Name":null,"Inner":null}""", 0, "start", 1, "Name, Inner")]
     public void AFieldThatCannotBeReadKeepsItsInitialValueAndIsNamed(string text, int count, string name, int level, string unreadable)
     {
-        Assert.Throws<System.Text.Json.JsonException>(() => Json.Parse<Outer>(text));
+        Assert.False(Json.TryParseStored(text, out Outer? _));
 
-        var record = Json.ParseLeniently<Outer>(text, out List<string> lost);
+        var record = Json.ParseLeniently<Outer>(text, null, out var lost);
 
         Assert.NotNull(record);
         Assert.Equal((count, name, level), (record.Count, record.Name, record.Inner.Level));
         Assert.Equal(text.Contains("[7]") ? [7] : [], record.Inner.Items);
-        Assert.Equal(unreadable, string.Join(", ", lost));
+        Assert.Equal(unreadable, string.Join(", ", lost.Select(field => field.Path)));
+        Assert.DoesNotContain(lost, field => field.FromFallback);
+    }
+
+    [Theory]
+    [InlineData("""{"Count":"many","Name":"new"}""", """{"Count":5,"Name":"old"}""", 5, "new", 1, "Count+")]
+    [InlineData("""{"Count":null,"Inner":{"Level":[],"Items":[8]}}""", """{"Count":5,"Inner":{"Level":3}}""", 5, "start", 3,
+        "Count+ Inner.Level+")]
+    [InlineData("""{"Count":3,"Inner":7}""", """{"Inner":{"Level":2,"Items":[7]}}""", 3, "start", 2, "Inner+")]
+    [InlineData("""{"Count":"many","Name":null}""", """{"Count":"five"}""", 0, "start", 1, "Count Name")]
+    [InlineData("""{"Count":"many","Inner":{"Level":null}}""", """{"Count":5,"Inner":"x"}""", 5, "start", 1, "Count+ Inner.Level")]
+    [InlineData("""{"Count":"many"}""", """{"Count":5""", 0, "start", 1, "Count")]
+    public void AFieldThatCannotBeReadTakesTheOlderTextsValueWhenThatReads(
+        string text, string older, int count, string name, int level, string unreadable)
+    {
+        var record = Json.ParseLeniently<Outer>(text, older, out var lost);
+
+        Assert.NotNull(record);
+        Assert.Equal((count, name, level), (record.Count, record.Name, record.Inner.Level));
+        Assert.Equal(unreadable, string.Join(" ", lost.Select(field => field.Path + (field.FromFallback ? "+" : ""))));
+    }
+
+    [Fact]
+    public void ANullSentByOthersKeepsTheInitialValueButANullStoredByUsIsDamage()
+    {
+        const string text = """{"Count":2,"Name":null,"Inner":null}""";
+
+        var sent = Json.Parse<Outer>(text);
+        Assert.Equal((2, "start", 1), (sent.Count, sent.Name, sent.Inner.Level));
+        Assert.False(Json.TryParseStored(text, out Outer? _));
+        Assert.True(Json.TryParseStored("""{"Count":2}""", out Outer? stored));
+        Assert.Equal((2, "start"), (stored.Count, stored.Name));
     }
 
     [Theory]
@@ -27,7 +60,7 @@ public sealed class JsonTests
     [InlineData("null")]
     [InlineData("[{}]")]
     [InlineData("")]
-    public void TextThatIsNoJsonObjectCannotBeReadAtAll(string text) => Assert.Null(Json.ParseLeniently<Outer>(text, out _));
+    public void TextThatIsNoJsonObjectCannotBeReadAtAll(string text) => Assert.Null(Json.ParseLeniently<Outer>(text, "{}", out _));
 
     private sealed class Outer
     {

@@ -84,6 +84,40 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal(SafeFile.MaxBytes + 1, new FileInfo(FilePath + ".damaged-1").Length);
     }
 
+    [Theory]
+    [InlineData(NotAFile.Pipe)]
+    [InlineData(NotAFile.EndlessDevice)]
+    [InlineData(NotAFile.LinkToNothing)]
+    [InlineData(NotAFile.Folder)]
+    public void WhatIsNoRegularFileIsKeptAsideUnreadAndThePreviousCopyLoads(string kind)
+    {
+        SaveLevels(1, 2);
+        NotAFile.Make(kind, FilePath);
+
+        Assert.Equal(1, NotAFile.Unblocked(FilePath, Open).GetInt("level"));
+        Assert.True(NotAFile.IsStill(kind, FilePath + ".damaged-1"));
+        SaveLevels(3);
+        Assert.Equal((3, "1"), (Open().GetInt("level"), Open().GetPreviousText("level")));
+
+        // The same again finds the name taken.
+        SaveLevels(4);
+        NotAFile.Make(kind, FilePath);
+        Assert.Equal(3, NotAFile.Unblocked(FilePath, Open).GetInt("level"));
+        Assert.True(NotAFile.IsStill(kind, FilePath + ".damaged-1") && NotAFile.IsStill(kind, FilePath + ".damaged-2"));
+    }
+
+    [Theory]
+    [InlineData(NotAFile.Pipe)]
+    [InlineData(NotAFile.EndlessDevice)]
+    public void APreviousCopyThatIsNoRegularFileIsNoCopy(string kind)
+    {
+        SaveLevels(1);
+        NotAFile.Make(kind, FilePath + ".previous");
+
+        var store = NotAFile.Unblocked(FilePath + ".previous", Open);
+        Assert.Equal((1, null), (store.GetInt("level"), store.GetPreviousText("level")));
+    }
+
     [Fact]
     public void ThePreviousCopyIsReadAsItWasAtTheStartAndNeverSetAside()
     {

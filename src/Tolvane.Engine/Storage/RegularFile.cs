@@ -1,0 +1,157 @@
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
+namespace Tolvane.Engine.Storage;
+
+/// <summary>
+/// Reads a file only when it is a regular one, and never more of it than a limit. In place of a file there may be a named pipe, whose
+/// open waits for a writer that never comes, or a link to a device such as /dev/zero, which never ends and has no length to check
+/// first. .NET opens both as if they were files, so on Linux and macOS the open goes to the C library, which can be told not to wait.
+/// </summary>
+public static partial class RegularFile
+{
+    private const int NoSuchEntry = 2;
+    private const int NoDevice = 6;
+    private const int AccessDenied = 13;
+    private const int NotPermitted = 1;
+    private const int IsFolder = 21;
+    private const int RegularType = 0x8000;
+    private const int TypeMask = 0xF000;
+
+    /// <summary>
+    /// The whole file; null when nothing at all is there. The length the file claims is checked first, but the bytes are counted too,
+    /// because a file can grow while it is read.
+    /// </summary>
+    /// <exception cref="FormatException">
+    /// Something other than a regular file is there (a folder, a pipe, a device, a link to nothing), or it is longer than
+    /// <paramref name="maxBytes"/>.
+    /// </exception>
+    /// <exception cref="IOException">It cannot be read.</exception>
+    /// <exception cref="UnauthorizedAccessException">It may not be read.</exception>
+    public static byte[]? Read(string path, long maxBytes)
+    {
+        using SafeFileHandle? handle = Open(path);
+        if (handle is null)
+            return null;
+
+        long length = RandomAccess.GetLength(handle);
+        if (length > maxBytes)
+            throw TooLong(maxBytes);
+
+        using var bytes = new MemoryStream((int)length);
+        byte[] chunk = new byte[64 << 10];
+        int read;
+        while ((read = RandomAccess.Read(handle, chunk, bytes.Length)) > 0)
+        {
+            if (bytes.Length + read > maxBytes)
+                throw TooLong(maxBytes);
+            bytes.Write(chunk, 0, read);
+        }
+
+        return bytes.ToArray();
+    }
+
+    /// <summary><see cref="Read"/> as text, in UTF-8 unless a byte order mark says otherwise.</summary>
+    public static string? ReadText(string path, long maxBytes)
+    {
+        if (Read(path, maxBytes) is not { } bytes)
+            return null;
+        using var reader = new StreamReader(new MemoryStream(bytes));
+        return reader.ReadToEnd();
+    }
+
+    /// <summary>Whether something other than a regular file is there: false when nothing is, or a regular file that can be read.</summary>
+    public static bool IsSomethingElse(string path)
+    {
+        try
+        {
+            using SafeFileHandle? handle = Open(path);
+            return false;
+        }
+        catch (FormatException)
+        {
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    private static FormatException TooLong(long maxBytes) => new($"It is longer than {maxBytes} bytes.");
+
+    private static FormatException NotRegular() => new("It is not a regular file.");
+
+    private static SafeFileHandle? Open(string path)
+    {
+        if (OperatingSystem.IsWindows())
+            return File.Exists(path) ? File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite) : null;
+
+        int descriptor = OpenNative(path, OperatingSystem.IsMacOS() ? MacReadWithoutWaiting : LinuxReadWithoutWaiting);
+        if (descriptor < 0)
+        {
+            int error = Marshal.GetLastPInvokeError();
+            return error switch
+            {
+                NoSuchEntry when new FileInfo(path).LinkTarget is not null => throw new FormatException("It is a link to nothing."),
+                NoSuchEntry => null,
+                AccessDenied or NotPermitted => throw new UnauthorizedAccessException($"{path}: {Marshal.GetPInvokeErrorMessage(error)}"),
+
+                // A socket cannot be opened at all; a loop of links answers with a number of its own on each system.
+                NoDevice or IsFolder => throw NotRegular(),
+                _ when Directory.Exists(path) || new FileInfo(path).LinkTarget is not null => throw NotRegular(),
+                _ => throw new IOException($"{path}: {Marshal.GetPInvokeErrorMessage(error)}"),
+            };
+        }
+
+        var handle = new SafeFileHandle(descriptor, ownsHandle: true);
+        if (!IsRegular(handle))
+        {
+            handle.Dispose();
+            throw NotRegular();
+        }
+
+        return handle;
+    }
+
+    /// <summary>
+    /// On Linux the kind of file is asked for. Elsewhere only a folder is told apart: a pipe opened without waiting reads as empty, and
+    /// counting the bytes stops a device.
+    /// </summary>
+    private static bool IsRegular(SafeFileHandle handle)
+    {
+        if (OperatingSystem.IsLinux() && ModeOf(handle) is { } mode)
+            return (mode & TypeMask) == RegularType;
+        return !File.GetAttributes(handle).HasFlag(FileAttributes.Directory);
+    }
+
+    // statx is laid out alike on every Linux, unlike stat; null where the system does not offer it.
+    private static int? ModeOf(SafeFileHandle handle)
+    {
+        const int EmptyPath = 0x1000;
+        const int WantType = 0x1;
+        const int ModeOffset = 28;
+
+        Span<byte> status = stackalloc byte[256];
+        try
+        {
+            return Status(handle, "", EmptyPath, WantType, ref MemoryMarshal.GetReference(status)) == 0
+                ? BitConverter.ToUInt16(status[ModeOffset..])
+                : null;
+        }
+        catch (EntryPointNotFoundException)
+        {
+            return null;
+        }
+    }
+
+    // Read only, without waiting for a pipe's writer, without making a terminal ours, and closed in any program we start.
+    private const int LinuxReadWithoutWaiting = 0x800 | 0x100 | 0x80000;
+    private const int MacReadWithoutWaiting = 0x4 | 0x20000 | 0x1000000;
+
+    [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
+    private static partial int OpenNative(string path, int flags);
+
+    [LibraryImport("libc", EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int Status(SafeFileHandle handle, string path, int flags, int mask, ref byte status);
+}
