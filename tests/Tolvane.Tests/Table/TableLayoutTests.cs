@@ -118,6 +118,7 @@ public class TableLayoutTests
         var table = game.Table.TableRoot;
         var countdown = game.Find("FreezeTime").Children[0];
         Assert.Empty(game.TextsUnder(countdown, table));
+        Assert.False(countdown.CanvasBounds.Overlaps(game.Get<MissionTooltip>().Children[0].CanvasBounds), "the countdown touches the toast");
 
         if (!onThePlayer) return;
         var frozen = game.Visible(table).OfType<FrozenMarker>().Single();

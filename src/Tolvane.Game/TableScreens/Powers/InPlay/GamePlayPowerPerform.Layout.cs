@@ -8,7 +8,7 @@ public sealed partial class GamePlayPowerPerform
     // The countdown stands 200 above this for the bot's Freeze and 200 below it for the player's, over the target's column:
     // between the target and the mission toast's lane, and between the target and the player's hand.
     private const float FreezeTimeSize = 190;
-    private static readonly Vector2 FreezeTimeAnchor = new(423, 120);
+    private static readonly Vector2 FreezeTimeAnchor = new(423, 123);
 
     private readonly Image m_blackFadeIMG = Kit.Dim(0.9f).Named("PowerDim").Hidden();
     private readonly Node m_powerToggle = new Node("PowerPanels").FullScreen();
@@ -36,7 +36,7 @@ public sealed partial class GamePlayPowerPerform
         ice: 210, snowAt: new Vector2(0, -110), snowWidth: 480, Kit.Bubble(360, 100, Side.Top, 140).At(-160, -20),
         "Brrr! I'm frozen!", "I can't move...").At(0, 812);
 
-    private readonly Label m_freezeTimeTXT = Kit.Label("", Theme.Outlined(Theme.Blue, 88));
+    private readonly Label m_freezeTimeTXT = Kit.Label("", Theme.Outlined(Theme.Blue, 80));
     private readonly Node m_freezeTimeRect = new Node("FreezeTime").Hidden();
     private readonly Particles m_freezeParticleRect = Bursts.Fountain(Art.Power(NormalPowerType.Freeze)).Hidden();
 
@@ -63,7 +63,7 @@ public sealed partial class GamePlayPowerPerform
         m_freezeTimeRect.With(
             Kit.Icon(Art.Power(NormalPowerType.Freeze), FreezeTimeSize),
             new Image(Shapes.Tag(Theme.Blue)).Size(126),
-            m_freezeTimeTXT.Size(102, 100).At(0, 2));
+            m_freezeTimeTXT.Size(90, 88).At(0, 2));
 
         // These must stay above the cards, whichever seat is brought to the front.
         var marks = new Node("PowerMarks") { PassesPointer = true }.FullScreen().With(
