@@ -80,9 +80,10 @@ public sealed partial class PlayingManager
 
     /// <summary>
     /// Where the mission toast comes out: along the bottom of the bot's fan, clear of its name and the decks, and between the marks of
-    /// a Freeze and a StopTurn on the bot, which are drawn above it with the bot's speech. Below the power panels' dim.
+    /// a Freeze and a StopTurn on the bot, which are drawn above it with the bot's speech. Below the power panels' dim. The hint
+    /// bubbles over the piles reach into it, and it makes way for them.
     /// </summary>
-    public Node ToastLane { get; } = MissionTooltip.Lane().At(BotSeat.X, BotSeat.Y + BotFanY - 60);
+    public ToastLane ToastLane { get; } = new ToastLane(() => Initializer.Instance._ToolTipManager.Bubbles).At(BotSeat.X, BotSeat.Y + BotFanY - 60);
 
     /// <summary>Above the cards, for the hint bubbles.</summary>
     public Node HintLayer { get; } = new Node("HintLayer").FullScreen();

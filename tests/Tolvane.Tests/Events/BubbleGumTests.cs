@@ -46,4 +46,22 @@ public sealed class BubbleGumTests
 
         Assert.Equal((false, null), (getsetBubbleEventTutorial, game.OpenedEvent));
     }
+
+    [Fact]
+    public void AChestsToolTipPointsAtItsButtonAndLeavesWhatTheChestTakesInSight()
+    {
+        using var game = GameDriver.InEvent(GameEventType.Bubble, () => getsetbubble = 5);
+        var panel = game.Get<BubbleGumManager>();
+        for (int chest = 0; chest < BubbleGoal.Count; chest++)
+        {
+            var button = game.Find($"BubbleGumManager/Contents{chest}");
+            game.Click(button);
+            game.Run(0.5f);
+            var toolTip = game.Find("BubbleGumManager/ToolTip");
+
+            Assert.Empty(game.TextsUnder(toolTip, panel));
+            var top = button.ToCanvas(new Vector2(0, button.LocalRect.Max.Y));
+            Assert.True(Vector2.Distance(toolTip.CanvasPosition, top) < 2, $"chest {chest}'s tail ends at {toolTip.CanvasPosition}");
+        }
+    }
 }

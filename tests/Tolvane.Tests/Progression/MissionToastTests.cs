@@ -92,4 +92,54 @@ public sealed class MissionToastTests
         game.Click("ScoreBoardScreen/Continue");
         game.RunUntil(() => toast.IsWithin(game.Table.TableRoot) && toast.Children[0].CanvasBounds.Overlaps(toast.Parent!.CanvasBounds), 3);
     }
+
+    [Fact]
+    public void OnTheTableTheToastMakesWayForAHintOverThePilesAndEndsItsStepsOnceTheHintHasGone()
+    {
+        using var game = GameDriver.AtTable(wins: 8, saved: () => SavedGames.Missions(day: 2, missionID: 2));
+        var (toast, hints) = (game.Get<MissionTooltip>(), game.Game._ToolTipManager);
+        var bubble = hints._OpenDeckCardNotThrow;
+        Missions.OnRoundCompleted();
+        game.Run(0.6f);
+        Assert.True(Seen(toast).Size.Y > 0, "the toast did not come down");
+
+        // The bubble pops in over the toast while the toast goes up, in a fifth of a second each.
+        hints.ShowToolTip(bubble);
+        game.Run(0.25f);
+        for (int frame = 0; frame < 180; frame++, game.Step())
+        {
+            var strip = Seen(toast);
+            Assert.False(bubble.IsVisible && strip.Size.Y > 0 && bubble.CanvasBounds.Overlaps(strip), $"frame {frame}: {strip}");
+        }
+
+        Assert.True(bubble.IsVisible && toast.IsVisible, "the toast gave up its steps");
+        hints.HideAllToolTip();
+        game.RunUntil(() => Seen(toast).Size.Y > 0, 1);
+        game.RunUntil(() => !toast.IsVisible, 4);
+    }
+
+    [Fact]
+    public void InTheVillageTheToastComesDownBelowTheVillagesNameAndStars()
+    {
+        using var game = GameDriver.InVillage(0, [0, 0, 0, 0, 0], gold: 1000);
+        SavedGames.Missions(day: 2, missionID: 5);
+        Missions.LoadTodayMission();
+        game.Click("VillageView/Upgrade0");
+        var (toast, village) = (game.Get<MissionTooltip>(), game.Get<VillageView>());
+        game.RunUntil(() => toast.IsVisible, 5);
+
+        int framesShown = 0;
+        for (int frame = 0; frame < 400 && toast.IsVisible; frame++, game.Step())
+        {
+            if (Seen(toast) is not { Size.Y: > 0 } strip) continue;
+            Assert.Empty(game.TextsUnder(toast.Children[0], village, strip));
+            framesShown++;
+        }
+
+        Assert.InRange(framesShown, 60, 399);
+    }
+
+    // What its lane lets be seen of it.
+    private static Rect Seen(MissionTooltip toast) =>
+        toast.IsVisible ? toast.Children[0].CanvasBounds.Intersection(toast.Parent!.CanvasBounds) : default;
 }

@@ -53,6 +53,25 @@ public class SettingScreenTests
     }
 
     [Theory]
+    [InlineData("DailyBonus")]
+    [InlineData("Terms")]
+    [InlineData("Privacy")]
+    public void AToastComesLevelWithWhatItAnswersAndHidesNoEntry(string entry)
+    {
+        using var game = Open(() => GetSetValue.DailyBonusStartOrdinal = DayClock.TodayOrdinal() + 1);
+        game.Run(1.5f);
+        var pressed = game.Find($"SettingScreen/{entry}");
+        game.Click(pressed);
+        game.Run(0.5f);
+
+        var toast = game.Find("SettingScreen/Toast");
+        Assert.Empty(game.TextsUnder(toast, game.Get<SettingScreen>()));
+        Assert.Equal(pressed.CanvasPosition.Y, toast.CanvasPosition.Y, 1);
+        foreach (var control in game.Visible(game.Get<SettingScreen>()).Where(node => node is Button or Slider))
+            Assert.False(toast.CanvasBounds.Overlaps(control.CanvasBounds), $"the toast lies over {control.Path}");
+    }
+
+    [Theory]
     [InlineData("GOOGLE", true)]
     [InlineData("GUEST", false)]
     public void TheAccountRowFitsTheLoginType(string loginType, bool signedIn)

@@ -102,6 +102,31 @@ public class TableLayoutTests
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void UnderAFreezeTheCountdownHidesNoTextNorTheMissionToastAndNeitherDoesTheFrozenPlayersBubble(bool onThePlayer)
+    {
+        using var game = PowerTable.Charged(() => SavedGames.Missions(day: 2, missionID: 2));
+        if (onThePlayer) game.MakeBotUse(NormalPowerType.Freeze);
+        else game.UsePower(NormalPowerType.Freeze);
+        game.RunUntil(() => game.Powers._NormalPowerType == NormalPowerType.Freeze, 2);
+        Initializer.Instance._LoadAndSaveMissionData.OnRoundCompleted();
+        game.Run(0.7f);
+        Assert.True(game.IsShown<MissionTooltip>());
+
+        var table = game.Table.TableRoot;
+        var countdown = game.Find("FreezeTime").Children[0];
+        Assert.Empty(game.TextsUnder(countdown, table));
+        Assert.False(countdown.CanvasBounds.Overlaps(game.Get<MissionTooltip>().Children[0].CanvasBounds), "the countdown touches the toast");
+
+        if (!onThePlayer) return;
+        var frozen = game.Visible(table).OfType<FrozenMarker>().Single();
+        var (ice, bubble) = (frozen.Children.OfType<Image>().First(), frozen.Children.OfType<Bubble>().Single());
+        Assert.Empty(game.TextsUnder(bubble, table));
+        Assert.True(ice.CanvasBounds.Contains(bubble.CanvasPosition), $"the bubble speaks from {bubble.CanvasPosition}, off the ice");
+    }
+
     private static IEnumerable<Node> BotSeat(PlayingManager table) => [table.BotPlate.Portrait, table.BotPlate.NameLabel.Parent!];
 
     private static IEnumerable<Node> PlayerSeat(PlayingManager table) =>

@@ -55,6 +55,25 @@ public sealed class ScoreBoardTests
         Assert.Equal(knocker != SuperPowerType.UnderCutBlock, GetSetValue.UnderCutBlock);
     }
 
+    [Theory]
+    [InlineData(SuperPowerType.LayoffBlock)]
+    [InlineData(SuperPowerType.UnderCutBlock)]
+    public void ABlocksExplanationSpeaksFromItsIconAndHidesNoTextOfTheBoard(SuperPowerType power)
+    {
+        using var game = GameDriver.AtTable(WinsForTarget100);
+        var mine = game.Table._MyPlayer;
+        mine._SuperPowerType = power;
+        game.EndHand(power == SuperPowerType.LayoffBlock ? Showdown.LayOffs : Showdown.SevenAll);
+        game.RunUntil(() => game.IsShown("ScoreBoardScreen/Bubble"), 20);
+        game.Run(0.5f);
+
+        var tip = game.Find("ScoreBoardScreen/Bubble");
+        Assert.Empty(game.TextsUnder(tip, game.Get<ScoreBoardScreen>()));
+        var icon = mine._SuperPowerOldAllIMG[(int)power - 1];
+        var iconTop = icon.ToCanvas(new Vector2(0, icon.LocalRect.Max.Y));
+        Assert.True(Vector2.Distance(tip.CanvasPosition, iconTop) < 2, $"the tail ends at {tip.CanvasPosition}, the icon's top is {iconTop}");
+    }
+
     [Fact]
     public void ReachingTheTargetExactlyEndsTheMatch()
     {

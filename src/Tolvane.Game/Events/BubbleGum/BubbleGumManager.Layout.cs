@@ -21,7 +21,9 @@ public sealed partial class BubbleGumManager
         m_stages = [.. BubbleGoal.All.Select((goal, index) => new BubbleStage(index, goal).At((index - 1) * StageSpacing, StageY))];
         foreach (var (index, stage) in m_stages.Index())
         {
-            AddToolTip(stage.Chest, BubbleGoal.All[index].Chest, stage.Position + new Vector2(0, 150), Side.Bottom);
+            // Over the chest's own picture, pointing down at the button that opens it: above lies what the chest takes.
+            var button = stage.Contents;
+            AddToolTip(stage.Chest, BubbleGoal.All[index].Chest, stage.Position + button.Position + new Vector2(0, button.Height / 2), Side.Bottom);
             stage.Contents.Pressed += () => OnClickChestIMGShowToolTip(index);
             stage.Claim.Clicked += () => ClaimReward(index);
         }

@@ -16,6 +16,9 @@ public sealed partial class VillageView
     private readonly Image m_blackOverlayIMG;
     private readonly Node m_tutorialTooltip;
 
+    /// <summary>Where the mission toast comes out while the village shows.</summary>
+    public ToastLane ToastLane { get; } = new();
+
     public VillageView()
     {
         this.FullScreen();
@@ -35,6 +38,9 @@ public sealed partial class VillageView
             m_progressBar = Kit.ProgressBar(500, 58, Theme.Gold).At(0, -64),
             m_starTarget = Kit.Icon(Art.Star, 100).At(-256, -60),
             m_upgradeMarker = Kit.Seal(Glyphs.Up, Theme.Green, 76).Named("UpgradeMarker").At(256, -64));
+
+        // Below the name and the stars, over the sky, and under the village's own tutorial.
+        Add(ToastLane.At(Anchor.Top, 0, -440));
 
         m_backBTN = Add(Kit.RoundButton("Close", ButtonStyle.Blue, Glyphs.Back, 140).At(Anchor.BottomLeft, 120, 108).Hidden())
             .OnClick(VillageBackBtnClick);

@@ -13,8 +13,11 @@ public sealed partial class LoadAndSaveMissionData : GameNode
     public LoadAndSaveMissionData()
     {
         // Below the home screen's top bar, so that it hides no balance there.
-        var homeLane = Add(MissionTooltip.Lane().At(Anchor.Top, 0, -Dashboard.TopBarHeight));
-        m_tooltip = homeLane.Add(new MissionTooltip(() => m_gamePlayScreen.IsVisible ? m_playingManager.ToastLane : homeLane));
+        var homeLane = Add(new ToastLane().At(Anchor.Top, 0, -Dashboard.TopBarHeight));
+
+        // The lane of the frontmost screen that shows: the home screen's lies under the village and the table.
+        m_tooltip = homeLane.Add(new MissionTooltip(() =>
+            m_gamePlayScreen.IsVisible ? m_playingManager.ToastLane : m_villageView.IsVisible ? m_villageView.ToastLane : homeLane));
     }
 
     /// <summary>The mission that counts; null while missions are locked and once the day's are done.</summary>

@@ -7,12 +7,16 @@ public sealed partial class SettingScreen
 
     private readonly Node m_popUpRect;
     private readonly Node m_settingTextRect = Kit.Ribbon("Settings", 500).At(0, 766);
-    private readonly Node m_logo = new Image(Brand.Logo).Size(390, 260).At(-298, 60);
+    // Over the rows of the volumes, so that the room beside the entries below is free for the toast.
+    private readonly Node m_logo = new Image(Brand.Logo).Size(390, 260).At(-298, 470);
     private readonly Slider m_soundSlider = Kit.Slider("Slider", 224);
     private readonly Slider m_musicSlider = Kit.Slider("Slider", 224);
     private readonly Node m_loginGO = Entry("Google", ButtonStyle.Confirm, "Sign In", Glyphs.User, GoogleLoginBtnClick);
     private readonly Node m_logOutGO = Entry("LogOut", ButtonStyle.Quiet, "Log Out", Glyphs.Exit, LogOutBtnClick).Hidden();
-    private readonly Toast m_dailyBonusTostRect = new Toast("", RowWidth + 40, 150).At(0, 290);
+    private readonly Button m_dailyBonusBTN;
+    private readonly Button m_termConditionBTN = Link("Terms", "Terms & Conditions");
+    private readonly Button m_privacyPolicyBTN = Link("Privacy", "Privacy Policy");
+    private readonly Toast m_dailyBonusTostRect = new Toast("", 450, 230).At(-300, 0);
     private readonly Node[] m_allRectSideAni;
 
     public SettingScreen()
@@ -21,7 +25,7 @@ public sealed partial class SettingScreen
         [
             VolumeRow("Sound", Glyphs.Sound, m_soundSlider).At(0, 560),
             VolumeRow("Music", Glyphs.Music, m_musicSlider).At(0, 340),
-            Entry("DailyBonus", ButtonStyle.Gold, "Daily Bonus", Glyphs.Gift, DailyBonusBtnClick).At(0, 146),
+            m_dailyBonusBTN = Entry("DailyBonus", ButtonStyle.Gold, "Daily Bonus", Glyphs.Gift, DailyBonusBtnClick).At(0, 146),
             Entry("HowToPlay", ButtonStyle.Blue, "How to Play", Glyphs.Book, Open<HowToPlayScreen>).At(0, 8),
             Entry("Feedback", ButtonStyle.Violet, "Feedback", Glyphs.Mail, Open<FeedBackScreen>).At(0, -130),
             new Node("Account").At(0, -320).With(m_loginGO, m_logOutGO),
@@ -34,18 +38,15 @@ public sealed partial class SettingScreen
             m_settingTextRect,
             Kit.Rule(RowWidth).At(0, -226),
             .. m_allRectSideAni,
-            Pops(Link("Terms", "Terms & Conditions").At(0, -610)).OnClick(() => OpenPage(Host.Settings.TermsUrl)),
-            Pops(Link("Privacy", "Privacy Policy").At(0, -690)).OnClick(() => OpenPage(Host.Settings.PrivacyUrl)),
+            Pops(m_termConditionBTN.At(0, -610)).OnClick(() => OpenPage(Host.Settings.TermsUrl, m_termConditionBTN)),
+            Pops(m_privacyPolicyBTN.At(0, -690)).OnClick(() => OpenPage(Host.Settings.PrivacyUrl, m_privacyPolicyBTN)),
             Pops(Kit.Label($"v {DeviceInfo.AppVersion}", Theme.InkNote).At(0, -800)),
-
-            // Over the entry that it answers, inside the drawer.
-            m_dailyBonusTostRect,
         ]);
         m_popUpRect = new Node("Drawer").Size(PanelWidth, Canvas.Height).PivotAt(Anchor.Left).At(Anchor.Right).With(
             Kit.Panel(PanelWidth + 100, 1800).At(50, 0),
             page,
             Pops(Kit.CloseButton().At(Anchor.Left, -84, 820)).OnClick(CloseBtnClick));
-        this.With(m_logo, m_popUpRect);
+        this.With(m_logo, m_popUpRect, m_dailyBonusTostRect);
     }
 
     private static Button Entry(string name, ButtonStyle style, string caption, Sprite glyph, Action clicked) =>

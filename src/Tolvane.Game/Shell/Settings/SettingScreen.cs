@@ -90,18 +90,20 @@ public sealed partial class SettingScreen : Popup
     private void DailyBonusBtnClick()
     {
         if (Dashboard.HasDailyBonusStarted()) Open<DailyBonusScreen>();
-        else StartTostMessage("Your daily bonus starts tomorrow. See you then!");
+        else StartTostMessage("Your daily bonus starts tomorrow. See you then!", m_dailyBonusBTN);
     }
 
-    private void OpenPage(string? address)
+    private void OpenPage(string? address, Node link)
     {
         m_soundManager.ClickSound();
-        if (string.IsNullOrEmpty(address)) StartTostMessage("No address has been set for this page.");
+        if (string.IsNullOrEmpty(address)) StartTostMessage("No address has been set for this page.", link);
         else Host.Services.OpenUrl(address);
     }
 
-    private void StartTostMessage(string message)
+    /// <summary>The toast comes beside the drawer, level with what it answers, where it hides no row.</summary>
+    private void StartTostMessage(string message, Node answered)
     {
+        m_dailyBonusTostRect.Y = answered.CanvasPosition.Y;
         m_dailyBonusTostRect.Label.Text = message;
         m_dailyBonusTostRect.Show();
     }

@@ -8,8 +8,11 @@ public sealed partial class ScoreBoardScreenAnimation
 
     private static Node KnockerPowerIcon => m_knockPlayer._SuperPowerOldAllIMG[(int)m_knockPlayer._SuperPowerType - 1];
 
+    /// <summary>Explains the knocker's power, speaking from its icon: the tip of the tail on the icon's top edge.</summary>
     private static IEnumerator Explain(Node toolTip)
     {
+        var icon = KnockerPowerIcon;
+        toolTip.CanvasPosition = icon.ToCanvas(new Vector2(0, icon.LocalRect.Max.Y));
         toolTip.Scaled(0).Active = true;
         toolTip.ScaleTo(1, 0.3f, Ease.OutBack);
         yield return Key.Wait3;

@@ -6,6 +6,9 @@ public sealed partial class ScoreBoardScreenAnimation
     private const float BoardY = 45;
     private const float BonusY = 230;
 
+    /// <summary>Where a seat's super power stands beside its portrait, across the board.</summary>
+    private const float PowerIconX = 172;
+
     private readonly Node m_bgRect = Kit.Backdrop();
     private readonly Node m_playerPart = new Node("Seats") { PassesPointer = true }.FullScreen();
     private readonly Node m_tallyPart = new Node("Tally").At(0, BoardY);
@@ -57,8 +60,9 @@ public sealed partial class ScoreBoardScreenAnimation
     private static Image Line(float y) =>
         Kit.Rule(1060, Theme.Sunlight).At(0, y).Set(line => line.Effect = new Dissolve { Reverse = true, Duration = 0.8f });
 
+    // Low and wide, to fit between the knocker's row, with its labels and tag, and the power's icon beside the portrait.
     private static Bubble Explanation(SuperPowerType power, string text) =>
-        Kit.Bubble(880, 220, Side.Bottom, 172).At(172, -750).Hidden().With(
-            Kit.Icon(Art.Power(power), 160).At(Anchor.Left, 115, 0),
-            Kit.Paragraph(text, 620, 180).At(95, 0));
+        Kit.Bubble(1010, 110, Side.Bottom, PowerIconX).Hidden().With(
+            Kit.Icon(Art.Power(power), 92).At(Anchor.Left, 70, 0),
+            Kit.Paragraph(text, 850, 96, Theme.InkBody.Sized(34)).At(50, 0));
 }

@@ -2,26 +2,27 @@ namespace Tolvane.Progression.Missions.Screens;
 
 /// <summary>
 /// The strip that comes down when a mission advances. It comes out of the top of a lane, a clipped band that each screen keeps
-/// clear of what a player must read, and lies below every pop-up. It takes no clicks; a new message replaces the old.
+/// clear of what a player must read, and lies below every pop-up. What comes over the lane for a while, such as a hint, it makes way
+/// for: it goes back up, and its steps wait until it is down again. It takes no clicks; a new message replaces the old.
 /// </summary>
 public sealed class MissionTooltip : Node
 {
     private const float HiddenY = 180, ShownY = -110;
 
     private readonly MissionCard _card;
-    private readonly Func<Node> m_lane;
+    private readonly Func<ToastLane> m_lane;
     private View? m_pinnedOn;
+
+    // The sequence has it down; it is back up out of the way of something passing.
+    private bool m_down, m_makingWay;
 
     /// <param name="lane">The lane of what is showing now.</param>
     // One line, standing above its origin.
-    public MissionTooltip(Func<Node> lane)
+    public MissionTooltip(Func<ToastLane> lane)
     {
         m_lane = lane;
         this.At(Anchor.Top, 0, HiddenY).Hidden().With(_card = MissionCard.Strip().At(0, 58));
     }
-
-    /// <summary>A lane as wide as the canvas and as tall as the strip ever reaches. Its position is that of its top edge.</summary>
-    public static Node Lane() => new Node("ToastLane").Size(Canvas.Width, 200).PivotAt(Anchor.Top).Clipped();
 
     /// <param name="next">The mission that is current after this step; presented if the step was the last.</param>
     public void ShowProgress(MissionData data, int missionID, int oldProgress, int newProgress, MissionData? next)
@@ -36,7 +37,7 @@ public sealed class MissionTooltip : Node
     public void Pin(MissionData data, int missionID, int progress, string title, View screen)
     {
         m_pinnedOn = screen.Active ? screen : null;
-        SetParent(m_pinnedOn ?? m_lane(), keepWorld: false);
+        SetParent((Node?)m_pinnedOn ?? m_lane(), keepWorld: false);
         _card.Show(data, missionID, progress);
         _card.Title.Text = title;
         Play(PinCR());
@@ -47,16 +48,34 @@ public sealed class MissionTooltip : Node
         if (Active) Play(SlideOut(0.35f));
     }
 
-    // Moves with a change of screen, such as Play pressed while it is out.
+    // Where the strip lies once it is down, on the canvas.
+    private Rect DownStrip
+    {
+        get
+        {
+            var strip = _card.CanvasBounds;
+            return strip with { Min = strip.Min + new Vector2(0, ShownY - Y) };
+        }
+    }
+
+    private bool IsCrossed => Parent is ToastLane lane && lane.IsCrossed(DownStrip);
+
     protected override void OnUpdate()
     {
+        // Moves with a change of screen, such as Play pressed while it is out.
         if (m_pinnedOn is null && m_lane() is var lane && lane != Parent) SetParent(lane, keepWorld: false);
+        if (!m_down || IsCrossed == m_makingWay) return;
+
+        m_makingWay = !m_makingWay;
+        if (m_makingWay) this.MoveYTo(HiddenY, 0.2f, Ease.InQuad);
+        else this.MoveYTo(ShownY, 0.45f, Ease.OutBack);
     }
 
     // Its screen went, and its routine with it: it must not be found there half-way when the screen comes back.
     protected override void OnDisable()
     {
         Active = false;
+        m_down = m_makingWay = false;
         m_pinnedOn = null;
         SetParent(m_lane(), keepWorld: false);
     }
@@ -68,6 +87,7 @@ public sealed class MissionTooltip : Node
         StopAllRoutines();
         this.KillTweens();
         SetScale(1);
+        m_down = m_makingWay = false;
         Active = true;
         StartRoutine(sequence);
     }
@@ -80,6 +100,7 @@ public sealed class MissionTooltip : Node
             yield return null;
 
         yield return SlideIn();
+        yield return Seen(0);
         yield return _card.AdvanceTo(newProgress, 0.45f);
         if (_card.IsComplete)
         {
@@ -87,14 +108,15 @@ public sealed class MissionTooltip : Node
             Punch(_card.RewardAmount, 0.4f, 0.35f);
         }
 
-        yield return Key.Wait1;
+        yield return Seen(1);
         if (_card.IsComplete && next is not null)
         {
             yield return this.ScaleTo(0, 0.2f, Ease.InBack);
             _card.Show(next, nextID, 0);
+            yield return Seen(0);
             yield return this.ScaleTo(1, 0.35f, Ease.OutBack);
             Punch(this, 0.25f, 0.3f);
-            yield return Key.Wait1;
+            yield return Seen(1);
         }
 
         yield return SlideOut(0.4f);
@@ -110,11 +132,23 @@ public sealed class MissionTooltip : Node
     {
         Y = HiddenY;
         yield return Key.WaitEOF;
+        while (IsCrossed)
+            yield return null;
+
+        m_down = true;
         yield return this.MoveYTo(ShownY, 0.45f, Ease.OutBack);
+    }
+
+    /// <summary>Waits for so many seconds of its being down, and at least until it is.</summary>
+    private IEnumerator Seen(float seconds)
+    {
+        for (float seen = 0; m_makingWay || seen < seconds; seen += m_makingWay ? 0 : GameTime.Delta)
+            yield return null;
     }
 
     private IEnumerator SlideOut(float duration)
     {
+        m_down = false;
         yield return this.MoveYTo(HiddenY, duration, Ease.InBack);
         Active = false;
     }

@@ -5,6 +5,11 @@ public sealed partial class GamePlayPowerPerform
 {
     private const float PanelY = 105;
 
+    // The countdown stands 200 above this for the bot's Freeze and 200 below it for the player's, over the target's column:
+    // between the target and the mission toast's lane, and between the target and the player's hand.
+    private const float FreezeTimeSize = 190;
+    private static readonly Vector2 FreezeTimeAnchor = new(423, 123);
+
     private readonly Image m_blackFadeIMG = Kit.Dim(0.9f).Named("PowerDim").Hidden();
     private readonly Node m_powerToggle = new Node("PowerPanels").FullScreen();
     private readonly Node m_handRect = Kit.Icon(Art.Hand, 170).Named("GuideHand").PivotAt(Art.HandTip).Hidden();
@@ -21,15 +26,17 @@ public sealed partial class GamePlayPowerPerform
     private readonly Node m_magnetTutoTR = Kit.DarkPanel(860, 150).Named("MagnetCaption").At(0, 500).Hidden()
         .With(Kit.Label("Finding your best card...", Theme.Heading));
 
+    // The player's bubble hangs from the ice over the power button, which does nothing while the bot plays: beside the
+    // portrait are the name, the score and the deadwood, above it the hand, and on the tray the powers' counts.
     private readonly FrozenMarker m_myFreezeGO = new FrozenMarker(
-        ice: 150, snowAt: new Vector2(440, 330), snowWidth: 1000, Kit.Bubble(440, 100, Side.Left).At(50, 0),
+        ice: 150, snowAt: new Vector2(440, 330), snowWidth: 1000, Kit.Bubble(380, 100, Side.Top, -110).At(20, -75),
         "You are frozen!", "Wait for the thaw...").At(-440, -620);
 
     private readonly FrozenMarker m_botFreezeGO = new FrozenMarker(
         ice: 210, snowAt: new Vector2(0, -110), snowWidth: 480, Kit.Bubble(360, 100, Side.Top, 140).At(-160, -20),
         "Brrr! I'm frozen!", "I can't move...").At(0, 812);
 
-    private readonly Label m_freezeTimeTXT = Kit.Label("", Theme.Outlined(Theme.Blue, 96));
+    private readonly Label m_freezeTimeTXT = Kit.Label("", Theme.Outlined(Theme.Blue, 80));
     private readonly Node m_freezeTimeRect = new Node("FreezeTime").Hidden();
     private readonly Particles m_freezeParticleRect = Bursts.Fountain(Art.Power(NormalPowerType.Freeze)).Hidden();
 
@@ -54,13 +61,13 @@ public sealed partial class GamePlayPowerPerform
         m_playingManager.m_gamePartRect.With(m_blackFadeIMG, m_powerToggle);
 
         m_freezeTimeRect.With(
-            Kit.Icon(Art.Power(NormalPowerType.Freeze), 210),
-            new Image(Shapes.Tag(Theme.Blue)).Size(138),
-            m_freezeTimeTXT.Size(112, 110).At(0, 2));
+            Kit.Icon(Art.Power(NormalPowerType.Freeze), FreezeTimeSize),
+            new Image(Shapes.Tag(Theme.Blue)).Size(126),
+            m_freezeTimeTXT.Size(90, 88).At(0, 2));
 
         // These must stay above the cards, whichever seat is brought to the front.
         var marks = new Node("PowerMarks") { PassesPointer = true }.FullScreen().With(
-            m_myStopTurnGO, m_botStopTurnGO, m_myFreezeGO, m_botFreezeGO, new Node().At(423, 150).With(m_freezeTimeRect),
+            m_myStopTurnGO, m_botStopTurnGO, m_myFreezeGO, m_botFreezeGO, new Node("FreezeTimeAnchor").At(FreezeTimeAnchor.X, FreezeTimeAnchor.Y).With(m_freezeTimeRect),
             m_freezeParticleRect, m_magnetTutoTR, m_myMagnetGO, m_botMagnetGO, m_handRect);
         m_playingManager.HintLayer.Add(marks).MoveToBack();
     }
