@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 
 namespace Tolvane.Engine.Scene;
 
@@ -10,6 +11,9 @@ public sealed class Stage
 {
     private static readonly SKPaint Black = new() { Color = SKColors.Black };
 
+    // Long enough for the pictures of a large screen on a dense display; a frame held up longer would read as a hang.
+    private static readonly TimeSpan PicturePatience = TimeSpan.FromSeconds(0.4);
+
     private readonly ConcurrentQueue<Action> _posted = new();
     private readonly List<Node> _visible = [];
     private readonly Painter _painter = new();
@@ -20,6 +24,7 @@ public sealed class Stage
     private SKSizeI _lastSize;
     private Queue<Node>? _rehearsal;
     private int _rehearsed;
+    private bool _awaitsPictures;
 
     public Stage(TimeProvider clock, int seed)
     {
@@ -63,6 +68,9 @@ public sealed class Stage
     /// </summary>
     public Func<int> RehearsalReady { get; set; } = () => int.MaxValue;
 
+    /// <summary>How long the frame waited for pictures after <see cref="AwaitPictures"/>: time that its animations need not count.</summary>
+    public TimeSpan PictureWait { get; private set; }
+
     /// <summary>The pixels that the last <see cref="DrawChanges"/> redrew.</summary>
     public IReadOnlyList<SKRectI> Damage => _damage;
 
@@ -75,12 +83,20 @@ public sealed class Stage
         return Vector2.Transform(pixel, inverse);
     }
 
+    /// <summary>
+    /// Makes the next frame wait, for a moment at most, until every picture of the scene is painted, seen or not: for a screen that has
+    /// just opened, which would otherwise show half built for a frame or two, or let what it covers show through a picture not yet
+    /// painted. Meanwhile the window goes on showing the last frame.
+    /// </summary>
+    public void AwaitPictures() => _awaitsPictures = true;
+
     /// <summary>Runs an action at the start of the next frame. This is the only member that other threads may call.</summary>
     public void Post(Action action) => _posted.Enqueue(action);
 
     /// <summary>One frame: posted actions, update hooks, routines, tweens, then the routines that wait for the frame's end.</summary>
     public void Update(float realSeconds)
     {
+        PictureWait = TimeSpan.Zero;
         GameTime.Advance(realSeconds);
         for (int due = _posted.Count; due > 0 && _posted.TryDequeue(out var action); due--) Log.Guard(action);
 
@@ -111,6 +127,9 @@ public sealed class Stage
     {
         NeedsRedraw = false;
         var state = new PaintState(View(width, height), 1, false);
+        if (_awaitsPictures) WaitForPictures(width, height, state);
+
+        // Waited for first: only a painted picture can be known to hide what lies beneath it.
         float showing = 1;
         var cover = Root.FindCover(ref showing);
         // Under a redraw of only what changed, Skia turns this into a clear cut by a scissor, which the driver has a shader for.
@@ -118,6 +137,15 @@ public sealed class Stage
         if (PaintsInBackground && showing == 0) Rehearse(canvas, graphics, state);
         Render(canvas, graphics, state, Root, cover);
         RasterCache.EndDraw(state.Matrix.M11);
+    }
+
+    private void WaitForPictures(int width, int height, PaintState view)
+    {
+        _awaitsPictures = false;
+        if (!PaintsInBackground) return;
+        long start = Stopwatch.GetTimestamp();
+        Task.WaitAll(PaintAhead(width, height, view).ToArray(), PicturePatience);
+        PictureWait = Stopwatch.GetElapsedTime(start);
     }
 
     /// <summary>Draws the next sample of every kind of drawing out of sight, once another context has drawn it, if one does.</summary>
@@ -284,14 +312,19 @@ public sealed class Stage
     /// <summary>
     /// Starts painting the pictures of the current frame on other threads, so that a first draw need not do them one by one.
     /// </summary>
-    public void PaintAhead(int width, int height)
+    public void PaintAhead(int width, int height) => PaintAhead(width, height, new PaintState(View(width, height), 1, false));
+
+    /// <returns>The paintings of the pictures that are not ready yet.</returns>
+    private List<Task> PaintAhead(int width, int height, PaintState view)
     {
+        var unseen = view with { Alpha = 0 };
         using var nowhere = new SKNoDrawCanvas(width, height);
-        var state = new PaintState(View(width, height), Alpha: 0, Greyscale: false);
-        _painter.Begin(nowhere, null, state, null, paintsInBackground: true);
-        _painter.PaintsAhead = true;
-        Root.Render(_painter, state);
-        _painter.PaintsAhead = false;
+        _painter.Begin(nowhere, null, unseen, null, paintsInBackground: true);
+        (_painter.PaintsAhead, _painter.Pending) = (true, []);
+        Root.Render(_painter, unseen);
+        var pending = _painter.Pending;
+        (_painter.PaintsAhead, _painter.Pending) = (false, null);
+        return pending;
     }
 
     /// <summary>Draws the current frame without a window and saves it as a PNG.</summary>

@@ -116,6 +116,32 @@ public class SceneTests : StageTest
         Assert.False(Stage.NeedsRedraw);
     }
 
+    [Fact]
+    public void AFrameThatAwaitsPicturesHasThemAllEvenOutOfSightAndOneThatNeverComesHoldsItUpOnlyForAMoment()
+    {
+        using var never = new ManualResetEventSlim();
+        Sprite Slow(SKColor color, Action wait) => new(400, 400, (canvas, _) =>
+        {
+            wait();
+            canvas.Clear(color);
+        });
+        var outOfSight = Root.Add(new Image(Slow(SKColors.Red, () => Thread.Sleep(100))).At(2000, 0));
+        Stage.PaintsInBackground = true;
+
+        Stage.AwaitPictures();
+        Assert.Equal(SKColors.Black, Pixel(0, 0));
+        Assert.True(Stage.PictureWait > TimeSpan.Zero);
+        outOfSight.X = 0;
+        Assert.Equal(SKColors.Red, Pixel(0, 0));
+
+        Root.Add(new Image(Slow(SKColors.Blue, never.Wait)));
+        Stage.AwaitPictures();
+        Assert.Equal(SKColors.Red, Pixel(0, 0));
+        never.Set();
+        Stage.Update(0.01f);
+        Assert.Equal(TimeSpan.Zero, Stage.PictureWait);
+    }
+
     [Theory]
     [InlineData(1f, false, 64, 32)]
     [InlineData(1.1f, false, 70, 36)]
