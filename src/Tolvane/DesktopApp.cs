@@ -101,9 +101,7 @@ internal static class DesktopApp
         {
             TimeSpan now = clock.Elapsed;
             window.Frame(stage, (float)(now - previous).TotalSeconds);
-
-            // A frame that waited for the pictures of a new screen shows it from its start, rather than some way into its entrance.
-            previous = now + stage.PictureWait;
+            previous = now;
             audio?.Update(Lifecycle.IsPaused);
             TimeSpan wait = pacer.NextWait(clock.Elapsed, Lifecycle.IsPaused ? PausedFrameRate : services.TargetFrameRate);
             SDL.SDL3.SDL_DelayNS((ulong)wait.TotalNanoseconds);

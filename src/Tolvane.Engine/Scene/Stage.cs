@@ -25,6 +25,8 @@ public sealed class Stage
     private Queue<Node>? _rehearsal;
     private int _rehearsed;
     private bool _awaitsPictures;
+    private List<Task>? _paintings;
+    private long _heldSince;
 
     public Stage(TimeProvider clock, int seed)
     {
@@ -68,9 +70,6 @@ public sealed class Stage
     /// </summary>
     public Func<int> RehearsalReady { get; set; } = () => int.MaxValue;
 
-    /// <summary>How long the frame waited for pictures after <see cref="AwaitPictures"/>: time that its animations need not count.</summary>
-    public TimeSpan PictureWait { get; private set; }
-
     /// <summary>The pixels that the last <see cref="DrawChanges"/> redrew.</summary>
     public IReadOnlyList<SKRectI> Damage => _damage;
 
@@ -84,11 +83,31 @@ public sealed class Stage
     }
 
     /// <summary>
-    /// Makes the next frame wait, for a moment at most, until every picture of the scene is painted, seen or not: for a screen that has
+    /// Holds the frames back, for a moment at most, until every picture of the scene is painted, seen or not: for a screen that has
     /// just opened, which would otherwise show half built for a frame or two, or let what it covers show through a picture not yet
-    /// painted. Meanwhile the window goes on showing the last frame.
+    /// painted. See <see cref="HoldsFrame"/>.
     /// </summary>
     public void AwaitPictures() => _awaitsPictures = true;
+
+    /// <summary>
+    /// Whether the window should go on showing its last frame, and leave the stage as it stands, input and time included, because the
+    /// pictures that <see cref="AwaitPictures"/> asked for are still being painted on other threads.
+    /// </summary>
+    public bool HoldsFrame(int width, int height)
+    {
+        if (_awaitsPictures)
+        {
+            _awaitsPictures = false;
+            if (!PaintsInBackground) return false;
+            _paintings = PaintAhead(width, height);
+            _heldSince = Stopwatch.GetTimestamp();
+        }
+
+        if (_paintings is null) return false;
+        if (_paintings.TrueForAll(static painting => painting.IsCompleted) || Stopwatch.GetElapsedTime(_heldSince) > PicturePatience)
+            _paintings = null;
+        return _paintings is not null;
+    }
 
     /// <summary>Runs an action at the start of the next frame. This is the only member that other threads may call.</summary>
     public void Post(Action action) => _posted.Enqueue(action);
@@ -96,7 +115,6 @@ public sealed class Stage
     /// <summary>One frame: posted actions, update hooks, routines, tweens, then the routines that wait for the frame's end.</summary>
     public void Update(float realSeconds)
     {
-        PictureWait = TimeSpan.Zero;
         GameTime.Advance(realSeconds);
         for (int due = _posted.Count; due > 0 && _posted.TryDequeue(out var action); due--) Log.Guard(action);
 
@@ -127,9 +145,6 @@ public sealed class Stage
     {
         NeedsRedraw = false;
         var state = new PaintState(View(width, height), 1, false);
-        if (_awaitsPictures) WaitForPictures(width, height, state);
-
-        // Waited for first: only a painted picture can be known to hide what lies beneath it.
         float showing = 1;
         var cover = Root.FindCover(ref showing);
         // Under a redraw of only what changed, Skia turns this into a clear cut by a scissor, which the driver has a shader for.
@@ -137,15 +152,6 @@ public sealed class Stage
         if (PaintsInBackground && showing == 0) Rehearse(canvas, graphics, state);
         Render(canvas, graphics, state, Root, cover);
         RasterCache.EndDraw(state.Matrix.M11);
-    }
-
-    private void WaitForPictures(int width, int height, PaintState view)
-    {
-        _awaitsPictures = false;
-        if (!PaintsInBackground) return;
-        long start = Stopwatch.GetTimestamp();
-        Task.WaitAll(PaintAhead(width, height, view).ToArray(), PicturePatience);
-        PictureWait = Stopwatch.GetElapsedTime(start);
     }
 
     /// <summary>Draws the next sample of every kind of drawing out of sight, once another context has drawn it, if one does.</summary>
@@ -312,12 +318,10 @@ public sealed class Stage
     /// <summary>
     /// Starts painting the pictures of the current frame on other threads, so that a first draw need not do them one by one.
     /// </summary>
-    public void PaintAhead(int width, int height) => PaintAhead(width, height, new PaintState(View(width, height), 1, false));
-
     /// <returns>The paintings of the pictures that are not ready yet.</returns>
-    private List<Task> PaintAhead(int width, int height, PaintState view)
+    public List<Task> PaintAhead(int width, int height)
     {
-        var unseen = view with { Alpha = 0 };
+        var unseen = new PaintState(View(width, height), Alpha: 0, Greyscale: false);
         using var nowhere = new SKNoDrawCanvas(width, height);
         _painter.Begin(nowhere, null, unseen, null, paintsInBackground: true);
         (_painter.PaintsAhead, _painter.Pending) = (true, []);

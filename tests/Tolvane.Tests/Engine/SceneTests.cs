@@ -117,29 +117,32 @@ public class SceneTests : StageTest
     }
 
     [Fact]
-    public void AFrameThatAwaitsPicturesHasThemAllEvenOutOfSightAndOneThatNeverComesHoldsItUpOnlyForAMoment()
+    public void AFrameThatAwaitsPicturesIsHeldUntilAllArePaintedEvenOutOfSightOrForAMomentAtMost()
     {
         using var never = new ManualResetEventSlim();
-        Sprite Slow(SKColor color, Action wait) => new(400, 400, (canvas, _) =>
+        using var slow = new ManualResetEventSlim();
+        Sprite Slow(SKColor color, ManualResetEventSlim gate) => new(400, 400, (canvas, _) =>
         {
-            wait();
+            gate.Wait();
             canvas.Clear(color);
         });
-        var outOfSight = Root.Add(new Image(Slow(SKColors.Red, () => Thread.Sleep(100))).At(2000, 0));
+        var outOfSight = Root.Add(new Image(Slow(SKColors.Red, slow)).At(2000, 0));
         Stage.PaintsInBackground = true;
+        Assert.False(Stage.HoldsFrame(108, 192), "nothing asked for a hold");
 
         Stage.AwaitPictures();
-        Assert.Equal(SKColors.Black, Pixel(0, 0));
-        Assert.True(Stage.PictureWait > TimeSpan.Zero);
+        Assert.True(Stage.HoldsFrame(108, 192));
+        Assert.True(Stage.HoldsFrame(108, 192), "held until the picture is painted");
+        slow.Set();
+        Assert.True(SpinWait.SpinUntil(() => !Stage.HoldsFrame(108, 192), TimeSpan.FromSeconds(30)));
         outOfSight.X = 0;
         Assert.Equal(SKColors.Red, Pixel(0, 0));
 
-        Root.Add(new Image(Slow(SKColors.Blue, never.Wait)));
+        Root.Add(new Image(Slow(SKColors.Blue, never)));
         Stage.AwaitPictures();
-        Assert.Equal(SKColors.Red, Pixel(0, 0));
+        Assert.True(Stage.HoldsFrame(108, 192));
+        Assert.True(SpinWait.SpinUntil(() => !Stage.HoldsFrame(108, 192), TimeSpan.FromSeconds(30)), "a picture that never comes holds the frame for a moment only");
         never.Set();
-        Stage.Update(0.01f);
-        Assert.Equal(TimeSpan.Zero, Stage.PictureWait);
     }
 
     [Theory]

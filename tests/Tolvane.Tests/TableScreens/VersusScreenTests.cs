@@ -34,6 +34,9 @@ public sealed class VersusScreenTests
         game.RunFrame = stage =>
         {
             stage.Update(GameDriver.FrameSeconds);
+
+            // The window shows nothing new, and the game stands still, for as long as the frame is held.
+            while (stage.HoldsFrame(540, 960)) Thread.Sleep(1);
             stage.Draw(window.Canvas, 540, 960);
         };
         game.Step();
