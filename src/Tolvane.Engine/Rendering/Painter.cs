@@ -36,6 +36,9 @@ public sealed class Painter
     /// <summary>While set, pictures that are not yet painted are started on every spare processor.</summary>
     internal bool PaintsAhead { get; set; }
 
+    /// <summary>While set, the painting of every picture that is not ready yet is noted here.</summary>
+    internal List<Task>? Pending { get; set; }
+
     /// <summary>While set, every draw call is noted here.</summary>
     internal List<Mark>? Marks { get; set; }
 
@@ -77,8 +80,8 @@ public sealed class Painter
             if (_paintsInBackground && !sprite.IsUrgent)
             {
                 var ahead = RasterCache.Get(sprite, size, density);
-                if (PaintsAhead) ahead.PaintAhead();
-                else ahead.PaintInBackground();
+                var painting = PaintsAhead ? ahead.PaintAhead() : ahead.PaintInBackground();
+                if (!painting.IsCompleted) Pending?.Add(painting);
             }
 
             return;

@@ -14,7 +14,7 @@ public partial class Node
     private bool _covered;
 
     /// <summary>Whether the last frame left the node out, under a cover.</summary>
-    protected bool IsCovered => _covered;
+    public bool IsCovered => _covered;
 
     /// <summary>Opacity of the node together with everything in it.</summary>
     public float GroupAlpha { get; set => Change(ref field, value); } = 1;

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 
 namespace Tolvane.Engine.Scene;
 
@@ -10,6 +11,9 @@ public sealed class Stage
 {
     private static readonly SKPaint Black = new() { Color = SKColors.Black };
 
+    // Long enough for the pictures of a large screen on a dense display; a frame held up longer would read as a hang.
+    private static readonly TimeSpan PicturePatience = TimeSpan.FromSeconds(0.4);
+
     private readonly ConcurrentQueue<Action> _posted = new();
     private readonly List<Node> _visible = [];
     private readonly Painter _painter = new();
@@ -20,6 +24,9 @@ public sealed class Stage
     private SKSizeI _lastSize;
     private Queue<Node>? _rehearsal;
     private int _rehearsed;
+    private bool _awaitsPictures;
+    private List<Task>? _paintings;
+    private long _heldSince;
 
     public Stage(TimeProvider clock, int seed)
     {
@@ -73,6 +80,33 @@ public sealed class Stage
     {
         Matrix3x2.Invert(View(width, height), out var inverse);
         return Vector2.Transform(pixel, inverse);
+    }
+
+    /// <summary>
+    /// Holds the frames back, for a moment at most, until every picture of the scene is painted, seen or not: for a screen that has
+    /// just opened, which would otherwise show half built for a frame or two, or let what it covers show through a picture not yet
+    /// painted. See <see cref="HoldsFrame"/>.
+    /// </summary>
+    public void AwaitPictures() => _awaitsPictures = true;
+
+    /// <summary>
+    /// Whether the window should go on showing its last frame, and leave the stage as it stands, input and time included, because the
+    /// pictures that <see cref="AwaitPictures"/> asked for are still being painted on other threads.
+    /// </summary>
+    public bool HoldsFrame(int width, int height)
+    {
+        if (_awaitsPictures)
+        {
+            _awaitsPictures = false;
+            if (!PaintsInBackground) return false;
+            _paintings = PaintAhead(width, height);
+            _heldSince = Stopwatch.GetTimestamp();
+        }
+
+        if (_paintings is null) return false;
+        if (_paintings.TrueForAll(static painting => painting.IsCompleted) || Stopwatch.GetElapsedTime(_heldSince) > PicturePatience)
+            _paintings = null;
+        return _paintings is not null;
     }
 
     /// <summary>Runs an action at the start of the next frame. This is the only member that other threads may call.</summary>
@@ -284,14 +318,17 @@ public sealed class Stage
     /// <summary>
     /// Starts painting the pictures of the current frame on other threads, so that a first draw need not do them one by one.
     /// </summary>
-    public void PaintAhead(int width, int height)
+    /// <returns>The paintings of the pictures that are not ready yet.</returns>
+    public List<Task> PaintAhead(int width, int height)
     {
+        var unseen = new PaintState(View(width, height), Alpha: 0, Greyscale: false);
         using var nowhere = new SKNoDrawCanvas(width, height);
-        var state = new PaintState(View(width, height), Alpha: 0, Greyscale: false);
-        _painter.Begin(nowhere, null, state, null, paintsInBackground: true);
-        _painter.PaintsAhead = true;
-        Root.Render(_painter, state);
-        _painter.PaintsAhead = false;
+        _painter.Begin(nowhere, null, unseen, null, paintsInBackground: true);
+        (_painter.PaintsAhead, _painter.Pending) = (true, []);
+        Root.Render(_painter, unseen);
+        var pending = _painter.Pending;
+        (_painter.PaintsAhead, _painter.Pending) = (false, null);
+        return pending;
     }
 
     /// <summary>Draws the current frame without a window and saves it as a PNG.</summary>

@@ -10,5 +10,10 @@ public abstract class View : GameNode
 
     public virtual void Hide() => Active = false;
 
-    public virtual void Show() => Active = true;
+    /// <summary>Shows the view in its next frame as a whole, once its pictures are painted, and never half built.</summary>
+    public virtual void Show()
+    {
+        Active = true;
+        Stage.Current?.AwaitPictures();
+    }
 }

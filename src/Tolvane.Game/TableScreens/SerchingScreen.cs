@@ -41,16 +41,16 @@ public sealed partial class SerchingScreen : View
     }
 
     /// <summary>
-    /// The reset leaves everything out of sight: the halves close in from above and below, and the seam, the opponent and the badge
-    /// follow as they meet. Short, so that the screen is gone well before the deal is done.
+    /// The reset leaves everything out of sight: the halves close in from just beyond the edges, so that they show from the first
+    /// frame, and the seam, the opponent and the badge follow as they meet. Short, so that the screen is gone well before the deal is done.
     /// </summary>
     private IEnumerator BringInCR()
     {
         m_myPlayer.SetParent(m_myPlayerHalfPanel, keepWorld: false);
         m_myPlayer.At(0, -CardDistance);
         m_myPlayerHalfPanel.Active = true;
-        m_myPlayerHalfPanel.Y = -Canvas.Height;
-        m_botHalfPanel.Y = Canvas.Height;
+        m_myPlayerHalfPanel.Y = -OutOfSight;
+        m_botHalfPanel.Y = OutOfSight;
 
         m_myPlayerHalfPanel.MoveYTo(0, 0.3f, Ease.OutCubic);
         m_botHalfPanel.MoveYTo(0, 0.3f, Ease.OutCubic);
@@ -63,6 +63,9 @@ public sealed partial class SerchingScreen : View
         // Covered by the halves now, and out of the way of the table that they part to show.
         m_backdrop.Active = false;
     }
+
+    /// <summary>How far from the middle a half hangs when its slanted seam has just cleared the canvas's corners.</summary>
+    private static float OutOfSight => Canvas.Height / 2 + Canvas.Width / 2 * MathF.Tan(float.DegreesToRadians(VersusArt.Slant));
 
     private void ResetUI()
     {

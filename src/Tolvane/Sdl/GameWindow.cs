@@ -107,6 +107,14 @@ internal sealed unsafe partial class GameWindow : IDisposable
     /// <summary>One frame: input, update, and a redraw if anything changed. Returns whether it drew.</summary>
     public bool Frame(Stage stage, float seconds)
     {
+        int width, height;
+        SDL_GetWindowSizeInPixels(_window, &width, &height);
+
+        // While a screen that has just opened waits for its pictures, the last frame stays up, and the game stands still behind it
+        // rather than taking clicks on what cannot be seen yet, or playing its entrance unseen.
+        if (!_stale && stage.HoldsFrame(width, height))
+            return false;
+
         ReadEvents(stage);
         stage.Update(seconds);
         FollowCursor(stage.Pointer.Cursor);
@@ -118,13 +126,11 @@ internal sealed unsafe partial class GameWindow : IDisposable
         }
 
         _unchangedFrames = 0;
+        if (!_stale && stage.HoldsFrame(width, height))
+            return false;
 
         if (!stage.PaintsInBackground)
-        {
-            int width, height;
-            SDL_GetWindowSizeInPixels(_window, &width, &height);
             stage.PaintAhead(width, height);
-        }
 
         _surface.Present(stage, exposed: _stale);
         _stale = false;

@@ -116,6 +116,35 @@ public class SceneTests : StageTest
         Assert.False(Stage.NeedsRedraw);
     }
 
+    [Fact]
+    public void AFrameThatAwaitsPicturesIsHeldUntilAllArePaintedEvenOutOfSightOrForAMomentAtMost()
+    {
+        using var never = new ManualResetEventSlim();
+        using var slow = new ManualResetEventSlim();
+        Sprite Slow(SKColor color, ManualResetEventSlim gate) => new(400, 400, (canvas, _) =>
+        {
+            gate.Wait();
+            canvas.Clear(color);
+        });
+        var outOfSight = Root.Add(new Image(Slow(SKColors.Red, slow)).At(2000, 0));
+        Stage.PaintsInBackground = true;
+        Assert.False(Stage.HoldsFrame(108, 192), "nothing asked for a hold");
+
+        Stage.AwaitPictures();
+        Assert.True(Stage.HoldsFrame(108, 192));
+        Assert.True(Stage.HoldsFrame(108, 192), "held until the picture is painted");
+        slow.Set();
+        Assert.True(SpinWait.SpinUntil(() => !Stage.HoldsFrame(108, 192), TimeSpan.FromSeconds(30)));
+        outOfSight.X = 0;
+        Assert.Equal(SKColors.Red, Pixel(0, 0));
+
+        Root.Add(new Image(Slow(SKColors.Blue, never)));
+        Stage.AwaitPictures();
+        Assert.True(Stage.HoldsFrame(108, 192));
+        Assert.True(SpinWait.SpinUntil(() => !Stage.HoldsFrame(108, 192), TimeSpan.FromSeconds(30)), "a picture that never comes holds the frame for a moment only");
+        never.Set();
+    }
+
     [Theory]
     [InlineData(1f, false, 64, 32)]
     [InlineData(1.1f, false, 70, 36)]

@@ -1,7 +1,71 @@
+using SkiaSharp;
+
 namespace Tolvane.Tests.TableScreens;
 
 public sealed class VersusScreenTests
 {
+    /// <summary>
+    /// Each road into a match, drawn frame by frame as the window draws, with pictures painted on other threads and none of the versus
+    /// screen's or the table's painted yet, as in a first match: from the press until the versus screen's halves have met, nothing of
+    /// the table is drawn, and once the versus screen is up nothing beneath it is either, such as a pop-up on its way out. The halves
+    /// show from the versus screen's first frame, rather than leaving it bare while they come into sight.
+    /// </summary>
+    [Theory]
+    [InlineData("Welcome/Continue")]
+    [InlineData("Dashboard/Play")]
+    [InlineData("NotEnoughScreen/Continue")]
+    [InlineData("VillageView/Play")]
+    public void FromThePressTheTableIsFirstDrawnWhenTheVersusScreenParts(string press)
+    {
+        using var game = press switch
+        {
+            "Welcome/Continue" => new GameDriver(),
+            "NotEnoughScreen/Continue" => GameDriver.InEvent(GameEventType.RollDice, () => PrefrenceManager.getsetUserRollTheDiceEventDice = 0)
+                .After(game => game.Click("RollDiceManager/Roll")),
+            _ => GameDriver.AtHome().After(game =>
+            {
+                if (press == "VillageView/Play") game.OpenVillage();
+            }),
+        };
+        game.RunUntil(() => game.CanClick(press));
+
+        using var window = SKSurface.Create(new SKImageInfo(540, 960));
+        game.Stage.PaintsInBackground = true;
+        game.RunFrame = stage =>
+        {
+            stage.Update(GameDriver.FrameSeconds);
+
+            // The window shows nothing new, and the game stands still, for as long as the frame is held.
+            while (stage.HoldsFrame(540, 960)) Thread.Sleep(1);
+            stage.Draw(window.Canvas, 540, 960);
+        };
+        game.Step();
+        RasterCache.ReleaseUnused();
+
+        var (table, versus) = (game.Get<GamePlayScreen>(), game.Get<SerchingScreen>());
+        int coveredFrames = 0;
+        var onCanvas = Rect.Around(Vector2.Zero, Canvas.Size);
+        game.Stepped += () =>
+        {
+            if (!game.IsShown("SerchingScreen/Backdrop")) return;
+            if (coveredFrames == 0)
+            {
+                foreach (string half in new[] { "MyHalf", "BotHalf" })
+                    Assert.True(game.Find($"SerchingScreen/{half}").Children[0].CanvasBounds.Overlaps(onCanvas), $"{half} is out of sight at first");
+            }
+
+            var beneath = game.Visible().TakeWhile(node => node != versus).OfType<Graphic>().ToList();
+            Assert.All(beneath, node => Assert.True(node.IsCovered, $"{node.Path} is drawn beside the versus screen"));
+            if (table.IsVisible) coveredFrames++;
+        };
+
+        game.Click(press);
+        game.RunUntil(() => game.IsShown<SerchingScreen>());
+        game.RunUntil(() => !game.IsShown<SerchingScreen>(), timeout: 3);
+        Assert.True(coveredFrames > 0, "the versus screen stood over the table");
+        Assert.Contains(game.Visible(table).OfType<Graphic>(), node => !node.IsCovered);
+    }
+
     [Theory]
     [InlineData(5)]
     [InlineData(12)]
