@@ -90,9 +90,10 @@ public sealed partial class ScoreBoardScreenAnimation : GameNode
         m_adsIntegration.HideBannerAd();
         yield return Key.Wait05;
 
+        // Only the portrait goes on to the result: the score stays on the board beside the bot's, and the dim comes over both.
+        m_playingManager._MyPlayerScoreSlot.SetParent(m_playerPart, keepWorld: true);
         m_playerPart.Add(m_blackFade).Alpha = 0;
         seat.MoveToFront();
-        m_playingManager._MyPlayerScoreSlot.Active = false;
         yield return Key.Wait05;
 
         if (isMyPlayerWin)
