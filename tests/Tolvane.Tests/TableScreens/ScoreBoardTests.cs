@@ -58,15 +58,18 @@ public sealed class ScoreBoardTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void BothScoresStayInPlaceOnTheBoardUntilTheResultCoversThem(bool won)
+    public void BothScoresAndALosersPortraitStayInPlaceOnTheBoardUntilTheResultCoversThem(bool won)
     {
         using var game = GameDriver.AtTable(WinsForTarget100);
         var (me, bot, result) = (game.Table._MyPlayer, game.Table._BotPlayer, game.Get<WinScreen>());
         var (mine, bots) = (game.Table._MyPlayerScoreSlot, game.Table.BotScoreSlot);
+        var (mySeat, botSeat) = (game.Table._MyPlayerPart, game.Table._BotPart);
         (won ? me : (Player)bot).ScorePoint = 95;
         Vector2? apart = null;
         game.Stepped += () =>
         {
+            // A winner's portrait flies on to the result; a loser's stays beside the bot's while the result fades in over both.
+            if (!won) Assert.Equal(botSeat.IsVisible, mySeat.IsVisible);
             if (result.IsVisible) return;
             Assert.Equal(bots.IsVisible, mine.IsVisible);
             if (me.ScorePoint + bot.ScorePoint == 95) return;
@@ -79,6 +82,7 @@ public sealed class ScoreBoardTests
         if (won) game.EndHand(Showdown.FourAgainstTwenty);
         else game.EndHandForBot(Showdown.FourAgainstTwenty);
         game.AwaitTally();
+        game.Run(1);
 
         Assert.True(result.IsVisible);
         Assert.NotNull(apart);

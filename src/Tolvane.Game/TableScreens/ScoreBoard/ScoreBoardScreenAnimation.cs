@@ -114,6 +114,8 @@ public sealed partial class ScoreBoardScreenAnimation : GameNode
         winScreen.IsWinOrFail(isMyPlayerWin);
         yield return Key.WaitEOF;
         m_blackFade.SetParent(null, keepWorld: false);
-        seat.Hidden().Scaled(1).At(0, 35);
+
+        // The result's own portrait takes over from the one that flew there. A loser's stays with the bot's, under the result's dim.
+        if (isMyPlayerWin) seat.Hidden().Scaled(1).At(0, 35);
     }
 }
