@@ -55,6 +55,18 @@ public sealed class ScoreBoardTests
         Assert.Equal(knocker != SuperPowerType.UnderCutBlock, GetSetValue.UnderCutBlock);
     }
 
+    [Fact]
+    public void ReachingTheTargetExactlyEndsTheMatch()
+    {
+        using var game = GameDriver.AtTable(WinsForTarget100);
+        game.Table._MyPlayer.ScorePoint = 84;
+
+        game.EndHand(Showdown.FourAgainstTwenty);
+        game.AwaitTally();
+
+        Assert.True(game.IsShown<WinPanel>());
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -86,18 +98,6 @@ public sealed class ScoreBoardTests
 
         Assert.True(result.IsVisible);
         Assert.NotNull(apart);
-    }
-
-    [Fact]
-    public void ReachingTheTargetExactlyEndsTheMatch()
-    {
-        using var game = GameDriver.AtTable(WinsForTarget100);
-        game.Table._MyPlayer.ScorePoint = 84;
-
-        game.EndHand(Showdown.FourAgainstTwenty);
-        game.AwaitTally();
-
-        Assert.True(game.IsShown<WinPanel>());
     }
 
     [Fact]
