@@ -22,8 +22,20 @@ public partial class Node
     /// <summary>Draws the whole sub-tree without colour.</summary>
     public bool Greyscale { get; set => Change(ref field, value); }
 
+    /// <summary>
+    /// Something above keeps the pointer away, such as a tutorial's overlay that dims nothing. The sub-tree is drawn without colour
+    /// meanwhile, without forgetting <see cref="Greyscale"/>, which its own screen may change in the meantime.
+    /// </summary>
+    public bool Withheld { get; set => Change(ref field, value); }
+
+    /// <summary>
+    /// Drawn like a control though it takes no clicks, such as a round badge. Whatever greys the controls that are out of reach greys
+    /// it with them, so that it does not seem the one thing left to press.
+    /// </summary>
+    public bool LooksPressable { get; set; }
+
     /// <summary>Whether the sub-tree is drawn without colour, for a reason of its own or for <see cref="Greyscale"/>.</summary>
-    protected virtual bool LooksGrey => Greyscale;
+    protected virtual bool LooksGrey => Greyscale || Withheld;
 
     /// <summary>Children are neither drawn nor hit outside the node's rectangle.</summary>
     public bool ClipsChildren { get; set => Change(ref field, value); }

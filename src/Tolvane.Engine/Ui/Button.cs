@@ -24,12 +24,6 @@ public class Button : Image, IPointerHandler
         set => Greyscale = !(field = value);
     } = true;
 
-    /// <summary>
-    /// Something above keeps the pointer away, such as a tutorial's overlay that dims nothing. The button looks disabled meanwhile
-    /// without forgetting <see cref="Enabled"/>, which its own screen may change in the meantime.
-    /// </summary>
-    public bool Withheld { get; set => Change(ref field, value); }
-
     /// <summary>Whether the button looks and acts pressable.</summary>
     public bool IsLive => Enabled && !Withheld;
 
@@ -69,8 +63,6 @@ public class Button : Image, IPointerHandler
     {
         if (Sprite is not null) base.Draw(painter);
     }
-
-    protected override bool LooksGrey => base.LooksGrey || Withheld;
 
     protected override float Coverage => Sprite is null ? 0 : base.Coverage;
 }

@@ -58,9 +58,10 @@ public static partial class Kit
     /// <summary>A sticker that grows with its text: a count, "x2", "NEW". Red unless told otherwise.</summary>
     public static Badge Badge(string text, Swatch? swatch = null, float height = 56) => new(text, swatch ?? Theme.Red, height);
 
-    /// <summary>A round sticker with a symbol on it.</summary>
+    /// <summary>A round sticker with a symbol on it. It reads as a button, and a tutorial greys it as one.</summary>
     public static Image Seal(Sprite glyph, Swatch swatch, float size = 72) =>
-        new Image(Shapes.Tag(swatch)).Size(size).With(new Image(Shapes.Outlined(glyph, swatch.Outline)).Fill(size * 0.18f));
+        new Image(Shapes.Tag(swatch)) { LooksPressable = true }.Size(size)
+            .With(new Image(Shapes.Outlined(glyph, swatch.Outline)).Fill(size * 0.18f));
 
     /// <summary>The green tick of something claimed or done.</summary>
     public static Image CheckMark(float size = 72) => Seal(Glyphs.Check, Theme.Green, size);

@@ -18,6 +18,9 @@ public sealed partial class GamePlayScreen
     {
         Add(m_normalPowerInfoGO);
         m_infoBTN.Clicked += InfoBtnClick;
+
+        // The pages do not open while a power is in play, so the button must not look as if they would.
+        m_gamePlayPowerPerform.ActivePowerChanged += power => m_infoBTN.Enabled = power == NormalPowerType.None;
         m_normalPowerInfoGO.m_closeBTN.Clicked += CloseBtnClick;
     }
 

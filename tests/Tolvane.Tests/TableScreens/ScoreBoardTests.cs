@@ -86,6 +86,39 @@ public sealed class ScoreBoardTests
         Assert.True(game.IsShown<WinPanel>());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void BothScoresAndALosersPortraitStayInPlaceOnTheBoardUntilTheResultCoversThem(bool won)
+    {
+        using var game = GameDriver.AtTable(WinsForTarget100);
+        var (me, bot, result) = (game.Table._MyPlayer, game.Table._BotPlayer, game.Get<WinScreen>());
+        var (mine, bots) = (game.Table._MyPlayerScoreSlot, game.Table.BotScoreSlot);
+        var (mySeat, botSeat) = (game.Table._MyPlayerPart, game.Table._BotPart);
+        (won ? me : (Player)bot).ScorePoint = 95;
+        Vector2? apart = null;
+        game.Stepped += () =>
+        {
+            // A winner's portrait flies on to the result; a loser's stays beside the bot's while the result fades in over both.
+            if (!won) Assert.Equal(botSeat.IsVisible, mySeat.IsVisible);
+            if (result.IsVisible) return;
+            Assert.Equal(bots.IsVisible, mine.IsVisible);
+            if (me.ScorePoint + bot.ScorePoint == 95) return;
+
+            // From the payment on, while the winner's portrait flies to the result.
+            apart ??= mine.CanvasPosition - bots.CanvasPosition;
+            Assert.InRange(Vector2.Distance(apart.Value, mine.CanvasPosition - bots.CanvasPosition), 0, 0.5f);
+        };
+
+        if (won) game.EndHand(Showdown.FourAgainstTwenty);
+        else game.EndHandForBot(Showdown.FourAgainstTwenty);
+        game.AwaitTally();
+        game.Run(1);
+
+        Assert.True(result.IsVisible);
+        Assert.NotNull(apart);
+    }
+
     [Fact]
     public void EachHandThatScoresEarnsABubbleGumWhichALostMatchCarriesOverToTheNextWin()
     {

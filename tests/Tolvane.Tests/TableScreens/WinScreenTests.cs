@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Tolvane.Tests.TableScreens;
 
 public sealed class WinScreenTests
@@ -67,6 +69,29 @@ public sealed class WinScreenTests
         Assert.Equal((gold + moreGold, gems + moreGems), (GetSetValue.TotalGold, GetSetValue.TotalGems));
         Assert.Equal(source, $"{Assert.Single(game.Sent("WatchVideoTracking"))["source"]}");
         Assert.False(game.IsShown("WinScreen/Ad"));
+    }
+
+    [Fact]
+    public void TheAdvertsMessageOffersWhatItsButtonShowsAtEveryFrame()
+    {
+        using var game = GameDriver.AtHome();
+        var panel = game.Get<WinPanel>();
+        HashSet<string> offers = [];
+        game.Stepped += () =>
+        {
+            if (game.Texts(panel).SingleOrDefault(text => text.Contains("watching")) is not { } message) return;
+            var button = game.Find("WinPanel/Ad");
+            Assert.Equal(Amounts(game.Texts(button)), Amounts([message]));
+            offers.Add(message);
+        };
+
+        Finish(game, won: true);
+
+        Assert.Equal(["Get another <sprite=3>100", "Get another <sprite=3>100 and <sprite=2>5"],
+            offers.Select(offer => offer[..offer.IndexOf(" by", StringComparison.Ordinal)]));
+
+        static string[] Amounts(IEnumerable<string> texts) =>
+            [.. texts.SelectMany(text => Regex.Matches(text, @"<sprite=\d+>\d+")).Select(match => match.Value).Order()];
     }
 
     [Fact]

@@ -8,11 +8,9 @@ public sealed partial class WinPanel : GameNode
     /// <summary>Shows the gold and the advert's offer. The gems stay hidden until the level-up has presented them.</summary>
     public void SetRewards(int gold, int gems)
     {
-        int extraGold = MatchRewards.ExtraGold(gold);
         (_gold.Amount.Text, GemsMoveRect.Amount.Text) = ($"{gold}", $"{gems}");
-        (m_goldCountButtonWinTXT.Text, m_gemsCountButtonWinTXT.Text) = ($"<sprite=3>{extraGold}", $"<sprite=2>{gems}");
-        m_winMessageTXT.Text = $"Get another <sprite=3>{extraGold} and <sprite=2>{gems} by watching a short ad!";
-        m_gemsGO.Active = m_gemsCountButtonWinTXT.Active = false;
+        (m_goldCountButtonWinTXT.Text, m_gemsCountButtonWinTXT.Text) = ($"<sprite=3>{MatchRewards.ExtraGold(gold)}", $"<sprite=2>{gems}");
+        ShowGems(false);
     }
 
     /// <summary>Offers the advert and the three ways on, or else only Collect.</summary>
@@ -36,7 +34,7 @@ public sealed partial class WinPanel : GameNode
 
     public void RevealGems(bool tagged)
     {
-        m_gemsGO.Active = m_gemsCountButtonWinTXT.Active = true;
+        ShowGems(true);
         m_extraTagGemsGO.Active = tagged && m_extraAdBTN.Active;
         m_gemsGO.Add(GemsMoveRect).At(0, 0).Scaled(1).MoveToBack();
         m_gemsGO.Scaled(0).ScaleTo(1, 0.3f, Ease.OutBack);
@@ -49,6 +47,14 @@ public sealed partial class WinPanel : GameNode
         _gold.PunchScale(0.75f, 0.3f, 7).Eased(Ease.InOutBack);
         m_gemsGO.PunchScale(0.75f, 0.3f, 7).Eased(Ease.InOutBack);
         _coins.Play();
+    }
+
+    // The message names just what the advert's button names, so that it never promises gems that are not yet shown.
+    private void ShowGems(bool isShow)
+    {
+        m_gemsGO.Active = m_gemsCountButtonWinTXT.Active = isShow;
+        string gems = isShow ? $" and {m_gemsCountButtonWinTXT.Text}" : "";
+        m_winMessageTXT.Text = $"Get another {m_goldCountButtonWinTXT.Text}{gems} by watching a short ad!";
     }
 
     private void ShowOffer(bool isShow)

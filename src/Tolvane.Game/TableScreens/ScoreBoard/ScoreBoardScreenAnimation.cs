@@ -90,9 +90,10 @@ public sealed partial class ScoreBoardScreenAnimation : GameNode
         m_adsIntegration.HideBannerAd();
         yield return Key.Wait05;
 
+        // Only the portrait goes on to the result: the score stays on the board beside the bot's, and the dim comes over both.
+        m_playingManager._MyPlayerScoreSlot.SetParent(m_playerPart, keepWorld: true);
         m_playerPart.Add(m_blackFade).Alpha = 0;
         seat.MoveToFront();
-        m_playingManager._MyPlayerScoreSlot.Active = false;
         yield return Key.Wait05;
 
         if (isMyPlayerWin)
@@ -113,6 +114,8 @@ public sealed partial class ScoreBoardScreenAnimation : GameNode
         winScreen.IsWinOrFail(isMyPlayerWin);
         yield return Key.WaitEOF;
         m_blackFade.SetParent(null, keepWorld: false);
-        seat.Hidden().Scaled(1).At(0, 35);
+
+        // The result's own portrait takes over from the one that flew there. A loser's stays with the bot's, under the result's dim.
+        if (isMyPlayerWin) seat.Hidden().Scaled(1).At(0, 35);
     }
 }

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Tolvane.Tests.Events.Village;
 
 public class VillageViewTests
@@ -134,6 +136,40 @@ public class VillageViewTests
 
         // The overlay dims nothing, so what it keeps out of reach must be greyed.
         void AssertOnlyTheReachableLookLive() => Assert.All(Shown(), button => Assert.Equal(game.CanClick(button), button.IsLive));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheUpgradeMarkerIsGreyedWithTheControlsThatTheTutorialKeepsOutOfReach(bool inTutorial)
+    {
+        using var game = inTutorial ? GameDriver.InVillageTutorial(gold: 100) : GameDriver.InVillage(0, [0, 0, 0, 0, 0], gold: 100);
+        game.RunUntil(() => game.CanClick("VillageView/Upgrade0"));
+        game.Run(0.5f);
+        Assert.Equal(inTutorial, game.Game._TutorialManager.IsShowPowerTutorial());
+
+        Assert.Equal(!inTutorial, Chroma(game, game.Find("VillageView/UpgradeMarker")) > 40);
+    }
+
+    /// <summary>How far the middle of a node, as drawn, is from grey: 0 for none of it, 255 for pure colour.</summary>
+    private static double Chroma(GameDriver game, Node node)
+    {
+        using var picture = new SKBitmap((int)Canvas.Width, (int)Canvas.Height);
+        using (var canvas = new SKCanvas(picture)) game.Stage.Draw(canvas, picture.Width, picture.Height);
+
+        var bounds = node.CanvasBounds;
+        var (from, to) = (bounds.Min + bounds.Size / 4, bounds.Min + bounds.Size * 3 / 4);
+        List<int> chroma = [];
+        for (int y = (int)from.Y; y < to.Y; y++)
+        {
+            for (int x = (int)from.X; x < to.X; x++)
+            {
+                var pixel = picture.GetPixel(x + picture.Width / 2, picture.Height / 2 - y);
+                chroma.Add(Math.Max(pixel.Red, Math.Max(pixel.Green, pixel.Blue)) - Math.Min(pixel.Red, Math.Min(pixel.Green, pixel.Blue)));
+            }
+        }
+
+        return chroma.Average();
     }
 
     private static SpriteAndPrice Level(int index, int level) =>

@@ -142,6 +142,35 @@ public class PowerPanelTests
         Assert.False(game.Game._TutorialManager.IsShowPowerTutorial());
     }
 
+    [Theory]
+    [InlineData(Exchange, false)]
+    [InlineData(Joker, false)]
+    [InlineData(Magnet, false)]
+    [InlineData(PickCard, false)]
+    [InlineData(Freeze, false)]
+    [InlineData(Joker, true)]
+    [InlineData(Magnet, true)]
+    public void The_power_pages_look_shut_while_a_power_is_in_play_and_open_again_after(NormalPowerType power, bool byBot)
+    {
+        using var game = PowerTable.Charged();
+        var info = game.Get<GamePlayScreen>().m_infoBTN;
+
+        if (byBot) game.MakeBotUse(power);
+        else game.UsePower(power);
+        game.Run(0.5f);
+        Assert.NotEqual(None, game.ActivePower);
+        Assert.False(info.IsLive);
+        game.ClickAt(info.CanvasPosition);
+        game.Run(0.5f);
+        Assert.False(game.IsShown<PowerInfoPanel>());
+
+        // A new deal puts an end to any power.
+        game.Deal();
+        Assert.True(info.IsLive);
+        game.Click(info);
+        game.RunUntil(game.IsShown<PowerInfoPanel>);
+    }
+
     private static void AssertRefused(GameDriver game, NormalPowerType power, Node? hint = null)
     {
         game.ClickPower(power);

@@ -7,7 +7,19 @@ public sealed partial class GamePlayPowerPerform : GameNode
     private Routine? _guide;
 
     /// <summary>The power in effect. The table, the cards and the decks all behave by it.</summary>
-    public NormalPowerType _NormalPowerType { get; set; }
+    public NormalPowerType _NormalPowerType
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            ActivePowerChanged?.Invoke(value);
+        }
+    }
+
+    /// <summary>Raised whenever a power of either seat comes into play or leaves it.</summary>
+    public event Action<NormalPowerType>? ActivePowerChanged;
 
     /// <summary>The power is being taught, so a hand shows what to click.</summary>
     public bool _HandAnimationShow { get; set; }
