@@ -25,6 +25,10 @@ public sealed class CoveredTextsTests : Engine.StageTest
         Root.Add(Text("RINGED").At(0, 150));
         Root.Add(new Image(Ring).At(0, 150));
 
+        // What the player drags passes over.
+        Root.Add(Text("CARRIED OVER").At(0, -450));
+        var carried = Root.Add(new Image(Color.Hex("#CC3333")).Size(200).At(0, -450));
+
         // A text set apart by a dim is another layer's background: a panel over it is a pop-up over its screen.
         Root.Add(Text("UNDER A POP-UP").At(0, -200));
 
@@ -34,7 +38,7 @@ public sealed class CoveredTextsTests : Engine.StageTest
         Root.Add(new Image(Color.Hex("#EEEEEE")).Size(700, 200).At(0, -200));
         var hand = Root.Add(new Image(Color.Hex("#FFFFFF")).Size(120).At(0, -650));
 
-        var found = CoveredTexts.Find(Stage.Survey());
+        var found = CoveredTexts.Find(Stage.Survey(), carried);
 
         Assert.Equal([(half, sticker), (lit, hand)], found.Select(covered => ((Node)covered.Text, covered.Cover)));
         Assert.InRange(found[0].Hidden, 0.25f, 0.75f);

@@ -3,7 +3,7 @@ namespace Tolvane.Playtest.Touring;
 /// <summary>A text of a frame and a node drawn after it that hides part of it.</summary>
 public sealed record CoveredText(Label Text, Node Cover, float Hidden)
 {
-    public override string ToString() => $"\"{Text.Text}\" ({Text.Path}) is {Hidden:P0} hidden by {Cover.Path}";
+    public override string ToString() => $"\"{Text.Text.ReplaceLineEndings(" ")}\" ({Text.Path}) is {Hidden:P0} hidden by {Cover.Path}";
 }
 
 /// <summary>
@@ -31,7 +31,8 @@ public static class CoveredTexts
     private const float FullStrength = 0.9f;
 
     /// <param name="drawings">The frame's draw calls, bottom one first.</param>
-    public static List<CoveredText> Find(IReadOnlyList<Drawing> drawings)
+    /// <param name="carried">What the player drags: it passes over texts in the player's own hand.</param>
+    public static List<CoveredText> Find(IReadOnlyList<Drawing> drawings, Node? carried = null)
     {
         var layers = Layers(drawings);
         List<CoveredText> found = [];
@@ -43,7 +44,7 @@ public static class CoveredTexts
             for (int j = i + 1; j < drawings.Count; j++)
             {
                 var later = drawings[j];
-                if (!label.IsWithin(later.Node) && !IsLaterScreen(later.Node, label) && (layers.ContainsKey(later.Node) || later.Bounds.Overlaps(box))) above.Add(later);
+                if (!label.IsWithin(later.Node) && !IsLaterScreen(later.Node, label) && !(carried is not null && later.Node.IsWithin(carried)) && (layers.ContainsKey(later.Node) || later.Bounds.Overlaps(box))) above.Add(later);
             }
 
             if (!above.Exists(later => !layers.ContainsKey(later.Node))) continue;

@@ -50,7 +50,7 @@ public sealed class Tour(string folder)
     {
         game.Run(settle);
         game.Screenshot(Path.Combine(folder, $"{_leg}-{name}.png"));
-        Covered.AddRange(CoveredTexts.Find(game.Stage.Survey()).Select(covered => $"{_leg}-{name}: {covered}"));
+        Covered.AddRange(CoveredTexts.Find(game.Stage.Survey(), game.Stage.Pointer.Dragged).Select(covered => $"{_leg}-{name}: {covered}"));
 
         // Pictures are painted only now, and a broken one is reported in the next frame.
         game.Step();
