@@ -37,6 +37,9 @@ public sealed class Drawing
 
     public Node Node { get; }
 
+    /// <summary>Whether the call drew a text, as against its node's other pictures.</summary>
+    public bool IsText { get; init; }
+
     /// <summary>How much of what lies beneath it the call hides where its picture is solid.</summary>
     public float Alpha => _alpha;
 

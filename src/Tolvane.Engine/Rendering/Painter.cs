@@ -28,6 +28,7 @@ public sealed class Painter
     private SKCanvas? _canvas;
     private GRContext? _graphics;
     private Matrix3x2 _toCanvas;
+    private bool _drawsText;
     private float _density;
     private bool _paintsInBackground;
     private long _begunAt;
@@ -110,6 +111,14 @@ public sealed class Painter
         else if (playing) effect!.Draw(Surface, image, source, area, _paint);
         else if (upright && Vector2.Distance(new(matrix.M11, -matrix.M22), new(raster.Density)) < 1e-4f) DrawOnPixels(image, source, area);
         else Surface.DrawImage(image, source, area, Smooth, _paint);
+    }
+
+    /// <summary>Draws a laid-out text, which a kept draw call remembers as one.</summary>
+    internal void DrawText(Sprite text, Rect rect, Color tint)
+    {
+        _drawsText = true;
+        DrawSprite(text, rect, tint);
+        _drawsText = false;
     }
 
     /// <summary>Draws many small copies of a sprite, far faster than one by one.</summary>
@@ -225,7 +234,7 @@ public sealed class Painter
         var clip = Surface.DeviceClipBounds;
         var (a, b) = (Vector2.Transform(new(clip.Left, clip.Top), _toCanvas), Vector2.Transform(new(clip.Right, clip.Bottom), _toCanvas));
         var clipped = new Rect(Vector2.Min(a, b), Vector2.Abs(b - a));
-        Drawings.Add(new Drawing(Drawer, toPixels * _toCanvas, area, clipped, alpha, image, source, frame, sourceFrame));
+        Drawings.Add(new Drawing(Drawer, toPixels * _toCanvas, area, clipped, alpha, image, source, frame, sourceFrame) { IsText = _drawsText });
     }
 
     private void PushClipLook(int clip)

@@ -38,7 +38,7 @@ public static class CoveredTexts
         List<CoveredText> found = [];
         for (int i = 0; i < drawings.Count; i++)
         {
-            if (drawings[i] is not { Node: Label { Text.Length: > 0 } label, IsEmpty: false } text) continue;
+            if (drawings[i] is not { IsText: true, Node: Label { Text.Length: > 0 } label, IsEmpty: false } text) continue;
             var box = text.Bounds;
             var above = new List<Drawing>();
             for (int j = i + 1; j < drawings.Count; j++)
@@ -65,7 +65,8 @@ public static class CoveredTexts
                 .Select(pair => new CoveredText(label, pair.Key, pair.Value / (float)ink)));
         }
 
-        return found;
+        // A text drawn in two pieces, such as an outline under its fill, is one text.
+        return [.. found.GroupBy(covered => (covered.Text, covered.Cover)).Select(same => same.MaxBy(covered => covered.Hidden)!)];
     }
 
     /// <summary>What hides the point first, unless a layer sets it apart before anything does.</summary>
