@@ -166,7 +166,7 @@ public sealed partial class TutorialManager : GameNode
 
     protected override void OnUpdate()
     {
-        if (m_handRect.Active) FollowTarget();
+        if (m_handRect.IsVisible) FollowTarget();
     }
 
     /// <summary>
