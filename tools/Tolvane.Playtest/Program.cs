@@ -10,7 +10,9 @@ tour.SetAction(line =>
 {
     var walk = new Tour(line.GetRequiredValue(folder));
     walk.Run(line.GetValue(only));
+    walk.Covered.ForEach(Console.WriteLine);
     Console.WriteLine($"{walk.Screens} screens");
+    return walk.Covered.Count == 0 ? 0 : 1;
 });
 
 var matches = new Option<int>("--matches") { Description = "How many matches to finish.", DefaultValueFactory = _ => 20 };

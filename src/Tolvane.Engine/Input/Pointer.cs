@@ -23,6 +23,9 @@ public sealed class Pointer
 
     public Vector2 Position { get; private set; }
 
+    /// <summary>What a drag carries now, if anything.</summary>
+    public Node? Dragged => _dragged as Node;
+
     public Cursor Cursor => _dragged is not null && _hovered is null ? Cursor.Arrow : _hovered?.Cursor ?? Cursor.Arrow;
 
     /// <summary>The top-most node that catches the pointer at a canvas point.</summary>

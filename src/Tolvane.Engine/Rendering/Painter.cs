@@ -27,6 +27,8 @@ public sealed class Painter
     private int _clipLook;
     private SKCanvas? _canvas;
     private GRContext? _graphics;
+    private Matrix3x2 _toCanvas;
+    private bool _drawsText;
     private float _density;
     private bool _paintsInBackground;
     private long _begunAt;
@@ -42,6 +44,12 @@ public sealed class Painter
     /// <summary>While set, every draw call is noted here.</summary>
     internal List<Mark>? Marks { get; set; }
 
+    /// <summary>While set, every draw call is kept here as the canvas sees it.</summary>
+    internal List<Drawing>? Drawings { get; set; }
+
+    /// <summary>The node whose own picture is being drawn.</summary>
+    internal Node? Drawer { get; set; }
+
     /// <summary>While set, nodes are not drawn, because this later one covers them.</summary>
     internal Node? HiddenUpTo { get; set; }
 
@@ -56,6 +64,7 @@ public sealed class Painter
         _paint.ColorFilter = State.Greyscale ? Filter(Color.White) : null;
         _paint.Color = color.WithAlpha(color.A * State.Alpha);
         Note(Flipped(rect), HashCode.Combine(_paint.Color, State.Greyscale));
+        Keep(State.Matrix, rect, _paint.Color.Alpha / 255f);
         Surface.DrawRect(Flipped(rect), _paint);
     }
 
@@ -93,10 +102,26 @@ public sealed class Painter
         bool playing = effect is { IsIdle: false };
         Note(area, HashCode.Combine(image.UniqueId, tint, State.Alpha, State.Greyscale, playing ? effect!.Progress : -1));
         var source = raster.Source;
+        if (Drawings is not null)
+        {
+            var frame = sliced ? sprite.Border + new Vector2(sprite.Bleed) : default;
+            var pixels = new Vector2(source.Width, source.Height);
+            var sourceFrame = frame * pixels / (sprite.Size + new Vector2(2 * sprite.Bleed));
+            Keep(matrix, rect.Grown(sprite.Bleed), tint.A * State.Alpha, image, source, frame, sourceFrame);
+        }
+
         if (sliced) DrawSliced(sprite, image, source, area);
         else if (playing) effect!.Draw(Surface, image, source, area, _paint);
         else if (upright && Vector2.Distance(new(matrix.M11, -matrix.M22), new(raster.Density)) < 1e-4f) DrawOnPixels(image, source, area);
         else Surface.DrawImage(image, source, area, Smooth, _paint);
+    }
+
+    /// <summary>Draws a laid-out text, which a kept draw call remembers as one.</summary>
+    internal void DrawText(Sprite text, Rect rect, Color tint)
+    {
+        _drawsText = true;
+        DrawSprite(text, rect, tint);
+        _drawsText = false;
     }
 
     /// <summary>Draws many small copies of a sprite, far faster than one by one.</summary>
@@ -126,6 +151,7 @@ public sealed class Painter
         {
             var placement = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(degrees));
             placement.Translation = center;
+            Keep(placement * State.Matrix, Rect.Around(default, size), tint.A * State.Alpha, image, raster.Source);
             _batch.Add(Surface, image, raster.Source, size, placement * State.Matrix, tint.WithAlpha(tint.A * State.Alpha));
         }
 
@@ -181,6 +207,7 @@ public sealed class Painter
     internal void Begin(SKCanvas canvas, GRContext? graphics, PaintState state, Node? cover, bool paintsInBackground)
     {
         (_canvas, _graphics, State, _density, HiddenUpTo) = (canvas, graphics, state, state.Matrix.M11, cover);
+        Matrix3x2.Invert(state.Matrix, out _toCanvas);
         _clipLook = 0;
         _clipLooks.Clear();
         (_paintsInBackground, _begunAt) = (paintsInBackground, Stopwatch.GetTimestamp());
@@ -200,6 +227,17 @@ public sealed class Painter
         pixels.Intersect(Surface.DeviceClipBounds);
         var place = HashCode.Combine(m.ScaleX, m.SkewX, m.TransX, m.SkewY, m.ScaleY, m.TransY, rect);
         Marks.Add(new Mark(HashCode.Combine(look, place, _clipLook), pixels));
+    }
+
+    /// <summary>Keeps a draw call into an area of a space that the matrix takes to pixels, within the clips.</summary>
+    private void Keep(Matrix3x2 toPixels, Rect area, float alpha, SKImage? image = null, SKRect source = default,
+        Vector2 frame = default, Vector2 sourceFrame = default)
+    {
+        if (Drawings is null || Drawer is null) return;
+        var clip = Surface.DeviceClipBounds;
+        var (a, b) = (Vector2.Transform(new(clip.Left, clip.Top), _toCanvas), Vector2.Transform(new(clip.Right, clip.Bottom), _toCanvas));
+        var clipped = new Rect(Vector2.Min(a, b), Vector2.Abs(b - a));
+        Drawings.Add(new Drawing(Drawer, toPixels * _toCanvas, area, clipped, alpha, image, source, frame, sourceFrame) { IsText = _drawsText });
     }
 
     private void PushClipLook(int clip)

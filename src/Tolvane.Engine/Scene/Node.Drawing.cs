@@ -97,6 +97,7 @@ public partial class Node
 
         // What is covered, faded out or scaled to nothing is gone through all the same: it is about to be seen.
         painter.State = state;
+        painter.Drawer = this;
         Draw(painter);
 
         if (ClipsChildren) painter.PushClip(LocalRect);

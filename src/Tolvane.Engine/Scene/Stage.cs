@@ -331,6 +331,19 @@ public sealed class Stage
         return pending;
     }
 
+    /// <summary>The draw calls of the current frame, bottom one first, as a window of the given size would make them.</summary>
+    public List<Drawing> Survey(int width = 540, int height = 960)
+    {
+        var drawings = new List<Drawing>();
+        using var nowhere = new SKNoDrawCanvas(width, height);
+        float showing = 1;
+        var cover = Root.FindCover(ref showing);
+        _painter.Drawings = drawings;
+        Render(nowhere, null, new PaintState(View(width, height), 1, false), Root, cover);
+        (_painter.Drawings, _painter.Drawer) = (null, null);
+        return drawings;
+    }
+
     /// <summary>Draws the current frame without a window and saves it as a PNG.</summary>
     public void SavePng(string path, int width = 540, int height = 960)
     {

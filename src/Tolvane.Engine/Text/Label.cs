@@ -78,7 +78,7 @@ public class Label(string text, TextStyle style) : Graphic
         // A text that changes while it is being read must not blink; one that is just appearing can wait its turn.
         _picture ??= new TextPicture(layout, urgent: _drawn);
         _drawn = true;
-        painter.DrawSprite(_picture.Sprite, _picture.Bounds, Color);
+        painter.DrawText(_picture.Sprite, _picture.Bounds, Color);
     }
 
     /// <summary>

@@ -44,9 +44,6 @@ public static class Art
     /// </summary>
     public static Vector2 HandTip => new(0.18f, 0.93f);
 
-    /// <summary>How many degrees the finger of <see cref="Hand"/> leans to the left of straight up.</summary>
-    public const float HandTilt = 30;
-
     /// <summary>Portraits that fill their square, to be cut by a frame. The order is stored in profiles, so it must not change.</summary>
     public static IReadOnlyList<Sprite> MaleAvatars { get; } = Avatars("male");
 

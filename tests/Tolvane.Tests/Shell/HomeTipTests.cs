@@ -44,10 +44,13 @@ public sealed partial class HomeTipTests
         Assert.All(tips, node =>
         {
             var shown = node.Nearest<MissionTooltip>() is { Parent: { } lane } ? lane.CanvasBounds : Rect.Around(default, Canvas.Size);
-            Assert.Empty(readings.Where(reading => Covers(node, reading.CanvasBounds.Intersection(shown))).Select(reading => reading.Path));
+            Assert.Empty(readings.Where(reading => Covers(node, Reading(reading).Intersection(shown))).Select(reading => reading.Path));
             Assert.Equal(node.CanvasBounds, node.CanvasBounds.Intersection(Rect.Around(default, Canvas.Size)));
         });
     }
+
+    /// <summary>Where a reading shows: a label's text may take far less room than the label.</summary>
+    private static Rect Reading(Node reading) => reading is Label label ? TutorialPlacement.TextBox(label) : reading.CanvasBounds;
 
     [GeneratedRegex(@"\d\d:\d\d|\dd \d\dh")]
     private static partial Regex TimeLeft();

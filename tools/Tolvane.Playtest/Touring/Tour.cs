@@ -32,6 +32,9 @@ public sealed class Tour(string folder)
 
     public int Screens { get; private set; }
 
+    /// <summary>For each picture, the texts that something drawn over them hides.</summary>
+    public List<string> Covered { get; } = [];
+
     /// <summary>Walks one leg, or all of them.</summary>
     public void Run(string? only = null)
     {
@@ -47,6 +50,7 @@ public sealed class Tour(string folder)
     {
         game.Run(settle);
         game.Screenshot(Path.Combine(folder, $"{_leg}-{name}.png"));
+        Covered.AddRange(CoveredTexts.Find(game.Stage.Survey(), game.Stage.Pointer.Dragged).Select(covered => $"{_leg}-{name}: {covered}"));
 
         // Pictures are painted only now, and a broken one is reported in the next frame.
         game.Step();

@@ -22,6 +22,12 @@ public sealed class SpotFollowUI : HoleDim
 
     public Node? Target { get; set; }
 
+    /// <summary>What the rim goes around instead of the target, and whether it keeps to a rectangle there.</summary>
+    public (Rect Area, bool Square)? Frame { get; set; }
+
+    /// <summary>The space between the lit area and its rim.</summary>
+    public static float Gap => RimGap;
+
     public Shape ShapeType { get; init; } = Shape.Auto;
 
     internal static bool IsNearlySquare(Vector2 size) =>
@@ -43,8 +49,9 @@ public sealed class SpotFollowUI : HoleDim
 
     public void Follow()
     {
-        Rect? bounds = Target is null ? null : Rect.Around(Target.ToCanvas(Target.LocalRect.Center), Target.Size * Target.WorldScale);
-        var (area, shape) = Fit(bounds, ShapeType);
+        Rect? bounds = Frame?.Area
+            ?? (Target is null ? null : Rect.Around(Target.ToCanvas(Target.LocalRect.Center), Target.Size * Target.WorldScale));
+        var (area, shape) = Fit(bounds, Frame is { Square: true } ? Shape.Rectangle : ShapeType);
         (Hole, IsRound) = (area, shape == Shape.Circle);
         (_rim.Position, _rim.Size, _rim.Sprite) = (area.Center, area.Grown(RimGap).Size, IsRound ? RoundRim : SquareRim);
     }

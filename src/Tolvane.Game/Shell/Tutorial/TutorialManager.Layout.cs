@@ -48,6 +48,19 @@ public sealed partial class TutorialManager
         Kit.Bubble(Dashboard.TipBand.Size.X - 2 * Dashboard.TipInset, 230, Side.Bottom, x - Dashboard.TipBand.Center.X).Named(name)
             .At(x, Dashboard.TipBand.Min.Y + Dashboard.TipInset).Hidden();
 
+    /// <summary>What the glove covers from its fingertip as it taps, hanging down and to the right.</summary>
+    private static Rect GloveReach
+    {
+        get
+        {
+            var rest = new Rect(-Art.HandTip * HandSize, new Vector2(HandSize));
+            return new Rect(rest.Min - new Vector2(0, TapReach.Y), rest.Size + TapReach);
+        }
+    }
+
+    /// <summary>How far the tapping glove moves at most, to the right and down.</summary>
+    private static Vector2 TapReach => new(18, 26);
+
     /// <summary>The glove that points at what the step is about.</summary>
     internal Image Hand { get; } = new TappingHand();
 
@@ -58,6 +71,7 @@ public sealed partial class TutorialManager
     {
         public TappingHand() : base(Art.Hand) => Glove(this);
 
-        protected override void OnUpdate() => Position = new Vector2(9, -13) * (1 + (float)Math.Sin(GameTime.UnscaledTime * 6));
+        protected override void OnUpdate() =>
+            Position = new Vector2(TapReach.X, -TapReach.Y) / 2 * (1 + (float)Math.Sin(GameTime.UnscaledTime * 6));
     }
 }

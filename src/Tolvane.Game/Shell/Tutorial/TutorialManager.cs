@@ -9,6 +9,8 @@ public sealed partial class TutorialManager : GameNode
     private const float DimAlpha = 0.8f;
 
     private Routine? m_handMoveDeckCardCR;
+    private Node? _handTarget, _handExcept;
+    private (Vector2 Centre, Vector2 Scale, int Texts) _handPlacedFor;
 
     public bool IsShowPowerTutorial() => m_TutorialPanelGO.Active;
 
@@ -17,7 +19,7 @@ public sealed partial class TutorialManager : GameNode
     {
         m_filter.SetRectangleClick(rect, size, isDragging: false);
         if (fadeShow) m_filter.SetDownRect();
-        PointAt(rect, size <= 1 ? new Vector2(0.45f, 0) : new Vector2(0, -0.15f));
+        PointAt(rect);
         Open(fadeShow);
     }
 
@@ -47,21 +49,12 @@ public sealed partial class TutorialManager : GameNode
 
     public void SetSuperPowerTutorial(Node toolTipRect, Node circleTR) => Encircle(circleTR, 200, toolTipRect);
 
-    public void SetEventTutorial(Node toolTipRect, Node circleTR)
-    {
-        Encircle(circleTR, 230, toolTipRect);
-
-        // Level, from the open middle of the home screen: hanging from the button, it would hide the times left under it.
-        var target = circleTR.CanvasBounds;
-        m_handRect.CanvasPosition = new Vector2(target.Min.X + target.Size.X * 0.2f, target.Center.Y + 20);
-        (m_handRect.Scale, m_handRect.Rotation) = (new Vector2(-1, 1), Art.HandTilt - 90);
-    }
+    public void SetEventTutorial(Node toolTipRect, Node circleTR) => Encircle(circleTR, 230, toolTipRect);
 
     public void ChangeSuperSelectionPart(Node playButton)
     {
-        PointAt(playButton);
         m_filter.SetRectangleClick(playButton, 1, isDragging: false);
-        m_spot.Follow();
+        PointAt(playButton);
         KeepLit(null);
         RefreshWithheld();
     }
@@ -69,7 +62,7 @@ public sealed partial class TutorialManager : GameNode
     public void SetEventPlayClick(Node rect)
     {
         m_filter.SetRectangleClick(rect, 1, isDragging: false);
-        PointAt(rect, new Vector2(0, -0.1f));
+        PointAt(rect);
         Open(dimmed: false);
     }
 
@@ -115,7 +108,12 @@ public sealed partial class TutorialManager : GameNode
         }
     }
 
-    public void HandRotate(bool isRotate) => m_handRect.Rotation = isRotate ? 90 : 0;
+    public void HandRotate(bool isRotate)
+    {
+        m_handRect.Rotation = isRotate ? 90 : 0;
+        _handPlacedFor = default;
+        FollowTarget();
+    }
 
     public void ShowOrHideHand(bool isShow) => m_handRect.Active = isShow;
 
@@ -148,22 +146,83 @@ public sealed partial class TutorialManager : GameNode
     private void Encircle(Node target, float diameter, Node? toolTip = null)
     {
         m_filter.SetCircle(target, new Vector2(diameter));
-        PointAt(target);
+        PointAt(target, toolTip);
         HandRotate(false);
         Open(dimmed: true);
         KeepLit(toolTip);
     }
 
-    /// <param name="offset">In world units.</param>
-    private void PointAt(Node target, Vector2 offset = default)
+    /// <summary>Rings the control and points the hand at it, neither over any of its texts.</summary>
+    /// <param name="except">A part of the control that is not to be framed, such as a tip that hangs from it.</param>
+    private void PointAt(Node target, Node? except = null)
     {
-        m_handRect.WorldPosition = Key.PositionSet(target) + offset;
-
-        // The glove hangs down and to the right of its fingertip, unless the screen ends there.
-        var tip = m_handRect.CanvasPosition;
-        m_handRect.Scale = new Vector2(tip.X > 400 ? -1 : 1, tip.Y < -830 ? -1 : 1);
+        (m_spot.Target, m_spot.Frame) = (target, null);
+        (_handTarget, _handExcept) = (target, except);
+        _handPlacedFor = default;
         m_handRect.Active = true;
+        FollowTarget();
+        m_spot.Follow();
     }
+
+    protected override void OnUpdate()
+    {
+        if (m_handRect.IsVisible) FollowTarget();
+    }
+
+    /// <summary>
+    /// Places the hand again once its control has moved or grown towards its full size, or a text around it has changed: a screen
+    /// often writes its texts only after the step has begun.
+    /// </summary>
+    private void FollowTarget()
+    {
+        if (_handTarget is not { } target) return;
+        var screen = target;
+        while (screen.Parent is { } parent && parent != Parent) screen = parent;
+        var placedFor = (target.ToCanvas(target.LocalRect.Center), Vector2.Min(target.WorldScale, Vector2.One), TextsLook(screen));
+        if (placedFor == _handPlacedFor || TutorialPlacement.Extent(target, _handExcept) is not { } control) return;
+        _handPlacedFor = placedFor;
+
+        var own = TutorialPlacement.Texts(target, _handExcept);
+        List<Rect> others = [.. Around(screen).SelectMany(node => TutorialPlacement.Texts(node, except: target))];
+        if (_handExcept is not null) others.AddRange(TutorialPlacement.Texts(_handExcept));
+        m_spot.Frame = TutorialPlacement.Ring(control, own, others, SpotFollowUI.Gap);
+        var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(m_handRect.Rotation));
+        var (tip, flip) = TutorialPlacement.Hand(control, Turned(GloveReach, turn), own, others);
+        (m_handRect.CanvasPosition, m_handRect.Scale) = (tip, flip);
+
+        static Rect Turned(Rect rect, Matrix3x2 turn)
+        {
+            var (a, b) = (Vector2.Transform(rect.Min, turn), Vector2.Transform(rect.Max, turn));
+            var (c, d) = (Vector2.Transform(new Vector2(rect.Min.X, rect.Max.Y), turn), Vector2.Transform(new Vector2(rect.Max.X, rect.Min.Y), turn));
+            var min = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d));
+            return new Rect(min, Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)) - min);
+        }
+    }
+
+    /// <summary>
+    /// The screen and what is drawn over it up to the overlay, such as the bottom bar over the home screen, then the overlay itself:
+    /// every text that the hand could hide.
+    /// </summary>
+    private List<Node> Around(Node screen)
+    {
+        List<Node> around = [screen];
+        var (from, to) = Above(screen);
+        for (int i = from; i < to; i++) around.Add(Parent!.Children[i]);
+        around.Add(m_TutorialPanelGO);
+        return around;
+    }
+
+    /// <summary>The same as <see cref="Around"/>, told apart by where their texts lie, without building anything.</summary>
+    private int TextsLook(Node screen)
+    {
+        int look = HashCode.Combine(TutorialPlacement.TextsLook(screen), TutorialPlacement.TextsLook(m_TutorialPanelGO));
+        var (from, to) = Above(screen);
+        for (int i = from; i < to; i++) look = HashCode.Combine(look, TutorialPlacement.TextsLook(Parent!.Children[i]));
+        return look;
+    }
+
+    private (int From, int To) Above(Node screen) =>
+        Parent is { } game && screen.Parent == game ? (screen.SiblingIndex + 1, SiblingIndex) : (0, 0);
 
     private void Open(bool dimmed)
     {

@@ -53,7 +53,7 @@ public sealed partial class PowerScreen
     {
         m_superPowerToolTipRect.DestroyChildren();
         var tip = m_superPowerToolTipRect.Add(PowerTip.For(tile.Power));
-        float offset = (tile.Height + tip.Height) / 2 + 40;
+        float offset = (tile.Height + tip.Height) / 2 + 20;
         m_superPowerToolTipRect.Y = tile.CanvasPosition.Y + (tile.Power.Index < TilesPerRow ? -offset : offset);
         m_superPowerToolTipRect.Active = tip.Active = true;
     }

@@ -1,0 +1,142 @@
+namespace Tolvane.Shell.Tutorial;
+
+/// <summary>
+/// Where the overlay's ring and hand go around a control. The ring frames all that the control shows, its texts included, so it runs
+/// through none of them; the hand taps the control where no text is, and hangs away from every text it could hide.
+/// </summary>
+public static class TutorialPlacement
+{
+    /// <summary>Where the fingertip may go across a control, as fractions of its size: its edges included, never beyond.</summary>
+    private static readonly float[] Along = [0, 0.15f, 0.3f, 0.5f, 0.7f, 0.85f, 1];
+
+    private static readonly Vector2[] Flips = [new(1, 1), new(-1, 1), new(1, -1), new(-1, -1)];
+
+    /// <summary>
+    /// The canvas rectangle of what a control shows, its pictures and its texts, leaving out one part of it (such as a tip that hangs
+    /// from it). A control that is still popping in counts at its full size. Null while it shows nothing.
+    /// </summary>
+    public static Rect? Extent(Node control, Node? except = null)
+    {
+        Rect? extent = null;
+        foreach (var part in Shown(control, except))
+        {
+            var box = part is Label label ? TextBox(label) : part.CanvasBounds;
+            extent = extent is not { } so ? box : Union(so, box);
+        }
+
+        var scale = Vector2.Abs(control.WorldScale);
+        if (extent is not { } found || scale.X <= 0 || scale.Y <= 0) return null;
+
+        var centre = control.ToCanvas(control.LocalRect.Center);
+        var grow = Vector2.Max(Vector2.One / scale, Vector2.One);
+        return new Rect(centre + (found.Min - centre) * grow, found.Size * grow);
+    }
+
+    /// <summary>The canvas rectangles of the texts shown within a node, leaving out one part of it.</summary>
+    public static List<Rect> Texts(Node within, Node? except = null) =>
+        [.. Shown(within, except).OfType<Label>().Select(TextBox)];
+
+    /// <summary>
+    /// What the ring goes around: the control, and any text that it would cut and mostly holds, such as a caption just below an icon.
+    /// A ring around texts keeps to a rectangle, since a circle wide enough for the corners would reach far beyond the control.
+    /// </summary>
+    /// <param name="gap">How far outside the area the ring runs.</param>
+    public static (Rect Area, bool Square) Ring(Rect control, IReadOnlyList<Rect> own, IReadOnlyList<Rect> others, float gap)
+    {
+        var area = control;
+        bool square = own.Count > 0;
+        for (bool grew = true; grew;)
+        {
+            grew = false;
+            var ring = area.Grown(gap);
+            foreach (var text in others)
+            {
+                if (Holds(area, text) || Area(ring.Intersection(text)) < Area(text) / 2) continue;
+                (area, square, grew) = (Union(area, text), true, true);
+            }
+        }
+
+        return (area, square);
+    }
+
+    /// <summary>Tells apart where the texts shown within a node lie, without building anything, so that it can be asked every frame.</summary>
+    public static int TextsLook(Node within)
+    {
+        if (!within.IsVisible) return 0;
+        int look = within is Label { Text.Length: > 0, Alpha: > 0 } label ? TextBox(label).GetHashCode() : 0;
+        var children = within.Children;
+        for (int i = 0; i < children.Count; i++) look = HashCode.Combine(look, TextsLook(children[i]));
+        return look;
+    }
+
+    /// <summary>
+    /// Where the hand's fingertip goes on a control, and which way the glove hangs from it: over none of the control's texts if it
+    /// can, then over as little of the others and off the screen as it can, and as near the control's middle as that leaves.
+    /// </summary>
+    /// <param name="reach">What the glove covers as it hangs down to the right of a fingertip at the origin.</param>
+    public static (Vector2 Tip, Vector2 Flip) Hand(Rect control, Rect reach, IReadOnlyList<Rect> own, IReadOnlyList<Rect> others)
+    {
+        var screen = Rect.Around(default, Canvas.Size);
+        var best = (Tip: control.Center, Flip: Vector2.One, Cost: float.MaxValue);
+        foreach (float y in Along)
+        {
+            foreach (float x in Along)
+            {
+                var tip = control.Min + new Vector2(x, y) * control.Size;
+                foreach (var flip in Flips)
+                {
+                    var glove = Flipped(reach, flip);
+                    glove = glove with { Min = glove.Min + tip };
+                    float cost = 100 * Shared(glove, own) + 10 * (Area(glove) - Area(glove.Intersection(screen)))
+                        + 10 * Shared(glove, others) + Vector2.Distance(tip, control.Center);
+                    if (cost < best.Cost) best = (tip, flip, cost);
+                }
+            }
+        }
+
+        return (best.Tip, best.Flip);
+    }
+
+    private static IEnumerable<Node> Shown(Node within, Node? except) =>
+        within.SelfAndDescendants().Where(node => node.IsVisible && !(except is not null && node.IsWithin(except)) && node switch
+        {
+            Label label => label.Text.Length > 0 && label.Alpha > 0,
+            Button button => button.Sprite is not null && button.Alpha > 0,
+            Image image => image.Alpha > 0,
+            _ => false,
+        });
+
+    /// <summary>Where a label's text lies on the canvas, which may be far less than its rectangle.</summary>
+    public static Rect TextBox(Label label)
+    {
+        // A label without a size takes the room that its text needs, aligned about its position.
+        var (rect, size) = (label.LocalRect, label.TextSize);
+        var min = rect.Min + (rect.Size - size) * label.Align;
+        var (a, b) = (label.ToCanvas(min), label.ToCanvas(min + size));
+        return new Rect(Vector2.Min(a, b), Vector2.Abs(b - a));
+    }
+
+    private static Rect Flipped(Rect reach, Vector2 flip)
+    {
+        var (a, b) = (reach.Min * flip, reach.Max * flip);
+        return new Rect(Vector2.Min(a, b), Vector2.Abs(b - a));
+    }
+
+    private static float Shared(Rect glove, IReadOnlyList<Rect> texts)
+    {
+        float shared = 0;
+        foreach (var text in texts) shared += Area(glove.Intersection(text));
+        return shared;
+    }
+
+    private static bool Holds(Rect outer, Rect inner) =>
+        Vector2.LessThanOrEqualAll(outer.Min, inner.Min + new Vector2(0.01f)) && Vector2.LessThanOrEqualAll(inner.Max, outer.Max + new Vector2(0.01f));
+
+    private static float Area(Rect rect) => Math.Max(rect.Size.X, 0) * Math.Max(rect.Size.Y, 0);
+
+    private static Rect Union(Rect a, Rect b)
+    {
+        var min = Vector2.Min(a.Min, b.Min);
+        return new Rect(min, Vector2.Max(a.Max, b.Max) - min);
+    }
+}
