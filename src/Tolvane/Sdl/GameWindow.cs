@@ -83,6 +83,9 @@ internal sealed unsafe partial class GameWindow : IDisposable
 
     public bool CloseRequested { get; private set; }
 
+    /// <summary>Whether the last frame was held back for a new screen's pictures, rather than drawing nothing for want of a change.</summary>
+    public bool Held { get; private set; }
+
     /// <summary>Hands the address to the desktop's browser. No shell is involved.</summary>
     public static void OpenUrl(Uri address)
     {
@@ -112,7 +115,8 @@ internal sealed unsafe partial class GameWindow : IDisposable
 
         // While a screen that has just opened waits for its pictures, the last frame stays up, and the game stands still behind it
         // rather than taking clicks on what cannot be seen yet, or playing its entrance unseen.
-        if (!_stale && stage.HoldsFrame(width, height))
+        Held = !_stale && stage.HoldsFrame(width, height);
+        if (Held)
             return false;
 
         ReadEvents(stage);
@@ -126,7 +130,8 @@ internal sealed unsafe partial class GameWindow : IDisposable
         }
 
         _unchangedFrames = 0;
-        if (!_stale && stage.HoldsFrame(width, height))
+        Held = !_stale && stage.HoldsFrame(width, height);
+        if (Held)
             return false;
 
         if (!stage.PaintsInBackground)

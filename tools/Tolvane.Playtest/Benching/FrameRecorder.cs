@@ -34,6 +34,7 @@ internal sealed class FrameRecorder(GameWindow window)
     private readonly List<double> _opening = new(capacity: 10_000);
     private readonly List<double> _botThinking = new(capacity: 10_000);
     private readonly List<long> _idleBytes = new(capacity: 10_000);
+    private TimeSpan? _heldSince;
 
     public Dictionary<string, SceneTimes> Scenes { get; } = [];
 
@@ -43,6 +44,12 @@ internal sealed class FrameRecorder(GameWindow window)
     /// <summary>The frames of every scene in which the bot was taking its turn.</summary>
     public FrameTimes BotThinking => FrameTimes.Of([.. _botThinking]);
 
+    /// <summary>
+    /// The longest that the window went on showing its last frame while a new screen's pictures were painted, counted from the frame
+    /// that opened it to the end of the frame that showed it.
+    /// </summary>
+    public double LongestHoldMilliseconds { get; private set; }
+
     /// <summary>The bytes allocated by each frame in which nothing changed.</summary>
     public IReadOnlyList<long> IdleBytes => _idleBytes;
 
@@ -51,7 +58,14 @@ internal sealed class FrameRecorder(GameWindow window)
         var (start, allocated) = (_clock.Elapsed, GC.GetAllocatedBytesForCurrentThread());
         bool drew = window.Frame(stage, GameDriver.FrameSeconds);
         double milliseconds = (_clock.Elapsed - start).TotalMilliseconds;
-        if (!drew) _idleBytes.Add(GC.GetAllocatedBytesForCurrentThread() - allocated);
+        if (window.Held) _heldSince ??= start;
+        else if (_heldSince is { } since)
+        {
+            LongestHoldMilliseconds = Math.Max(LongestHoldMilliseconds, Math.Round((_clock.Elapsed - since).TotalMilliseconds, 1));
+            _heldSince = null;
+        }
+
+        if (!drew && !window.Held) _idleBytes.Add(GC.GetAllocatedBytesForCurrentThread() - allocated);
 
         var kind = Classify?.Invoke() ?? FrameKind.Steady;
         if (drew && kind == FrameKind.Opening) _opening.Add(milliseconds);
