@@ -1,3 +1,5 @@
+using Tolvane.Playtest.Touring;
+
 namespace Tolvane.Tests;
 
 /// <summary>What a shown element hides of the texts drawn beneath it.</summary>
@@ -17,4 +19,13 @@ internal static class Covering
                 .Select(label => $"\"{label.Text}\" ({label.Path})"),
         ];
     }
+
+    /// <summary>
+    /// The texts of this frame that <paramref name="cover"/> or what it holds hides, pixel by pixel as the tour's check finds them,
+    /// but for what a tween carries past them: that is on its way, not standing there.
+    /// </summary>
+    public static List<CoveredText> HiddenBy(this GameDriver game, Node cover) =>
+        CoveredTexts.Find(game.Stage.Survey(), game.Stage.Pointer.Dragged).FindAll(found => found.Cover.IsWithin(cover) && !InFlight(found.Cover));
+
+    private static bool InFlight(Node node) => Tweens.AnyOn(node) || node.Parent is { } parent && InFlight(parent);
 }

@@ -216,6 +216,50 @@ public class DailyBonusTests
     }
 
     /// <summary>Gold, gems, Exchange, Joker, Magnet, Freeze, and the two super powers of the bundle.</summary>
+    [Fact]
+    public void TheStripHidesNoTextAsTheScreenOpensAndADayIsTicked()
+    {
+        using var game = GameDriver.AtDailyBonus("x-x");
+        var strip = game.Get<StreakStrip>();
+        Assert.True(strip.m_giftTooltipRect.IsVisible);
+
+        // The tooltip stays for three seconds; the claim ticks today's day about two seconds after Collect.
+        for (int frame = 0; frame < 300; frame++, game.Step())
+        {
+            if (frame == 90) game.Click(Collect);
+            Assert.True(game.HiddenBy(strip) is [], $"frame {frame}: {string.Join("\n", game.HiddenBy(strip))}");
+        }
+
+        Assert.Equal(["2", "5", "6", "7"], game.Texts(strip).Where(text => text.Length == 1));
+        game.Click(Close);
+        game.ReachHome();
+        game.Click("BottomBar/DailyBonus");
+        game.Run(1);
+        Assert.True(strip.m_giftTooltipRect.IsVisible && game.HiddenBy(strip) is []);
+    }
+
+    [Fact]
+    public void TheGiftThatStaysShutRattlesOverTheTilesOnlyWhileThePageWaitsUnderADim()
+    {
+        using var game = GameDriver.AtDailyBonus("xxxx-x");
+        var (strip, page) = (game.Get<StreakStrip>(), game.Find("DailyBonusScreen/Page"));
+        int place = strip.SiblingIndex;
+        var gift = strip.m_megaRewardBoxRect;
+        game.Click(Collect);
+
+        bool leapt = false;
+        while (!game.CanClick(Close))
+        {
+            leapt |= gift.Parent == page && gift.WorldScale.X > 3;
+            Assert.True(game.HiddenBy(gift) is [], string.Join("\n", game.HiddenBy(gift)));
+            game.Step();
+        }
+
+        Assert.True(leapt);
+        Assert.Equal(("Gift", place), (gift.Parent?.Name, strip.SiblingIndex));
+        Assert.False(game.IsShown("DailyBonusScreen/MissDim"));
+    }
+
     private static int[] Holdings() =>
     [
         GetSetValue.TotalGold, GetSetValue.TotalGems, .. Enumerable.Range(0, 4).Select(GetSetValue.GetNormalPowerCount),

@@ -5,6 +5,7 @@ public class Bubble : Image
 {
     private readonly Side _tail;
     private readonly float _tailOffset;
+    private readonly List<Node> _makingWay = [];
     private Routine? _autoClose;
 
     /// <param name="tailOffset">The tail's distance from the middle of its edge, to the right or upwards.</param>
@@ -15,6 +16,13 @@ public class Bubble : Image
         Size = new Vector2(width, height);
     }
 
+    /// <summary>Lets a text that the bubble stands over go while it is open, rather than lie unread beneath it, and fade back after.</summary>
+    public Bubble StandsOver(Node node)
+    {
+        _makingWay.Add(node);
+        return this;
+    }
+
     /// <summary>Pops the bubble in, from nothing even if it is open already.</summary>
     /// <param name="seconds">How long it stays; until closed when left out.</param>
     public void Open(float? seconds = null)
@@ -22,6 +30,7 @@ public class Bubble : Image
         CloseAtOnce();
         Active = true;
         this.ScaleTo(1, 0.25f, Ease.OutBack);
+        foreach (var node in _makingWay) node.FadeGroupTo(0, 0);
         if (seconds is { } stay && IsVisible) _autoClose = StartRoutine(AutoCloseCR(stay));
     }
 
@@ -31,6 +40,7 @@ public class Bubble : Image
         if (!Active) return;
         this.KillTweens();
         this.ScaleTo(0, 0.15f, Ease.InBack).OnComplete(CloseAtOnce);
+        foreach (var node in _makingWay) node.FadeGroupTo(1, 0.15f);
     }
 
     public void CloseAtOnce()
@@ -39,6 +49,7 @@ public class Bubble : Image
         this.KillTweens();
         SetScale(0);
         Active = false;
+        foreach (var node in _makingWay) node.FadeGroupTo(1, 0);
     }
 
     // Its timer ends with its screen, so a timed bubble would otherwise still be there when the screen comes back.

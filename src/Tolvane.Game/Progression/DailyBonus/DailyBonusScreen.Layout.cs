@@ -24,11 +24,12 @@ public sealed partial class DailyBonusScreen
         foreach (var (index, tile) in m_items.Index()) tile.m_recoverBTN.Clicked += () => RecoverBtnClick(index);
 
         this.Blocking();
+        var hint = Kit.Label("Claim all 7 days to open the gift!", Theme.LightBody.Sized(38)).At(0, 600);
         m_page = Add(new Node("Page").FullScreen()).With(
             Kit.Backdrop(),
             BalanceCounter.Both(),
             Kit.Ribbon("Daily Bonus", 760, Theme.Red).At(0, 720),
-            Kit.Label("Claim all 7 days to open the gift!", Theme.LightBody.Sized(38)).At(0, 600),
+            hint,
             m_streakRect = new StreakStrip().At(0, 475),
             // Over the strip, which the amounts paid on the first row rise into.
             new Node("Days").With(m_items),
@@ -39,6 +40,9 @@ public sealed partial class DailyBonusScreen
             Kit.Pill(470, 72).At(0, -870).With(m_timeTXT = Kit.Label("", Theme.Number.Sized(40)).Rich()),
             m_closeBTN = Kit.CloseButton().At(Anchor.TopRight, -84, -90).OnClick(CloseBtnClick));
         m_streakPanel = Add(new StreakPanel(m_streakRect, CollectMegaBtnClick));
+
+        // The tooltip opens with the screen, and there is no free room around the gift for it.
+        m_streakRect.m_giftTooltipRect.StandsOver(hint);
 
         m_extraAdBTN.Offline.Clicked += m_streakRect.m_giftTooltipRect.CloseAtOnce;
     }
