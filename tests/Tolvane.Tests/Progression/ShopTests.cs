@@ -92,6 +92,25 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void TheBottomBarHidesNothingOfTheListFromTopToBottom()
+    {
+        using var game = GameDriver.AtHome();
+        game.OpenShop();
+        var (list, bar) = ((ScrollView)game.Find("ShopScreen/ScrollView"), game.Get<BottomBar>());
+        Assert.True(game.CanClick("BottomBar/Shop"), "the pointer should rest on the selected tab, as after its click");
+
+        for (float offset = 0; offset < list.MaxOffset + 120; offset += 120)
+        {
+            list.Offset = offset;
+            game.Run(0.3f);
+            Assert.True(game.HiddenBy(bar) is [], $"at {list.Offset}: {string.Join("\n", game.HiddenBy(bar))}");
+        }
+
+        var gift = game.Find("ShopScreen/FreeGems");
+        Assert.True(list.CanvasBounds.Contains(gift.CanvasBounds.Min) && list.CanvasBounds.Contains(gift.CanvasBounds.Max));
+    }
+
+    [Fact]
     public void ATradeWithoutGemsLeadsThroughOutOfGemsAndBack()
     {
         using var game = GameDriver.AtHome(saved: () => GetSetValue.TotalGems = 49);

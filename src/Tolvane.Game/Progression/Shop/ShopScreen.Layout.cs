@@ -3,8 +3,7 @@ namespace Tolvane.Progression.Shop;
 public sealed partial class ShopScreen
 {
     private const float HeaderHeight = 210;
-    private const float BarHeight = 220;
-    private const float BodyHeight = Canvas.Height - HeaderHeight - BarHeight;
+    private const float BodyHeight = Canvas.Height - HeaderHeight - BottomBar.Reach;
     private const float PagerHeight = 400;
     private const float DotsHeight = 50;
     private const float HeadingHeight = 100;
@@ -17,6 +16,7 @@ public sealed partial class ShopScreen
     private readonly Node m_welcomePackGO = new("WelcomePage");
     private readonly Node m_removePackGO = new("RemoveAdsPage");
     private readonly Node m_pageCountGO;
+    private readonly Node m_bodyRect;
     private readonly ScrollView scrollRect;
     private readonly Node m_featuredPackGO;
     private readonly Node m_featuredSlot = new Node().Size(Canvas.Width, OfferScreen.ShopTileHeight);
@@ -58,8 +58,10 @@ public sealed partial class ShopScreen
 
         this.With(
             Kit.Backdrop(),
-            scrollRect = new ScrollView(goods).Size(Canvas.Width, BodyHeight).PivotAt(Anchor.Bottom).At(Anchor.Bottom, 0, BarHeight)
-                .With(Kit.Rule(2 * Canvas.Width, Theme.Gold.Mid).At(Anchor.Top, 0, -2)),
+            // The list ends where the bottom bar begins, and its gold edge lies above it rather than over what scrolls by.
+            m_bodyRect = new Node("Body").Size(Canvas.Width, BodyHeight).PivotAt(Anchor.Bottom).At(Anchor.Bottom, 0, BottomBar.Reach).With(
+                scrollRect = new ScrollView(goods).Fill(),
+                Kit.Rule(2 * Canvas.Width, Theme.Gold.Mid).PivotAt(Anchor.Bottom).At(Anchor.Top)),
             m_topViewGO,
             new Image(Shapes.Awning).PivotAt(Anchor.Top).At(Anchor.Top),
             new Image(Sign).At(Anchor.Top, -355, -80),

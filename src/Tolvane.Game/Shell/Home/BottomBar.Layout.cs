@@ -5,10 +5,20 @@ namespace Tolvane.Shell.Home;
 public sealed partial class BottomBar
 {
     private const float BarHeight = 220;
+
+    /// <summary>How far the selected tab stands out of the bar.</summary>
+    private const float TabRise = 35;
+
     private const float SlotWidth = Canvas.Width / 5;
     private const float CaptionY = -68;
 
     private static readonly TextStyle CaptionStyle = Theme.Small.Sized(32);
+
+    /// <summary>
+    /// How high above the canvas's bottom edge the bar draws, the selected tab and a pixel of its smoothed edge included: a screen
+    /// over the bar ends there.
+    /// </summary>
+    public const float Reach = BarHeight + TabRise + 4;
 
     private static readonly Sprite Plank = new(Canvas.Width, BarHeight, (canvas, size) =>
     {
@@ -75,7 +85,8 @@ public sealed partial class BottomBar
         private const float m_iconUpPos = 35;
         private const float m_iconDownPos = -10;
 
-        private readonly Node m_borderRect = Kit.Tile(SlotWidth - 4, BarHeight + 30, Theme.Violet).At(0, 20).Hidden();
+        // It runs a little past the bar's foot, which is the canvas's edge.
+        private readonly Node m_borderRect = Kit.Tile(SlotWidth - 4, BarHeight + TabRise - 5, Theme.Violet).At(0, (TabRise + 5) / 2).Hidden();
         private readonly Label _caption;
 
         public Tab(string name, string caption, Sprite picture) : base(name)
@@ -90,6 +101,9 @@ public sealed partial class BottomBar
         public void Select(bool selected)
         {
             m_borderRect.Active = _caption.Active = selected;
+
+            // Pressing it again does nothing, and it rises no higher than the bar's reach.
+            ShowsFeedback = !selected;
             Icon.MoveYTo(selected ? m_iconUpPos : m_iconDownPos, selected ? 0.1f : 0);
         }
     }
