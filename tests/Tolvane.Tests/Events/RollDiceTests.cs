@@ -128,6 +128,20 @@ public sealed class RollDiceTests
         static Rect TextRect(Label label) => Rect.Around(label.ToCanvas(label.LocalRect.Center), label.TextSize);
     }
 
+    [Fact]
+    public void ThePrizeOfASquareLeavesTheProgressInSight()
+    {
+        using var game = GameDriver.InEvent(GameEventType.RollDice, () => SavedGames.DiceBoard(square: 6, chests: 4, laps: 2));
+        game.Click("RollDiceManager/Roll");
+        game.RunUntil(game.IsShown<SquareRewardPanel>);
+        var (panel, progress) = (game.Get<SquareRewardPanel>(), game.Find("RollDiceManager/ProgressBar/Label"));
+
+        int frames = 0;
+        for (; panel.IsVisible; frames++, game.Step())
+            Assert.DoesNotContain(game.HiddenBy(panel), covered => covered.Text == progress);
+        Assert.InRange(frames, 200, 400);
+    }
+
     private static Rect BoxOf(Node node)
     {
         var (a, b) = (node.ToCanvas(node.LocalRect.Min), node.ToCanvas(node.LocalRect.Max));

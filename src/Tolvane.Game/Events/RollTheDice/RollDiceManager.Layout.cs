@@ -2,7 +2,7 @@ namespace Tolvane.Events.RollTheDice;
 
 public sealed partial class RollDiceManager
 {
-    private const float RingSize = 948, BoardY = -192, ProgressWidth = 520, SparkleClearance = 40;
+    private const float RingSize = 948, BoardY = -192, ProgressWidth = 520, SparkleClearance = 40, PrizeClearance = 14;
 
     private static readonly EventTheme Look = new("Roll the Dice", Theme.Violet, Art.Load("dice/backdrop"),
     [
@@ -27,7 +27,10 @@ public sealed partial class RollDiceManager
         float pitch = RingSize / (Board.Squares.Count / 4 + 1);
         allPlaces = [.. Board.Squares.Select(square => new DicePlaceHolder(square, pitch - 8))];
         foreach (var (index, place) in allPlaces.Index()) place.Position = Board.PlaceOf(index) * pitch;
-        singleRewardPanel = new SquareRewardPanel(RingSize - 2 * pitch - 12);
+        // The prize stands over the die, and the progress line below it stays in sight.
+        float field = RingSize - 2 * pitch - 12;
+        singleRewardPanel = new SquareRewardPanel(Rect.Around(Vector2.Zero, new Vector2(field)),
+            floor: blockProgress.Y + blockProgress.Height / 2 + PrizeClearance);
 
         var held = Kit.Badge("", height: 76).At(Anchor.TopRight, -20, -12);
         diceCounterTxt = held.Label;
