@@ -16,7 +16,7 @@ public sealed partial class ShopScreen
     private readonly Node m_welcomePackGO = new("WelcomePage");
     private readonly Node m_removePackGO = new("RemoveAdsPage");
     private readonly Node m_pageCountGO;
-    private readonly Node m_bodyRect;
+    private readonly Node m_scrollRect;
     private readonly ScrollView scrollRect;
     private readonly Node m_featuredPackGO;
     private readonly Node m_featuredSlot = new Node().Size(Canvas.Width, OfferScreen.ShopTileHeight);
@@ -59,7 +59,7 @@ public sealed partial class ShopScreen
         this.With(
             Kit.Backdrop(),
             // The list ends where the bottom bar begins, and its gold edge lies above it rather than over what scrolls by.
-            m_bodyRect = new Node("Body").Size(Canvas.Width, BodyHeight).PivotAt(Anchor.Bottom).At(Anchor.Bottom, 0, BottomBar.Reach).With(
+            m_scrollRect = new Node("Body").Size(Canvas.Width, BodyHeight).PivotAt(Anchor.Bottom).At(Anchor.Bottom, 0, BottomBar.Reach).With(
                 scrollRect = new ScrollView(goods).Fill(),
                 Kit.Rule(2 * Canvas.Width, Theme.Gold.Mid).PivotAt(Anchor.Bottom).At(Anchor.Top)),
             m_topViewGO,

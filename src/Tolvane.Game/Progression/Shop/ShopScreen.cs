@@ -123,7 +123,7 @@ public sealed partial class ShopScreen : View
         m_topViewGO.Active = welcome || remove;
         m_pageCountGO.Active = m_horizontalPager.EnableSwipe = welcome && remove;
         if (welcome != remove) m_horizontalPager.JumpTo(welcome ? 0 : 1);
-        m_bodyRect.Height = BodyHeight - (welcome && remove ? PagerHeight + DotsHeight : welcome || remove ? PagerHeight : 0);
+        m_scrollRect.Height = BodyHeight - (welcome && remove ? PagerHeight + DotsHeight : welcome || remove ? PagerHeight : 0);
 
         static bool HasTile(Node slot) => slot.Children.Any(tile => tile.Active);
     }
