@@ -68,6 +68,33 @@ public class TableLayoutTests
         }
     }
 
+    // At the first move the tiles count the turns to charge them, along their bottom; charged, they show what is left, at the top.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EveryHintBubbleHangsWhereItHidesNoTextOfTheTable(bool charged)
+    {
+        using var game = charged ? PowerTable.Charged() : GameDriver.AtTable(wins: 5);
+        if (!charged) game.DealHands(Loose, BotHand, stock: "10S");
+        game.Table.StopRedealingCR();
+        var hints = game.Game._ToolTipManager;
+        foreach (var bubble in hints.Bubbles)
+        {
+            hints.ShowToolTip(bubble);
+            game.Run(0.5f);
+            var under = game.Visible().TakeWhile(node => node != bubble).OfType<Label>()
+                .Where(label => label.Text.Length > 0 && label.IsWithin(game.Table.TableRoot) && !label.IsWithin(game.Table.ToastLane))
+                .Where(label => Ink(label).Overlaps(bubble.CanvasBounds));
+            Assert.True(!under.Any(), $"{bubble.Name} hides {string.Join(", ", under.Select(label => $"\"{label.Text}\""))}");
+        }
+
+        static Rect Ink(Label label)
+        {
+            var (min, max) = (label.ToCanvas(label.TextBounds.Min), label.ToCanvas(label.TextBounds.Max));
+            return new Rect(Vector2.Min(min, max), Vector2.Abs(max - min));
+        }
+    }
+
     [Fact]
     public void ThePowerListLeavesThePauseButtonAndTheHandInSight()
     {
