@@ -84,14 +84,8 @@ public class TableLayoutTests
             game.Run(0.5f);
             var under = game.Visible().TakeWhile(node => node != bubble).OfType<Label>()
                 .Where(label => label.Text.Length > 0 && label.IsWithin(game.Table.TableRoot) && !label.IsWithin(game.Table.ToastLane))
-                .Where(label => Ink(label).Overlaps(bubble.CanvasBounds));
+                .Where(label => label.ToCanvas(label.TextBounds).Overlaps(bubble.CanvasBounds));
             Assert.True(!under.Any(), $"{bubble.Name} hides {string.Join(", ", under.Select(label => $"\"{label.Text}\""))}");
-        }
-
-        static Rect Ink(Label label)
-        {
-            var (min, max) = (label.ToCanvas(label.TextBounds.Min), label.ToCanvas(label.TextBounds.Max));
-            return new Rect(Vector2.Min(min, max), Vector2.Abs(max - min));
         }
     }
 

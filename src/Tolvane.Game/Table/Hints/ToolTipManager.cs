@@ -76,7 +76,7 @@ public sealed partial class ToolTipManager : GameNode
         bool upright = bubble.Tail is Side.Top or Side.Bottom;
 
         // The tail's base stays on its edge.
-        float reach = (upright ? bubble.Width : bubble.Height) / 2 - TailBase;
+        float reach = (upright ? bubble.Width : bubble.Height) / 2 - Shapes.TailHalfWidth;
         float middle = Math.Clamp(MiddleOffset(bubble.Tail, bubble.Position), -reach, reach);
         var texts = TextsUnder(_bubbles);
         var room = Rect.Around(Vector2.Zero, Canvas.Size - new Vector2(2 * Margin));
@@ -94,8 +94,6 @@ public sealed partial class ToolTipManager : GameNode
 
         bubble.TailOffset = middle;
     }
-
-    private const float TailBase = 28;
 
     /// <summary>Where the body of a bubble would lie on the canvas with its tail at an offset.</summary>
     private Rect BodyAt(Bubble bubble, float offset)
@@ -122,12 +120,7 @@ public sealed partial class ToolTipManager : GameNode
         {
             if (node == first) return false;
             if (!node.Active || node == m_playingManager.ToastLane) return true;
-            if (node is Label { Text.Length: > 0 } label)
-            {
-                var bounds = label.TextBounds;
-                var (min, max) = (label.ToCanvas(bounds.Min), label.ToCanvas(bounds.Max));
-                texts.Add(new Rect(Vector2.Min(min, max), Vector2.Abs(max - min)));
-            }
+            if (node is Label { Text.Length: > 0 } label) texts.Add(label.ToCanvas(label.TextBounds));
 
             foreach (var child in node.Children)
             {
