@@ -46,10 +46,10 @@ public static class CoveredTexts
             for (int j = i + 1; j < drawings.Count; j++)
             {
                 var later = drawings[j];
-                if (label.IsWithin(later.Node) || IsLaterScreen(later.Node, label) || IsOnItsWay(later.Node, label, carried)) continue;
+                if (label.IsWithin(later.Node) || IsLaterScreen(later.Node, label)) continue;
                 float? layer = layers.TryGetValue(later.Node, out float strength) ? strength
                     : IsAnnouncedOver(later.Node, label) ? later.Alpha : null;
-                if (layer is not null || later.Bounds.Overlaps(box)) above.Add((later, layer));
+                if ((layer is not null || later.Bounds.Overlaps(box)) && !IsOnItsWay(later.Node, label, carried)) above.Add((later, layer));
             }
 
             if (!above.Exists(later => later.Layer is null)) continue;
