@@ -34,6 +34,12 @@ public partial class Node
     /// </summary>
     public bool LooksPressable { get; set; }
 
+    /// <summary>
+    /// Stands over its own screen as a pop-up does, though it dims nothing: an announcement, such as the word that ends a hand or a
+    /// panel that shows what the opponent is doing, which is meant to hide what lies beneath it for as long as it shows.
+    /// </summary>
+    public bool StandsOverScreen { get; set; }
+
     /// <summary>Whether the sub-tree is drawn without colour, for a reason of its own or for <see cref="Greyscale"/>.</summary>
     protected virtual bool LooksGrey => Greyscale || Withheld;
 

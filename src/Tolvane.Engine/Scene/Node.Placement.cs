@@ -48,20 +48,20 @@ public partial class Node
     public Rect LocalRect => new(-Pivot * Size, Size);
 
     /// <summary>The smallest upright rectangle on the canvas that holds the node's rectangle as it is scaled and turned there.</summary>
-    public Rect CanvasBounds
+    public Rect CanvasBounds => ToCanvas(LocalRect);
+
+    /// <summary>The smallest upright rectangle on the canvas that holds a rectangle of the node's space.</summary>
+    public Rect ToCanvas(Rect rect)
     {
-        get
-        {
-            var (rect, matrix) = (LocalRect, CanvasMatrix);
-            Span<Vector2> corners =
+        var matrix = CanvasMatrix;
+        Span<Vector2> corners =
             [
-                Vector2.Transform(rect.Min, matrix), Vector2.Transform(rect.Max, matrix),
-                Vector2.Transform(new Vector2(rect.Min.X, rect.Max.Y), matrix), Vector2.Transform(new Vector2(rect.Max.X, rect.Min.Y), matrix),
-            ];
-            var (min, max) = (corners[0], corners[0]);
-            foreach (var corner in corners) (min, max) = (Vector2.Min(min, corner), Vector2.Max(max, corner));
-            return new Rect(min, max - min);
-        }
+            Vector2.Transform(rect.Min, matrix), Vector2.Transform(rect.Max, matrix),
+            Vector2.Transform(new Vector2(rect.Min.X, rect.Max.Y), matrix), Vector2.Transform(new Vector2(rect.Max.X, rect.Min.Y), matrix),
+        ];
+        var (min, max) = (corners[0], corners[0]);
+        foreach (var corner in corners) (min, max) = (Vector2.Min(min, corner), Vector2.Max(max, corner));
+        return new Rect(min, max - min);
     }
 
     /// <summary>The pivot's place measured from the parent's pivot.</summary>

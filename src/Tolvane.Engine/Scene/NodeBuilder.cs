@@ -44,6 +44,9 @@ public static class NodeBuilder
 
         public T Clipped() => node.Set(n => n.ClipsChildren = true);
 
+        /// <summary>Marks an announcement that stands over its screen like a pop-up, without a dim.</summary>
+        public T OverItsScreen() => node.Set(n => n.StandsOverScreen = true);
+
         /// <summary>Adds children, bottom one first.</summary>
         public T With(params IEnumerable<Node> children)
         {

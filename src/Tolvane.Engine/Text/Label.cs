@@ -55,6 +55,9 @@ public class Label(string text, TextStyle style) : Graphic
     /// <summary>The room the text takes as laid out now.</summary>
     public Vector2 TextSize => Layout.Extent;
 
+    /// <summary>Where the letters lie as laid out now, in the label's own space.</summary>
+    public Rect TextBounds => TextPicture.BoundsOf(Layout);
+
     /// <summary>The font size after shrinking.</summary>
     public float FontSize => Layout.FontSize;
 

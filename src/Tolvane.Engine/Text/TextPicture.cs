@@ -11,21 +11,30 @@ internal sealed class TextPicture
     public TextPicture(TextLayout layout, bool urgent)
     {
         _layout = layout;
-        _glyphs = Array.FindAll(layout.Glyphs, glyph => !char.IsWhiteSpace(glyph.Character));
+        _glyphs = Inked(layout);
+        Bounds = BoundsOf(layout, _glyphs);
+        Sprite = new Sprite(Bounds.Size, Paint) { IsUrgent = urgent };
+    }
 
-        var (min, max) = _glyphs.Length > 0 ? (_glyphs[0].Center, _glyphs[0].Center) : default;
-        foreach (var glyph in _glyphs)
+    public Rect Bounds { get; }
+
+    /// <summary>Where a laid-out text puts ink, outline and shadow included.</summary>
+    public static Rect BoundsOf(TextLayout layout) => BoundsOf(layout, Inked(layout));
+
+    private static Glyph[] Inked(TextLayout layout) => Array.FindAll(layout.Glyphs, glyph => !char.IsWhiteSpace(glyph.Character));
+
+    private static Rect BoundsOf(TextLayout layout, Glyph[] glyphs)
+    {
+        var (min, max) = glyphs.Length > 0 ? (glyphs[0].Center, glyphs[0].Center) : default;
+        foreach (var glyph in glyphs)
         {
             var reach = new Vector2(glyph.Advance / 2 + 0.15f * layout.FontSize, 0.68f * layout.FontSize);
             if (glyph.Rotation != 0) reach = new Vector2(reach.Length());
             (min, max) = (Vector2.Min(min, glyph.Center - reach), Vector2.Max(max, glyph.Center + reach));
         }
 
-        Bounds = new Rect(min, max - min).Grown(_glyphs.Length > 0 ? (layout.Style.Outline + layout.Style.Shadow) * layout.FontSize : 0);
-        Sprite = new Sprite(Bounds.Size, Paint) { IsUrgent = urgent };
+        return new Rect(min, max - min).Grown(glyphs.Length > 0 ? (layout.Style.Outline + layout.Style.Shadow) * layout.FontSize : 0);
     }
-
-    public Rect Bounds { get; }
 
     public Sprite Sprite { get; }
 

@@ -66,6 +66,9 @@ public abstract class Tween : IWait
 
     internal float TotalDuration => StartDelay + (_loops < 0 ? float.PositiveInfinity : Duration * _loops);
 
+    /// <summary>Past its delay and short of its end: a part of a sequence that has played out still waits for the sequence.</summary>
+    internal bool IsUnderWay => HasBegun && !IsDone && _elapsed < TotalDuration - Tolerance;
+
     /// <summary>Tweens a number that is no property of a node.</summary>
     public static Tween Value(float from, float to, float duration, Action<float> apply, Ease ease = Ease.OutQuad) =>
         PropertyTween.Start(null, Channel.None, duration, ease, () => (t, _) => apply(t == 1 ? to : float.Lerp(from, to, t)));

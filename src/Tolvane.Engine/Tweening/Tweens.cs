@@ -19,6 +19,20 @@ public static class Tweens
         return false;
     }
 
+    /// <summary>
+    /// Whether a tween is carrying the node from one place to another at this moment: a move, a jump or a path under way. A punch or a
+    /// shake leaves it where it stands, and a tween that waits out its delay has not set off yet.
+    /// </summary>
+    public static bool IsCarrying(Node node)
+    {
+        foreach (var tween in Playing)
+        {
+            if (tween.Target == node && tween.IsUnderWay && (tween.Channels & Channel.Position) != 0) return true;
+        }
+
+        return false;
+    }
+
     /// <summary>Stops the node's tweens where they stand. Those of its children play on.</summary>
     public static void KillTweens(this Node node) => Of(node).ForEach(tween => tween.Kill());
 

@@ -92,11 +92,14 @@ public sealed partial class PlayingManager
         yield return Key.Wait05;
     }
 
+    /// <summary>World units above the piles' middle where a super power is shown, so that it leaves the closed deck's count clear.</summary>
+    private const float SuperPowerLift = 0.3f;
+
     /// <param name="aside">World units from the middle, so that two icons can stand side by side.</param>
     private IEnumerator SuperPowerAnimation(Player seat, float aside)
     {
         var icon = seat._SuperPowerAllIMG[(int)seat._SuperPowerType - 1];
-        icon.MoveWorldTo(Key.PositionSet(_MiddlePart) + new Vector2(aside, 0), 0.5f);
+        icon.MoveWorldTo(Key.PositionSet(_MiddlePart) + new Vector2(aside, SuperPowerLift), 0.5f);
         yield return Key.Wait03;
         yield return icon.ScaleTo(2.5f, 0.5f, Ease.OutBack);
         yield return Key.Wait03;

@@ -103,4 +103,26 @@ public class TweenTests : StageTest
         Near(new Vector2(75, 0), swung.Position);
         Near(new Vector2(100, 100), _node.Position);
     }
+
+    [Fact]
+    public void ANodeIsCarriedOnlyWhileAMoveJumpOrPathTakesItSomewhere()
+    {
+        Node moved = new(), delayed = new(), jumped = new(), pathed = new(), punched = new(), scaled = new(), played = new();
+        moved.MoveTo(100, 0, 0.5f);
+        delayed.MoveTo(100, 0, 0.5f).Delay(0.3f);
+        jumped.JumpTo(new Vector2(100, 0), 50, 2, 0.5f);
+        pathed.FollowPath([new Vector2(100, 100)], 0.5f);
+        punched.PunchPosition(new Vector2(20), 0.5f);
+        scaled.ScaleTo(2, 0.5f);
+
+        // A part of a sequence that has played out waits for the rest of it, standing still.
+        new Sequence().Append(played.MoveXTo(100, 0.1f)).AppendInterval(0.5f);
+        Run(0.2f);
+
+        Node[] nodes = [moved, delayed, jumped, pathed, punched, scaled, played];
+        Assert.Equal([true, false, true, true, false, false, false], nodes.Select(Tweens.IsCarrying));
+
+        Run(0.4f);
+        Assert.Equal([false, true, false, false, false, false, false], nodes.Select(Tweens.IsCarrying));
+    }
 }

@@ -44,5 +44,50 @@ public sealed class CoveredTextsTests : Engine.StageTest
         Assert.InRange(found[0].Hidden, 0.25f, 0.75f);
     }
 
+    [Fact]
+    public void WhatIsOnItsWayPassesOverTextsAndAnAnnouncementStandsOverItsScreen()
+    {
+        // On its way to rest over a text.
+        var landing = Root.Add(Text("WHERE IT LANDS").At(0, 750));
+        var flying = Root.Add(Sticker().At(-450, 750));
+        flying.MoveTo(0, 750, 1, Ease.Linear);
+
+        // A panel that slides with the text and its cover on it carries no excuse.
+        var panel = Root.Add(new Node().Size(600, 200).At(-50, 450));
+        var onPanel = panel.Add(Text("ON A PANEL"));
+        var stuck = panel.Add(Sticker().At(-150, 0));
+        panel.MoveTo(50, 450, 1, Ease.Linear);
+
+        // A punch leaves it where it stands.
+        var shaken = Root.Add(Text("SHAKEN").At(0, 150));
+        var punched = Root.Add(Sticker().At(-150, 150));
+        punched.PunchPosition(new Vector2(20), 1);
+
+        // A word that stands over its screen sets the text beneath it apart, from whatever is drawn over the word.
+        Root.Add(Text("UNDER A WORD").At(0, -200));
+        Root.Add(new Image(Color.Hex("#EEEEEE")) { StandsOverScreen = true }.Size(600, 160).At(0, -200));
+        Root.Add(Sticker().At(0, -200));
+
+        // Its own texts are judged like any others.
+        var word = Root.Add(new Image(Color.Hex("#336699")) { StandsOverScreen = true }.Size(600, 160).At(0, -500));
+        var onWord = word.Add(Text("ON THE WORD"));
+        var onWordSticker = word.Add(Sticker().At(-150, 0));
+
+        // A text on its way under a cover.
+        var moving = Root.Add(Text("PASSING UNDER").At(-450, -800));
+        var over = Root.Add(Sticker().At(0, -800));
+        moving.MoveTo(0, -800, 1, Ease.Linear);
+
+        Run(0.5f);
+        Assert.Equal([(onPanel, stuck), (shaken, punched), (onWord, onWordSticker)], Covers());
+
+        Run(1);
+        Assert.Equal([(landing, flying), (onPanel, stuck), (shaken, punched), (onWord, onWordSticker), (moving, over)], Covers());
+
+        IEnumerable<(Node, Node)> Covers() => CoveredTexts.Find(Stage.Survey()).Select(covered => ((Node)covered.Text, covered.Cover));
+    }
+
+    private static Image Sticker() => new Image(Color.Hex("#CC3333")).Size(200, 120);
+
     private static Label Text(string text) => new(text, Theme.Heading) { Size = new Vector2(440, 100) };
 }

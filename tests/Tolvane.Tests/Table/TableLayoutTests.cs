@@ -1,3 +1,4 @@
+using Tolvane.Playtest.Touring;
 using Tolvane.Tests.TableScreens.Powers;
 
 namespace Tolvane.Tests.Table;
@@ -68,6 +69,44 @@ public class TableLayoutTests
         }
     }
 
+    // At the first move the tiles count the turns to charge them, along their bottom; charged, they show what is left, at the top.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EveryHintBubbleHangsWhereItHidesNoTextOfTheTable(bool charged)
+    {
+        using var game = charged ? PowerTable.Charged() : GameDriver.AtTable(wins: 5);
+        if (!charged) game.DealHands(Loose, BotHand, stock: "10S");
+        game.Table.StopRedealingCR();
+        var hints = game.Game._ToolTipManager;
+        foreach (var bubble in hints.Bubbles)
+        {
+            hints.ShowToolTip(bubble);
+            game.Run(0.5f);
+            var under = game.Visible().TakeWhile(node => node != bubble).OfType<Label>()
+                .Where(label => label.Text.Length > 0 && label.IsWithin(game.Table.TableRoot) && !label.IsWithin(game.Table.ToastLane))
+                .Where(label => label.ToCanvas(label.TextBounds).Overlaps(bubble.CanvasBounds));
+            Assert.True(!under.Any(), $"{bubble.Name} hides {string.Join(", ", under.Select(label => $"\"{label.Text}\""))}");
+        }
+    }
+
+    [Fact]
+    public void TheSuperPowersShownAtAMatchsStartLeaveTheDeckCountInSight()
+    {
+        using var game = GameDriver.AtTable(wins: 9);
+        (game.Table._MyPlayer._SuperPowerType, game.Table._BotPlayer._SuperPowerType) = (SuperPowerType.LayoffBlock, SuperPowerType.OpenDeckLock);
+        game.Get<GamePlayScreen>().Show();
+        var icons = game.Table._MyPlayer._SuperPowerAllIMG.Concat(game.Table._BotPlayer._SuperPowerAllIMG).ToList();
+        game.RunUntil(() => icons.Any(icon => icon.Scale.X > 1.2f));
+
+        // While they stand over the piles, grown, until they shrink again.
+        for (int step = 0; step < 10; step++)
+        {
+            Assert.DoesNotContain(CoveredTexts.Find(game.Stage.Survey()), covered => icons.Exists(covered.Cover.IsWithin));
+            game.Run(0.1f);
+        }
+    }
+
     [Fact]
     public void ThePowerListLeavesThePauseButtonAndTheHandInSight()
     {
@@ -120,7 +159,14 @@ public class TableLayoutTests
         Assert.Empty(game.TextsUnder(countdown, table));
         Assert.False(countdown.CanvasBounds.Overlaps(game.Get<MissionTooltip>().Children[0].CanvasBounds), "the countdown touches the toast");
 
-        if (!onThePlayer) return;
+        if (!onThePlayer)
+        {
+            // The bot's name hangs under its portrait, and the icicles end above it.
+            var marker = game.Visible(table).OfType<FrozenMarker>().Single();
+            Assert.DoesNotContain(CoveredTexts.Find(game.Stage.Survey()), covered => covered.Cover.IsWithin(marker));
+            return;
+        }
+
         var frozen = game.Visible(table).OfType<FrozenMarker>().Single();
         var (ice, bubble) = (frozen.Children.OfType<Image>().First(), frozen.Children.OfType<Bubble>().Single());
         Assert.Empty(game.TextsUnder(bubble, table));

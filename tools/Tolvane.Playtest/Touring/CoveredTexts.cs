@@ -11,7 +11,9 @@ public sealed record CoveredText(Label Text, Node Cover, float Hidden)
 /// or clear is not there, nor is the inside of a ring. A text's own plate is drawn before it, so it is its background and never a
 /// cover. A node whose pictures span the whole canvas, such as a pop-up's dim or a tutorial's, is a layer: where it hides a text,
 /// whatever comes after it is on another screen, meant to stand over that one; through the hole of a tutorial's dim it hides
-/// nothing, so what is drawn there over a text does hide it.
+/// nothing, so what is drawn there over a text does hide it. An announcement that stands over its screen without a dim is a layer
+/// too, where it is drawn. What is on its way passes over texts, as a dragged card or a flying reward does; once it comes to rest,
+/// it is judged like anything else.
 /// </summary>
 public static class CoveredTexts
 {
@@ -40,14 +42,17 @@ public static class CoveredTexts
         {
             if (drawings[i] is not { IsText: true, Node: Label { Text.Length: > 0 } label, IsEmpty: false } text) continue;
             var box = text.Bounds;
-            var above = new List<Drawing>();
+            var above = new List<(Drawing Drawing, float? Layer)>();
             for (int j = i + 1; j < drawings.Count; j++)
             {
                 var later = drawings[j];
-                if (!label.IsWithin(later.Node) && !IsLaterScreen(later.Node, label) && !(carried is not null && later.Node.IsWithin(carried)) && (layers.ContainsKey(later.Node) || later.Bounds.Overlaps(box))) above.Add(later);
+                if (label.IsWithin(later.Node) || IsLaterScreen(later.Node, label)) continue;
+                float? layer = layers.TryGetValue(later.Node, out float strength) ? strength
+                    : IsAnnouncedOver(later.Node, label) ? later.Alpha : null;
+                if ((layer is not null || later.Bounds.Overlaps(box)) && !IsOnItsWay(later.Node, label, carried)) above.Add((later, layer));
             }
 
-            if (!above.Exists(later => !layers.ContainsKey(later.Node))) continue;
+            if (!above.Exists(later => later.Layer is null)) continue;
             var hidden = new Dictionary<Node, int>();
             int ink = 0;
             for (float y = box.Min.Y + Step / 2; y < box.Max.Y; y += Step)
@@ -57,7 +62,7 @@ public static class CoveredTexts
                     var point = new Vector2(x, y);
                     if (text.OpacityAt(point) < Solid) continue;
                     ink++;
-                    if (FirstOver(above, layers, point) is { } cover) hidden[cover] = hidden.GetValueOrDefault(cover) + 1;
+                    if (FirstOver(above, point) is { } cover) hidden[cover] = hidden.GetValueOrDefault(cover) + 1;
                 }
             }
 
@@ -70,12 +75,12 @@ public static class CoveredTexts
     }
 
     /// <summary>What hides the point first, unless a layer sets it apart before anything does.</summary>
-    private static Node? FirstOver(List<Drawing> above, Dictionary<Node, float> layers, Vector2 point)
+    private static Node? FirstOver(List<(Drawing Drawing, float? Layer)> above, Vector2 point)
     {
-        foreach (var later in above)
+        foreach (var (later, layer) in above)
         {
             float opacity = later.OpacityAt(point);
-            if (layers.TryGetValue(later.Node, out float strength))
+            if (layer is { } strength)
             {
                 if (opacity >= FullStrength * strength) return null;
             }
@@ -86,6 +91,36 @@ public static class CoveredTexts
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// Whether the cover and the text move apart from each other: something between either of them and what they share is dragged, or
+    /// carried by a tween. A panel that slides in with both of them on it is no excuse.
+    /// </summary>
+    private static bool IsOnItsWay(Node cover, Node text, Node? carried)
+    {
+        return Moves(cover, text) || Moves(text, cover);
+
+        bool Moves(Node from, Node other)
+        {
+            for (var node = from; node is not null && !other.IsWithin(node); node = node.Parent)
+            {
+                if (node == carried || Tweens.IsCarrying(node)) return true;
+            }
+
+            return false;
+        }
+    }
+
+    /// <summary>Whether the cover belongs to an announcement over the text's screen, which the text is no part of.</summary>
+    private static bool IsAnnouncedOver(Node cover, Node text)
+    {
+        for (var node = cover; node is not null && !text.IsWithin(node); node = node.Parent)
+        {
+            if (node.StandsOverScreen) return true;
+        }
+
+        return false;
     }
 
     /// <summary>Whether the cover belongs to a screen shown over the text's own, such as a pop-up.</summary>

@@ -10,6 +10,9 @@ public static partial class Shapes
     /// <summary>How far a bubble's tail reaches beyond its rectangle.</summary>
     public const float TailLength = 34;
 
+    /// <summary>Half the width of a bubble's tail where it meets the edge.</summary>
+    public const float TailHalfWidth = 28;
+
     public static Sprite Panel => Once(nameof(Panel), 900, 1000, 48, (canvas, box) =>
     {
         var (page, corner) = GoldFrame(canvas, box, Math.Clamp(Math.Min(box.Width, box.Height) * 0.04f, 10, 20));
@@ -73,7 +76,7 @@ public static partial class Shapes
     /// <param name="offset">The tail's distance from the middle of its edge, to the right or upwards.</param>
     public static Sprite Bubble(Side tail, float offset = 0) => Once((nameof(Bubble), tail, offset), 520, 170, 60, (canvas, box) =>
     {
-        const float Half = 28, Sunk = 6;
+        const float Half = TailHalfWidth, Sunk = 6;
         using var body = Brush.Rounded(box, Theme.TileRadius);
         using var point = Brush.Path($"M{-Half} {-Sunk}L-4 {TailLength - 3}Q0 {TailLength + 2} 4 {TailLength - 3}L{Half} {-Sunk}Z");
         var (degrees, x, y) = tail switch

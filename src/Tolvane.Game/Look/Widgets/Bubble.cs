@@ -4,8 +4,8 @@ namespace Tolvane.Look.Widgets;
 public class Bubble : Image
 {
     private readonly Side _tail;
-    private readonly float _tailOffset;
     private readonly List<Node> _makingWay = [];
+    private float _tailOffset;
     private Routine? _autoClose;
 
     /// <param name="tailOffset">The tail's distance from the middle of its edge, to the right or upwards.</param>
@@ -21,6 +21,21 @@ public class Bubble : Image
     {
         _makingWay.Add(node);
         return this;
+    }
+
+    public Side Tail => _tail;
+
+    /// <summary>The tail's distance from the middle of its edge. The tip stays where it is, and the bubble slides round it.</summary>
+    public float TailOffset
+    {
+        get => _tailOffset;
+        set
+        {
+            if (_tailOffset == value) return;
+            _tailOffset = value;
+            Sprite = Shapes.Bubble(_tail, value);
+            OnResized();
+        }
     }
 
     /// <summary>Pops the bubble in, from nothing even if it is open already.</summary>

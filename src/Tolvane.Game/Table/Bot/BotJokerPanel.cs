@@ -8,7 +8,8 @@ public sealed class BotJokerPanel : Node
     private readonly CardWell m_swapIMG = new(CardScale);
     private readonly Image _joker = new(CardArt.Joker);
 
-    public BotJokerPanel() => Add(Kit.DarkPanel(1010, 580).With(
+    // It only shows what the bot does, and dims nothing.
+    public BotJokerPanel() => this.OverItsScreen().Add(Kit.DarkPanel(1010, 580).With(
         Kit.Label("Joker!", Theme.Prize).At(0, 215),
         Kit.Rays(400).At(190, 10),
         m_swapIMG.At(-190, 10),

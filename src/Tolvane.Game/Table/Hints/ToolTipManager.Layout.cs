@@ -12,7 +12,7 @@ public sealed partial class ToolTipManager
     private static readonly Vector2 BotHand = new(0, 516);
 
     // The power tray's own bubbles lie on the tray and speak from the power button, so that the name plate and the
-    // deadwood count above the tray stay in sight.
+    // deadwood count above the tray stay in sight. They are one line, to fit between the tiles' counts above and below.
     private static readonly Vector2 PowerButton = new(-360, -752);
 
     private readonly Node _bubbles = new Node("Hints").FullScreen();
@@ -37,11 +37,11 @@ public sealed partial class ToolTipManager
         _GinwithValue = Say("GinwithValue", ActionButton, "Go *Gin* for a bonus,\nor discard and play on.");
         _BigGinwithValue = Say("BigGinwithValue", ActionButton, "All eleven cards are melded.\nCall *Big Gin!*");
         _BotLockPower = Say("BotLockPower", OpenDeck, "Your opponent has *locked*\nthe open deck for this match.");
-        _BotBigGinPower = Say("BotBigGinPower", ActionButton, "Your opponent has locked Knock and Gin.\nYou need a *Big Gin.*");
+        _BotBigGinPower = Say("BotBigGinPower", ActionButton, "Your opponent has locked\nKnock and Gin.\nYou need a *Big Gin.*");
 
-        _JokerNotUsePower = Say("JokerNotUsePower", PowerButton, "You can't hold more\nthan *two jokers.*", Side.Left);
-        _MagnetAndPeekPower = Say("MagnetAndPeekPower", PowerButton, "Use Magnet and Peek\n*before you draw.*", Side.Left);
-        _NotUsePowerInFirstTime = Say("NotUsePowerInFirstTime", PowerButton, "No powers on the\n*first move* of a hand.", Side.Left);
+        _JokerNotUsePower = Say("JokerNotUsePower", PowerButton, "You already hold *two jokers.*", Side.Left);
+        _MagnetAndPeekPower = Say("MagnetAndPeekPower", PowerButton, "Use this *before you draw.*", Side.Left);
+        _NotUsePowerInFirstTime = Say("NotUsePowerInFirstTime", PowerButton, "No powers on the *first move.*", Side.Left);
 
         _PickUpQToSet = Say("PickUpQToSet", OpenDeck, "Take the *Queen!*\nThree of a kind make a *set.*");
         _4IsUseFullCardGO = Say("4IsUseFullCard", OpenDeck, "Take the *4 of Hearts!*\n2, 3, 4, 5 in one suit make a *run.*");
@@ -102,10 +102,13 @@ public sealed partial class ToolTipManager
         var label = Kit.Label(string.Concat(parts), Theme.InkBody.Sized(40)).Rich();
         float height = LineHeight * text.Split('\n').Length + 48;
 
-        // Every bubble is centred on the table's middle line, whatever its tail points at.
+        // Wide enough to be centred on the table's middle line, whatever its tail points at; see Hang for where it goes.
         bool upright = tail is Side.Top or Side.Bottom;
         float width = Math.Max(label.TextSize.X + 90, upright ? 2 * Math.Abs(tip.X) + 240 : 2 * (Math.Abs(tip.X) - Shapes.TailLength));
-        var bubble = Kit.Bubble(width, height, tail, tailOffset: upright ? tip.X : 0);
+        var bubble = Kit.Bubble(width, height, tail, tailOffset: MiddleOffset(tail, tip));
         return _bubbles.Add(bubble.Named(name).At(tip.X, tip.Y).Hidden().With(label));
     }
+
+    /// <summary>The tail's offset that puts the bubble's middle on the table's middle line, or level with its tip.</summary>
+    private static float MiddleOffset(Side tail, Vector2 tip) => tail is Side.Top or Side.Bottom ? tip.X : 0;
 }

@@ -55,13 +55,80 @@ public sealed partial class ToolTipManager : GameNode
     /// <summary>Shows where a dragged card is to be dropped.</summary>
     public void ShowOpenDeckGlow() => m_glowOpenDeckObject.Active = true;
 
-    private static IEnumerator ShowToolTipCR(Node toolTip)
+    private IEnumerator ShowToolTipCR(Node toolTip)
     {
         toolTip.KillTweens();
         toolTip.SetScale(0);
         yield return Key.WaitEOF;
+        if (toolTip is Bubble bubble) Hang(bubble);
         toolTip.Active = true;
         toolTip.ScaleTo(1, 0.2f);
+    }
+
+    /// <summary>
+    /// A bubble hangs where it hides no text. Its tip stays on what it speaks of, and it slides along the edge that carries its tail,
+    /// from the table's middle line outwards, to the first place where none of the table's texts lies under it. Where there is none,
+    /// it stays on the middle line.
+    /// </summary>
+    private void Hang(Bubble bubble)
+    {
+        const float Step = 8, Gap = 8, Margin = 16;
+        bool upright = bubble.Tail is Side.Top or Side.Bottom;
+
+        // The tail's base stays on its edge.
+        float reach = (upright ? bubble.Width : bubble.Height) / 2 - Shapes.TailHalfWidth;
+        float middle = Math.Clamp(MiddleOffset(bubble.Tail, bubble.Position), -reach, reach);
+        var texts = TextsUnder(_bubbles);
+        var room = Rect.Around(Vector2.Zero, Canvas.Size - new Vector2(2 * Margin));
+        for (float shift = 0; shift <= 2 * reach; shift += Step)
+        {
+            foreach (float offset in (ReadOnlySpan<float>)[middle - shift, middle + shift])
+            {
+                if (Math.Abs(offset) > reach) continue;
+                var body = BodyAt(bubble, offset);
+                if (!room.Contains(body.Min) || !room.Contains(body.Max) || texts.Exists(text => text.Overlaps(body.Grown(Gap)))) continue;
+                bubble.TailOffset = offset;
+                return;
+            }
+        }
+
+        bubble.TailOffset = middle;
+    }
+
+    /// <summary>Where the body of a bubble would lie on the canvas with its tail at an offset.</summary>
+    private Rect BodyAt(Bubble bubble, float offset)
+    {
+        var reach = bubble.Size / 2 + new Vector2(Shapes.TailLength);
+        var fromTip = bubble.Tail switch
+        {
+            Side.Bottom => new Vector2(-offset, reach.Y),
+            Side.Top => new Vector2(-offset, -reach.Y),
+            Side.Left => new Vector2(reach.X, -offset),
+            _ => new Vector2(-reach.X, -offset),
+        };
+        return Rect.Around(_bubbles.ToCanvas(bubble.Position + fromTip), bubble.Size);
+    }
+
+    /// <summary>Where the texts drawn before a node lie on the canvas. The mission toast makes way for the bubbles by itself.</summary>
+    private List<Rect> TextsUnder(Node first)
+    {
+        List<Rect> texts = [];
+        Walk(m_playingManager.TableRoot);
+        return texts;
+
+        bool Walk(Node node)
+        {
+            if (node == first) return false;
+            if (!node.Active || node == m_playingManager.ToastLane) return true;
+            if (node is Label { Text.Length: > 0 } label) texts.Add(label.ToCanvas(label.TextBounds));
+
+            foreach (var child in node.Children)
+            {
+                if (!Walk(child)) return false;
+            }
+
+            return true;
+        }
     }
 
     private Node[] GlowsOf(Node toolTip) =>

@@ -20,9 +20,10 @@ public sealed partial class PlayingAnimation
     private readonly Image[] m_bigGinCard =
         [.. Enumerable.Range(0, LargestHand).Select(_ => new Image(CardArt.CardBackSp).With(Bursts.Trail()))];
 
-    private readonly Image m_knockTextRect = new(TableArt.Knock);
-    private readonly Image m_ginTextRect = new(TableArt.Gin);
-    private readonly Image m_bigGinTextRect = new(TableArt.BigGin);
+    // The words that end a hand stand over the whole table.
+    private readonly Image m_knockTextRect = new Image(TableArt.Knock).OverItsScreen();
+    private readonly Image m_ginTextRect = new Image(TableArt.Gin).OverItsScreen();
+    private readonly Image m_bigGinTextRect = new Image(TableArt.BigGin).OverItsScreen();
 
     // The passes are small and keep clear of the decks, because the play goes on under them.
     private readonly Image m_passTextRect = new Image(TableArt.Pass).Size(330, 220).At(0, -270);

@@ -23,13 +23,15 @@ public sealed partial class ScoreBoardScreenAnimation
     private readonly Node m_differentCount;
     private readonly Label m_differentCountTXT = Kit.Label("", Theme.Outlined(Theme.Gold, 104)).Size(160, 130).At(0, 8);
     private readonly Label m_bonusRect = Kit.Label("", Theme.Hero.Sized(150));
-    private readonly Image m_bonusTextRect = new Image().Size(640, 340).At(0, 290);
+
+    // The bonus's word and its lightning are brief announcements over the board, and strike across its rows.
+    private readonly Image m_bonusTextRect = new Image().Size(640, 340).At(0, 290).OverItsScreen();
 
     private readonly Particles m_collideParticleObject = Bursts.Stars().Scaled(1.6f);
     private readonly Particles m_pointPlusParticleObject = Bursts.Stars();
     private readonly Particles m_layOffBlockParticleRect = Bursts.Stars();
-    private readonly Image m_underCutLightingObject = new Image(Art.Load("results/lightning")).Size(1000, 560).At(0, 330);
-    private readonly Image m_underCutBlockLightingObject = Kit.Glow(760, Theme.Blue.Light);
+    private readonly Image m_underCutLightingObject = new Image(Art.Load("results/lightning")).Size(1000, 560).At(0, 330).OverItsScreen();
+    private readonly Image m_underCutBlockLightingObject = Kit.Glow(760, Theme.Blue.Light).OverItsScreen();
 
     private readonly Node m_layOffShieldToolTipRect =
         Explanation(SuperPowerType.LayoffBlock, "Your Lay-off Block stops your opponent from laying cards off on your melds!");

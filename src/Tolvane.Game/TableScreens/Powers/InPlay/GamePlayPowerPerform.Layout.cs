@@ -33,8 +33,8 @@ public sealed partial class GamePlayPowerPerform
         "You are frozen!", "Wait for the thaw...").At(-440, -620);
 
     private readonly FrozenMarker m_botFreezeGO = new FrozenMarker(
-        ice: 210, snowAt: new Vector2(0, -110), snowWidth: 480, Kit.Bubble(360, 100, Side.Top, 140).At(-160, -20),
-        "Brrr! I'm frozen!", "I can't move...").At(0, 812);
+        ice: 210, snowAt: new Vector2(0, -165), snowWidth: 480, Kit.Bubble(360, 100, Side.Top, 140).At(-160, -20),
+        "Brrr! I'm frozen!", "I can't move...", iceLift: 16).At(0, 812);
 
     private readonly Label m_freezeTimeTXT = Kit.Label("", Theme.Outlined(Theme.Blue, 80));
     private readonly Node m_freezeTimeRect = new Node("FreezeTime").Hidden();

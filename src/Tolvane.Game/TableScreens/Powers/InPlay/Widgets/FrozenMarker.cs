@@ -17,11 +17,12 @@ public sealed class FrozenMarker : Node
     private readonly string _whenFrozen, _whileCounting;
 
     /// <param name="snowAt">Where the snow starts to fall, measured from the avatar.</param>
-    public FrozenMarker(float ice, Vector2 snowAt, float snowWidth, Bubble bubble, string whenFrozen, string whileCounting)
+    /// <param name="iceLift">How far the ice sits above the avatar's middle, so that its icicles end above a name under the avatar.</param>
+    public FrozenMarker(float ice, Vector2 snowAt, float snowWidth, Bubble bubble, string whenFrozen, string whileCounting, float iceLift = 0)
     {
         (_whenFrozen, _whileCounting) = (whenFrozen, whileCounting);
         Add(new Particles(Snow).Size(snowWidth, 80).At(snowAt.X, snowAt.Y));
-        Add(Kit.Icon(Art.Load("powers/ice"), ice));
+        Add(Kit.Icon(Art.Load("powers/ice"), ice).At(0, iceLift));
         _words = Add(bubble).Add(Kit.Label("", Theme.InkBody.Sized(38)).Fill(24, 12));
         Active = false;
     }

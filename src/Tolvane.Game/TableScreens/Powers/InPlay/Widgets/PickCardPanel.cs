@@ -8,8 +8,10 @@ public sealed class PickCardPanel : Node
     private readonly Node _openGroup, _closeGroup;
     private readonly Label _instructions = Kit.Label("", Theme.LightBody);
 
+    /// <summary>The player's choice is made over a dim; the bot's is only watched, and dims nothing.</summary>
     public PickCardPanel()
     {
+        StandsOverScreen = true;
         m_pickCardSloatCards = [.. Enumerable.Range(0, 6).Select(_ => new PickCardSloatCardClick(card => Chosen?.Invoke(card)))];
         _openGroup = Group("Open", Theme.Green, m_openDeckParent);
         _closeGroup = Group("Closed", Theme.Blue, m_closeDeckParent);
