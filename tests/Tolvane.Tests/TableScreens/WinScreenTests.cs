@@ -88,7 +88,7 @@ public sealed class WinScreenTests
         Finish(game, won: true);
 
         Assert.Equal(["Get another <sprite=3>100", "Get another <sprite=3>100 and <sprite=2>5"],
-            offers.Select(offer => offer[..offer.IndexOf(" by", StringComparison.Ordinal)]));
+            offers.Select(offer => offer[..offer.IndexOf("by watching", StringComparison.Ordinal)].TrimEnd()));
 
         static string[] Amounts(IEnumerable<string> texts) =>
             [.. texts.SelectMany(text => Regex.Matches(text, @"<sprite=\d+>\d+")).Select(match => match.Value).Order()];

@@ -49,12 +49,13 @@ public sealed partial class WinPanel : GameNode
         _coins.Play();
     }
 
-    // The message names just what the advert's button names, so that it never promises gems that are not yet shown.
+    // The message names just what the advert's button names, so that it never promises gems that are not yet shown. It breaks
+    // before "by", so that neither length leaves a word alone on its second line.
     private void ShowGems(bool isShow)
     {
         m_gemsGO.Active = m_gemsCountButtonWinTXT.Active = isShow;
         string gems = isShow ? $" and {m_gemsCountButtonWinTXT.Text}" : "";
-        m_winMessageTXT.Text = $"Get another {m_goldCountButtonWinTXT.Text}{gems} by watching a short ad!";
+        m_winMessageTXT.Text = $"Get another {m_goldCountButtonWinTXT.Text}{gems}\nby watching a short ad!";
     }
 
     private void ShowOffer(bool isShow)
