@@ -23,7 +23,7 @@ internal static class DesktopApp
     private const long StartingBytes = 64 << 20;
 
     /// <param name="afterFirstFrame">Runs in place of the frame loop, for timing the start.</param>
-    /// <returns>0, or 1 when the quit leaves progress that could not be saved.</returns>
+    /// <returns>0, or 1 when the start failed or the quit leaves progress that could not be saved.</returns>
     /// <exception cref="StartupException">The data folder, the settings or the display cannot be used.</exception>
     public static int Play(string dataDir, TextWriter error, Action? afterFirstFrame = null)
     {
@@ -70,7 +70,8 @@ internal static class DesktopApp
             exitCode = Quit(prefs, folder.FileNamed(PreferenceStore.FileName), error);
         }
 
-        return exitCode;
+        // The error itself is in the log already, and the player was told in the window.
+        return Shell.StartFailure.Happened ? 1 : exitCode;
     }
 
     /// <summary>Saves what the game still holds, and says so when that fails: the player would otherwise find it gone next time.</summary>

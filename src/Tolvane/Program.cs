@@ -39,9 +39,13 @@ internal static class Program
             error.WriteLine($"tolvane: {e.Message}");
             return 1;
         }
-        catch (Exception e) when (Log.Sink is not null)
+        catch (Exception e)
         {
-            Log.Exception(e);
+            // Before the log is set up, standard error is all there is.
+            if (Log.Sink is null)
+                error.WriteLine($"tolvane: {e}");
+            else
+                Log.Exception(e);
             return 1;
         }
     }

@@ -1,4 +1,6 @@
+using System.Collections;
 using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
@@ -30,7 +32,7 @@ public static class Json
         IncludeFields = true,
         IgnoreReadOnlyProperties = true,
         RespectNullableAnnotations = true,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { RefuseWhatCannotBeHeld } },
     };
 
     public static string Serialize<T>(T value, bool indented = false) => JsonSerializer.Serialize(value, indented ? Indented : Compact);
@@ -55,7 +57,9 @@ public static class Json
 
     /// <summary>
     /// Reads a record that the game stored itself, where a null can only be damage: in a field that is not nullable it fails the read,
-    /// as a value of the wrong kind does.
+    /// as a value of the wrong kind does. So does a number that its field cannot hold or that the game never stores: one past the
+    /// range of a float (which reads as infinity, and could not be written again), one outside the field's <see cref="WithinAttribute"/>,
+    /// or one that names no member of its enum.
     /// </summary>
     public static bool TryParseStored<T>(string? text, [NotNullWhen(true)] out T? value) where T : class
     {
@@ -116,11 +120,10 @@ public static class Json
             var fieldType = Stored.GetTypeInfo(field.PropertyType);
             JsonElement? olderValue = older is { ValueKind: JsonValueKind.Object } olderRecord
                 && olderRecord.TryGetProperty(field.Name, out JsonElement found) ? found : null;
-            if (TryRead(value, fieldType, out object? read))
-            {
-                set(record, read);
-            }
-            else if (fieldType.Kind == JsonTypeInfoKind.Object && value.ValueKind == JsonValueKind.Object
+            if (TryRead(value, fieldType, out object? read) && TrySet(set, record, read))
+                continue;
+
+            if (fieldType.Kind == JsonTypeInfoKind.Object && value.ValueKind == JsonValueKind.Object
                 && (field.Get?.Invoke(record) ?? fieldType.CreateObject?.Invoke()) is { } nested)
             {
                 ReadFields(nested, fieldType, value, olderValue, $"{path}{field.Name}.", unreadable);
@@ -128,9 +131,7 @@ public static class Json
             }
             else
             {
-                bool fromOlder = olderValue is { } before && TryRead(before, fieldType, out read);
-                if (fromOlder)
-                    set(record, read);
+                bool fromOlder = olderValue is { } before && TryRead(before, fieldType, out read) && TrySet(set, record, read);
                 unreadable.Add((path + field.Name, fromOlder));
             }
         }
@@ -149,6 +150,47 @@ public static class Json
             return false;
         }
     }
+
+    private static bool TrySet(Action<object, object?> set, object record, object? value)
+    {
+        try
+        {
+            set(record, value);
+            return true;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Has each field refuse, as JSON of the wrong kind, a value that <see cref="CanHold"/> refuses.</summary>
+    private static void RefuseWhatCannotBeHeld(JsonTypeInfo type)
+    {
+        foreach (JsonPropertyInfo field in type.Properties)
+        {
+            if (field.Set is not { } set)
+                continue;
+            var within = field.AttributeProvider?.GetCustomAttributes(typeof(WithinAttribute), false).OfType<WithinAttribute>().FirstOrDefault();
+            field.Set = (record, value) =>
+            {
+                if (!CanHold(value, within))
+                    throw new JsonException($"{field.Name} cannot hold {value}.");
+                set(record, value);
+            };
+        }
+    }
+
+    /// <summary>Whether a value read for a field is one that the game could have stored there; each item of a list is checked alike.</summary>
+    private static bool CanHold(object? value, WithinAttribute? within) => value switch
+    {
+        float number => float.IsFinite(number) && (within?.Holds(number) ?? true),
+        double number => double.IsFinite(number) && (within?.Holds(number) ?? true),
+        Enum member => Enum.IsDefined(member.GetType(), member),
+        int or long => within?.Holds(Convert.ToDouble(value, CultureInfo.InvariantCulture)) ?? true,
+        IEnumerable items and not string => items.Cast<object?>().All(item => CanHold(item, within)),
+        _ => true,
+    };
 
     private static void KeepInitialValuesOnNull(JsonTypeInfo type)
     {

@@ -4,7 +4,11 @@ using System.Text.Json;
 
 namespace Tolvane.Engine.Storage;
 
-/// <summary>Texts and integers by key. Changes stay in memory until <see cref="Save"/> writes them as one JSON object.</summary>
+/// <summary>
+/// Texts and integers by key. Changes stay in memory until <see cref="Save"/> writes them as one JSON object. A value of any other kind
+/// (a null, an object, a fraction, a number past an integer's range) leaves the rest of the file readable: its key reads as missing to
+/// <see cref="GetString"/> and <see cref="GetInt"/>, as no text to <see cref="GetText"/>, and is written back as it was found.
+/// </summary>
 public sealed class PreferenceStore
 {
     public const string FileName = "prefs.json";
@@ -16,10 +20,17 @@ public sealed class PreferenceStore
     // Read when the store opens, before a save can turn it into a copy of the damaged file.
     private Dictionary<string, object>? _previous;
 
+    // Texts that could not be made when they were set, each made again by every save until it can be.
+    private readonly Dictionary<string, Func<string>> _unmade = [];
+
     // Writes in the background run one after another, in the order of the saves.
     private Task _writing = Task.CompletedTask;
     private volatile bool _writeFailed;
     private bool _formatFailed;
+    private bool _writeThrew;
+
+    // The file on disk holds what could not be read, so it must not become the previous copy.
+    private bool _repaired;
 
     private PreferenceStore(SafeFile? file, bool writesInBackground)
     {
@@ -27,16 +38,17 @@ public sealed class PreferenceStore
         _writesInBackground = writesInBackground;
         _values = file?.Read(Parse) ?? [];
         _previous = file?.ReadPrevious(Parse);
+        _repaired = _values.Values.Any(value => value is Unreadable);
     }
 
     /// <summary>Whether any key changed since the last successful save.</summary>
     public bool HasChanges { get; private set; }
 
     /// <summary>
-    /// Whether the last save could not be made into text, or its write, made in the background, failed; the next save writes its
-    /// changes again.
+    /// Whether the last save could not be made into text, or its write, made in the background, failed, or a text set with
+    /// <see cref="SetString(string, Func{string})"/> could not be made; the next save writes its changes again.
     /// </summary>
-    public bool WriteFailed => _writeFailed || _formatFailed;
+    public bool WriteFailed => _writeFailed || _formatFailed || _unmade.Count > 0;
 
     /// <summary>Loads the store kept in <paramref name="directory"/>. Throws as <see cref="SafeFile.Read"/> does.</summary>
     /// <param name="writesInBackground">
@@ -66,6 +78,21 @@ public sealed class PreferenceStore
     public string? GetText(string key) => TextOf(_values, key);
 
     /// <summary>
+    /// The integer under the key, or the whole number that its text holds, as <see cref="ParseNumber"/> reads it; null when the key is
+    /// missing or holds anything else.
+    /// </summary>
+    public long? GetNumber(string key) => _values.GetValueOrDefault(key) switch
+    {
+        int number => number,
+        string text => ParseNumber(text),
+        _ => null,
+    };
+
+    /// <summary>The whole number that a text holds: digits with a sign at most, and spaces around. Null for anything else.</summary>
+    public static long? ParseNumber(string? text) =>
+        long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out long number) ? number : null;
+
+    /// <summary>
     /// <see cref="GetText"/> in the file's previous copy as it was when the store was opened; null when it has no such key, or when
     /// there is no copy that reads.
     /// </summary>
@@ -73,16 +100,36 @@ public sealed class PreferenceStore
 
     public void SetString(string key, string value) => Set(key, value);
 
+    /// <summary>
+    /// Stores the text that <paramref name="make"/> makes. When it throws, the key keeps the value it had, and every save makes the text
+    /// again and counts as failed until it can be made, while the other keys are saved.
+    /// </summary>
+    public void SetString(string key, Func<string> make)
+    {
+        if (TryMake(key, make) is { } text)
+            Set(key, text);
+        else
+            _unmade[key] = make;
+    }
+
     public void SetInt(string key, int value) => Set(key, value);
 
-    public void DeleteKey(string key) => HasChanges |= _values.Remove(key);
+    public void DeleteKey(string key)
+    {
+        _unmade.Remove(key);
+        HasChanges |= _values.Remove(key);
+    }
 
-    /// <summary>Moves the value under the key to an unused key, as the text it was found as, and returns that key.</summary>
+    /// <summary>
+    /// Moves the value under the key to an unused key, as the text it was found as (JSON, for a value of another kind), and returns that
+    /// key. Until a save has landed, the file on disk is not made the previous copy: it holds what could not be read.
+    /// </summary>
     public string SetAside(string key)
     {
         string copy = SafeFile.DamagedName(key, HasKey);
-        SetString(copy, GetText(key) ?? "");
+        SetString(copy, _values.GetValueOrDefault(key) is Unreadable { Json: var json } ? json : GetText(key) ?? "");
         DeleteKey(key);
+        _repaired = true;
         return copy;
     }
 
@@ -94,6 +141,7 @@ public sealed class PreferenceStore
     public void DeleteAll(bool forgetCopies = false)
     {
         int count = _values.Count;
+        _unmade.Clear();
         if (forgetCopies)
             _values.Clear();
         else
@@ -112,6 +160,9 @@ public sealed class PreferenceStore
     /// </summary>
     public bool Save()
     {
+        if (_unmade.Count > 0)
+            MakeAgain();
+
         bool failedBefore = _writeFailed;
         if (failedBefore)
         {
@@ -122,20 +173,22 @@ public sealed class PreferenceStore
         if (!HasChanges || _file is not { } file)
         {
             HasChanges = false;
-            return true;
+            return _unmade.Count == 0;
         }
 
         if (TryFormat() is not { } text)
             return false;
+        bool keepPrevious = _repaired;
+        _repaired = false;
         if (!_writesInBackground)
         {
-            HasChanges = !file.TryWrite(text);
-            return !HasChanges;
+            HasChanges = !TryWrite(file, text, keepPrevious);
+            return !HasChanges && _unmade.Count == 0;
         }
 
         HasChanges = false;
-        WriteInBackground(file, text);
-        return !failedBefore;
+        WriteInBackground(file, text, keepPrevious);
+        return !failedBefore && _unmade.Count == 0;
     }
 
     /// <summary>Returns once every save so far is on disk, or has failed.</summary>
@@ -147,11 +200,59 @@ public sealed class PreferenceStore
     public void Restore(PreferenceSnapshot snapshot)
     {
         _values = new Dictionary<string, object>(snapshot.Values);
+        _unmade.Clear();
         HasChanges = true;
     }
 
     // Apart, so that a save with nothing to write does not make the closure.
-    private void WriteInBackground(SafeFile file, string text) => Write(() => _writeFailed = !file.TryWrite(text));
+    private void WriteInBackground(SafeFile file, string text, bool keepPrevious) =>
+        Write(() => _writeFailed = !TryWrite(file, text, keepPrevious));
+
+    /// <summary>A write that fails in a way the file did not foresee is a failed write too: it must not stop the game that asked for it.</summary>
+    private bool TryWrite(SafeFile file, string text, bool keepPrevious)
+    {
+        try
+        {
+            // Kept until a write succeeds, as the file keeps it.
+            if (keepPrevious)
+                file.KeepPreviousOnNextWrite();
+            bool written = file.TryWrite(text);
+            _writeThrew &= !written;
+            return written;
+        }
+        catch (Exception e)
+        {
+            if (!_writeThrew)
+                Log.Warning($"Could not save {file.Path}: {e.Message}");
+            _writeThrew = true;
+            return false;
+        }
+    }
+
+    private void MakeAgain()
+    {
+        foreach ((string key, Func<string> make) in _unmade.ToList())
+        {
+            if (TryMake(key, make) is { } made)
+                Set(key, made);
+        }
+    }
+
+    private string? TryMake(string key, Func<string> make)
+    {
+        try
+        {
+            string text = make();
+            _unmade.Remove(key);
+            return text;
+        }
+        catch (Exception e)
+        {
+            if (!_unmade.ContainsKey(key))
+                Log.Warning($"Could not save {key} to {_file?.Path ?? "memory"}: {e.Message}");
+            return null;
+        }
+    }
 
     private void Write(Action write)
     {
@@ -161,6 +262,7 @@ public sealed class PreferenceStore
 
     private void Set(string key, object value)
     {
+        _unmade.Remove(key);
         HasChanges |= !value.Equals(_values.GetValueOrDefault(key));
         _values[key] = value;
     }
@@ -174,7 +276,7 @@ public sealed class PreferenceStore
             _formatFailed = false;
             return text;
         }
-        catch (Exception e) when (e is ArgumentException or InvalidOperationException or OutOfMemoryException)
+        catch (Exception e)
         {
             if (!_formatFailed)
                 Log.Warning($"Could not save {_file?.Path}: {e.Message}");
@@ -198,10 +300,12 @@ public sealed class PreferenceStore
             writer.WriteStartObject();
             foreach ((string key, object value) in _values.OrderBy(pair => pair.Key, StringComparer.Ordinal))
             {
-                if (value is int number)
-                    writer.WriteNumber(key, number);
-                else
-                    writer.WriteString(key, (string)value);
+                switch (value)
+                {
+                    case int number: writer.WriteNumber(key, number); break;
+                    case Unreadable found: writer.WritePropertyName(key); writer.WriteRawValue(found.Json); break;
+                    default: writer.WriteString(key, (string)value); break;
+                }
             }
 
             writer.WriteEndObject();
@@ -213,22 +317,34 @@ public sealed class PreferenceStore
     private static Dictionary<string, object> Parse(string text)
     {
         using var document = JsonDocument.Parse(text);
-        var values = new Dictionary<string, object>();
-        try
-        {
-            foreach (JsonProperty entry in document.RootElement.EnumerateObject())
-            {
-                bool isText = entry.Value.ValueKind == JsonValueKind.String;
-                values[entry.Name] = isText ? entry.Value.ToString() : entry.Value.GetInt32();
-            }
-        }
-        catch (InvalidOperationException e)
-        {
-            throw new FormatException("It is not an object of texts and integers.", e);
-        }
+        if (document.RootElement.ValueKind != JsonValueKind.Object)
+            throw new FormatException("It is not an object of texts and integers.");
 
+        var values = new Dictionary<string, object>();
+        foreach (JsonProperty entry in document.RootElement.EnumerateObject())
+            values[entry.Name] = Read(entry.Value);
         return values;
     }
+
+    private static object Read(JsonElement value)
+    {
+        try
+        {
+            if (value.ValueKind == JsonValueKind.String)
+                return value.GetString()!;
+            if (value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out int number))
+                return number;
+        }
+        catch (InvalidOperationException)
+        {
+            // A text with half of a surrogate pair.
+        }
+
+        return new Unreadable(value.GetRawText());
+    }
+
+    /// <summary>A value that is neither a text nor an integer, as the JSON it was found as.</summary>
+    private sealed record Unreadable(string Json);
 }
 
 /// <summary>The keys of a <see cref="PreferenceStore"/> at one moment.</summary>

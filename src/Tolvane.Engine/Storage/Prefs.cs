@@ -16,6 +16,9 @@ public static class Prefs
 
     public static int GetInt(string key, int fallback = 0) => _store.GetInt(key, fallback);
 
+    /// <inheritdoc cref="PreferenceStore.GetNumber"/>
+    public static long? GetNumber(string key) => _store.GetNumber(key);
+
     /// <inheritdoc cref="PreferenceStore.GetText"/>
     public static string? GetText(string key) => _store.GetText(key);
 
@@ -23,6 +26,9 @@ public static class Prefs
     public static string? GetPreviousText(string key) => _store.GetPreviousText(key);
 
     public static void SetString(string key, string value) => _store.SetString(key, value);
+
+    /// <inheritdoc cref="PreferenceStore.SetString(string, Func{string})"/>
+    public static void SetString(string key, Func<string> make) => _store.SetString(key, make);
 
     public static void SetInt(string key, int value) => _store.SetInt(key, value);
 

@@ -16,6 +16,7 @@ public sealed class SafeFile(string path)
 
     private bool _failing;
     private bool _forgetting;
+    private bool _keeping;
 
     public string Path { get; } = path;
 
@@ -52,7 +53,7 @@ public sealed class SafeFile(string path)
         try
         {
             Write(text);
-            _failing = _forgetting = false;
+            _failing = _forgetting = _keeping = false;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -67,6 +68,12 @@ public sealed class SafeFile(string path)
 
     /// <summary>For data that is meant to be gone: the next write that succeeds leaves no previous copy.</summary>
     public void ForgetOnNextWrite() => _forgetting = true;
+
+    /// <summary>
+    /// For a file that was repaired when it was read: the next write that succeeds replaces it without making it the previous copy,
+    /// which only ever takes a copy that read whole.
+    /// </summary>
+    public void KeepPreviousOnNextWrite() => _keeping = true;
 
     /// <summary>The first of <c>NAME.damaged-1</c>, <c>NAME.damaged-2</c>… that is not <paramref name="taken"/>.</summary>
     public static string DamagedName(string name, Func<string, bool> taken) =>
@@ -95,7 +102,7 @@ public sealed class SafeFile(string path)
             File.Delete(PreviousPath);
 
         if (File.Exists(Path))
-            File.Replace(TemporaryPath, Path, _forgetting ? null : PreviousPath);
+            File.Replace(TemporaryPath, Path, _forgetting || _keeping ? null : PreviousPath);
         else
             File.Move(TemporaryPath, Path);
         FolderSync.Sync(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(Path))!);

@@ -7,6 +7,7 @@ public static class GameStatics
     {
         Key.ResetStatics();
         Initializer.ResetStatics();
+        StartFailure.ResetStatics();
         ViewManager.ResetStatics();
         ProfileScreen.ResetStatics();
         Card.ResetStatics();

@@ -1,12 +1,11 @@
-using System.Globalization;
-
 namespace Tolvane.Profile;
 
 public static partial class GetSetValue
 {
-    private const string GoldKey = "GOLD_ID";
-    private const string GemsKey = "GEMS_ID";
-    private const string GoldEarnedKey = "TOTALGOLD_ID";
+    // Stored as texts, and never below zero.
+    private static readonly StoredNumber Gold = new("GOLD_ID", asText: true);
+    private static readonly StoredNumber Gems = new("GEMS_ID", asText: true);
+    private static readonly StoredNumber GoldEarned = new("TOTALGOLD_ID", asText: true);
 
     public static event Action<int>? OnGoldUpdate;
     public static event Action<int>? OnGemsUpdate;
@@ -15,11 +14,11 @@ public static partial class GetSetValue
     /// <summary>The gold balance. Rewards go through <see cref="EarnGold"/> instead.</summary>
     public static int TotalGold
     {
-        get => ReadBalance(GoldKey);
+        get => Gold.Int;
         set
         {
             int previous = TotalGold;
-            WriteBalance(GoldKey, value);
+            WriteBalance(Gold, value);
             TrackInventory(previous, value, "Gold");
             OnGoldUpdate.Raise(value);
         }
@@ -27,11 +26,11 @@ public static partial class GetSetValue
 
     public static int TotalGems
     {
-        get => ReadBalance(GemsKey);
+        get => Gems.Int;
         set
         {
             int previous = TotalGems;
-            WriteBalance(GemsKey, value);
+            WriteBalance(Gems, value);
             if (value > previous)
                 Initializer.Current?._SoundManager.GemsAddSound();
             TrackInventory(previous, value, "Gems");
@@ -42,10 +41,10 @@ public static partial class GetSetValue
     /// <summary>Gold earned over the player's lifetime.</summary>
     public static int TotalGoldEarn
     {
-        get => ReadBalance(GoldEarnedKey);
+        get => GoldEarned.Int;
         set
         {
-            WriteBalance(GoldEarnedKey, value);
+            WriteBalance(GoldEarned, value);
             OnTotalGoldEarned.Raise(value);
         }
     }
@@ -70,32 +69,11 @@ public static partial class GetSetValue
     /// or bought, and so comes with these. A new player has none of them, not even after the welcome.
     /// </summary>
     internal static bool HoldsProgress(UserProfileData record) =>
-        record.LastWinStreak.Length > 0 || ((string[])[GoldKey, GemsKey, GoldEarnedKey]).Any(key => StoredBalance(key) is not (null or 0));
+        record.LastWinStreak.Length > 0 || ((StoredNumber[])[Gold, Gems, GoldEarned]).Any(balance => balance.Stored is not (null or 0));
 
-    private static int ReadBalance(string key)
+    private static void WriteBalance(StoredNumber balance, int value)
     {
-        if (StoredBalance(key) is { } balance)
-            return balance;
-
-        int? previous = null;
-        if (Prefs.HasKey(key))
-        {
-            previous = Parse(Prefs.GetPreviousText(key));
-            string outcome = previous is null ? "cannot be read and starts afresh" : "cannot be read, and is taken from the previous copy";
-            DamagedText.SetAside(key, outcome);
-        }
-
-        Prefs.SetString(key, (previous ?? 0).ToString(CultureInfo.InvariantCulture));
-        return previous ?? 0;
-    }
-
-    private static int? StoredBalance(string key) => Parse(Prefs.GetText(key));
-
-    private static int? Parse(string? balance) => int.TryParse(balance, CultureInfo.InvariantCulture, out int value) ? value : null;
-
-    private static void WriteBalance(string key, int value)
-    {
-        Prefs.SetString(key, value.ToString(CultureInfo.InvariantCulture));
+        balance.Value = value;
         PrefsSaver.RequestSave();
     }
 

@@ -175,11 +175,11 @@ public static partial class GetSetValue
         SuperPowerRewards.GrantInfiniteForPower(index, TimeSpan.FromMinutes(minute));
 
     /// <summary>The day on which the power was last taken by watching an advert; 0 for never.</summary>
-    public static int GetNeedPowerClaimDay(bool isSuper, int index) => Prefs.GetInt(NeedPowerClaimKey(isSuper, index));
+    public static int GetNeedPowerClaimDay(bool isSuper, int index) => NeedPowerClaimDay(isSuper, index).Int;
 
     public static void SetNeedPowerClaimDay(bool isSuper, int index, int dayOrdinal)
     {
-        Prefs.SetInt(NeedPowerClaimKey(isSuper, index), dayOrdinal);
+        NeedPowerClaimDay(isSuper, index).Value = dayOrdinal;
         PrefsSaver.RequestSave();
     }
 
@@ -189,5 +189,5 @@ public static partial class GetSetValue
     public static void MarkNeedPowerClaimedByVideo(bool isSuper, int index) =>
         SetNeedPowerClaimDay(isSuper, index, DayClock.TodayOrdinal());
 
-    private static string NeedPowerClaimKey(bool isSuper, int index) => $"NeedPowerClaimDay_{isSuper}_{index}";
+    private static StoredNumber NeedPowerClaimDay(bool isSuper, int index) => new($"NeedPowerClaimDay_{isSuper}_{index}");
 }

@@ -8,155 +8,177 @@ namespace Tolvane.Profile;
 /// </summary>
 public static class PrefrenceManager
 {
+    // Each with the values that the game can reach; a chest flag is 1 once the chest has been claimed.
+    private static readonly StoredNumber UserTikam = new("UserTikam", fallback: 2, max: Reach.EventStock);
+    private static readonly StoredNumber HowManyUseAxeEventAxe = new("HowManyUseAxeEventAxe", max: Reach.EventStock);
+    private static readonly StoredNumber FruitMarketEvent = new("FruitMarketEvent", max: 1);
+    private static readonly StoredNumber FruitMarketStages = new("FruitMarketStages", max: Reach.EventStock);
+    private static readonly StoredNumber FruitMarketTutorial = new("FruitMarketTutorial", fallback: 1, max: 1);
+    private static readonly StoredNumber FruitMarketRepetCount = new("FruitMarketRepetCount", fallback: 1, max: Reach.EventStock);
+    private static readonly StoredNumber UserRollTheDiceEventDice = new("User_RollTheDiceEventDice", fallback: 2, max: Reach.EventStock);
+    private static readonly StoredNumber HowManyUseDiceEventDice = new("HowManyUseDiceEventDice", max: Reach.EventStock);
+    private static readonly StoredNumber DiceEventTutorial = new("DiceEventTutorial", fallback: 1, max: 1);
+    private static readonly StoredNumber RollDiceRepetCount = new("RollDiceRepetCount", fallback: 1, max: Reach.EventStock);
+    private static readonly StoredNumber MonopolyPlayerPinPos = new("MonopolyPlayerPinPos", max: Reach.BoardSquares - 1);
+    private static readonly StoredNumber MonopolyPendingSteps = new("MonopolyPendingSteps", max: Reach.EventStock);
+    private static readonly StoredNumber MonopolyTotalSteps = new("MonopolyTotalSteps", max: Reach.EventStock * 6);
+    private static readonly StoredNumber MonopolyCurrentRewardLapCount = new("MonopolyCurrentRewardLapCount", max: Reach.EventStock);
+    private static readonly StoredNumber MonopolyLastGrantedChest = new("MonopolyLastGrantedChest", max: Reach.EventStock);
+    private static readonly StoredNumber BubbleMineCount = new("BubbleMineCount", max: Reach.EventStock);
+    private static readonly StoredNumber BubbleMineCurrentCount = new("BubbleMineCurrentCount", max: Reach.BubbleGoals + 1);
+    private static readonly StoredNumber BubbleMineRepetCount = new("BubbleMineRepetCount", fallback: 1, max: Reach.EventStock);
+    private static readonly StoredNumber BubbleEventTutorial = new("BubbleEventTutorial", fallback: 1, max: 1);
+    private static readonly StoredNumber BubbleGum1 = new("BubbleGum1", max: 1);
+    private static readonly StoredNumber BubbleGum2 = new("BubbleGum2", max: 1);
+    private static readonly StoredNumber BubbleGum3 = new("BubbleGum3", max: 1);
+
     public static event Action<int>? OnTikamUpdated;
 
     /// <summary>Axes held for the fruit market.</summary>
     public static int getsetUserTikam
     {
-        get => Prefs.GetInt("UserTikam", 2);
-        set => Set("UserTikam", value, FruiteEvent, OnTikamUpdated);
+        get => UserTikam.Int;
+        set => Set(UserTikam, value, FruiteEvent, OnTikamUpdated);
     }
 
     /// <summary>Axes used since the last fruit chest.</summary>
     public static int getsetUserHowManyUseAxeEventAxe
     {
-        get => Prefs.GetInt("HowManyUseAxeEventAxe");
-        set => Set("HowManyUseAxeEventAxe", value, FruiteEvent);
+        get => HowManyUseAxeEventAxe.Int;
+        set => Set(HowManyUseAxeEventAxe, value, FruiteEvent);
     }
 
     /// <summary>1 once the fruits of the current run have been laid out.</summary>
     public static int getsetFruitMarketEvent
     {
-        get => Prefs.GetInt("FruitMarketEvent");
-        set => Set("FruitMarketEvent", value, FruiteEvent);
+        get => FruitMarketEvent.Int;
+        set => Set(FruitMarketEvent, value, FruiteEvent);
     }
 
     /// <summary>Stages completed, and so the index of the current one.</summary>
     public static int getsetFruitMarket_Stages
     {
-        get => Prefs.GetInt("FruitMarketStages");
-        set => Set("FruitMarketStages", value, FruiteEvent);
+        get => FruitMarketStages.Int;
+        set => Set(FruitMarketStages, value, FruiteEvent);
     }
 
     public static bool getsetFruitMarketTutorial
     {
-        get => GetFlag("FruitMarketTutorial");
-        set => Set("FruitMarketTutorial", value ? 1 : 0, FruiteEvent);
+        get => FruitMarketTutorial.Value == 1;
+        set => Set(FruitMarketTutorial, value ? 1 : 0, FruiteEvent);
     }
 
     public static int getsetFruitMarketRepetCount
     {
-        get => Prefs.GetInt("FruitMarketRepetCount", 1);
-        set => Set("FruitMarketRepetCount", value, FruiteEvent);
+        get => FruitMarketRepetCount.Int;
+        set => Set(FruitMarketRepetCount, value, FruiteEvent);
     }
 
     /// <summary>Dice held.</summary>
     public static int getsetUserRollTheDiceEventDice
     {
-        get => Prefs.GetInt("User_RollTheDiceEventDice", 2);
-        set => Set("User_RollTheDiceEventDice", value, RollTheDiceEvent);
+        get => UserRollTheDiceEventDice.Int;
+        set => Set(UserRollTheDiceEventDice, value, RollTheDiceEvent);
     }
 
     public static int getsetUserHowManyUseDiceEventDice
     {
-        get => Prefs.GetInt("HowManyUseDiceEventDice");
-        set => Set("HowManyUseDiceEventDice", value, RollTheDiceEvent);
+        get => HowManyUseDiceEventDice.Int;
+        set => Set(HowManyUseDiceEventDice, value, RollTheDiceEvent);
     }
 
     public static bool getsetDiceEventTutorial
     {
-        get => GetFlag("DiceEventTutorial");
-        set => Set("DiceEventTutorial", value ? 1 : 0, RollTheDiceEvent);
+        get => DiceEventTutorial.Value == 1;
+        set => Set(DiceEventTutorial, value ? 1 : 0, RollTheDiceEvent);
     }
 
     public static int getsetRollDiceRepetCount
     {
-        get => Prefs.GetInt("RollDiceRepetCount", 1);
-        set => Set("RollDiceRepetCount", value, RollTheDiceEvent);
+        get => RollDiceRepetCount.Int;
+        set => Set(RollDiceRepetCount, value, RollTheDiceEvent);
     }
 
     public static int getsetMonopolyPlayerPinPos
     {
-        get => Prefs.GetInt("MonopolyPlayerPinPos");
-        set => Set("MonopolyPlayerPinPos", value, RollTheDiceEvent);
+        get => MonopolyPlayerPinPos.Int;
+        set => Set(MonopolyPlayerPinPos, value, RollTheDiceEvent);
     }
 
     public static int getsetMonopolyPendingSteps
     {
-        get => Prefs.GetInt("MonopolyPendingSteps");
-        set => Set("MonopolyPendingSteps", value, RollTheDiceEvent);
+        get => MonopolyPendingSteps.Int;
+        set => Set(MonopolyPendingSteps, value, RollTheDiceEvent);
     }
 
     public static int getsetMonopolyTotalSteps
     {
-        get => Prefs.GetInt("MonopolyTotalSteps");
-        set => Set("MonopolyTotalSteps", value, RollTheDiceEvent);
+        get => MonopolyTotalSteps.Int;
+        set => Set(MonopolyTotalSteps, value, RollTheDiceEvent);
     }
 
     public static int getsetMonopolyCurrentRewardLapCount
     {
-        get => Prefs.GetInt("MonopolyCurrentRewardLapCount");
-        set => Set("MonopolyCurrentRewardLapCount", value, RollTheDiceEvent);
+        get => MonopolyCurrentRewardLapCount.Int;
+        set => Set(MonopolyCurrentRewardLapCount, value, RollTheDiceEvent);
     }
 
     public static int getsetMonopolyLastGrantedChest
     {
-        get => Prefs.GetInt("MonopolyLastGrantedChest");
-        set => Set("MonopolyLastGrantedChest", value, RollTheDiceEvent);
+        get => MonopolyLastGrantedChest.Int;
+        set => Set(MonopolyLastGrantedChest, value, RollTheDiceEvent);
     }
 
     /// <summary>Bubble gums held.</summary>
     public static int getsetbubble
     {
-        get => Prefs.GetInt("BubbleMineCount");
-        set => Set("BubbleMineCount", value, bubblegum);
+        get => BubbleMineCount.Int;
+        set => Set(BubbleMineCount, value, bubblegum);
     }
 
     /// <summary>The current chest stage.</summary>
     public static int getsetBubbleCurrentCount
     {
-        get => Prefs.GetInt("BubbleMineCurrentCount");
-        set => Set("BubbleMineCurrentCount", value, bubblegum);
+        get => BubbleMineCurrentCount.Int;
+        set => Set(BubbleMineCurrentCount, value, bubblegum);
     }
 
     public static int getsetBubbleRepetCount
     {
-        get => Prefs.GetInt("BubbleMineRepetCount", 1);
-        set => Set("BubbleMineRepetCount", value, bubblegum);
+        get => BubbleMineRepetCount.Int;
+        set => Set(BubbleMineRepetCount, value, bubblegum);
     }
 
     public static bool getsetBubbleEventTutorial
     {
-        get => GetFlag("BubbleEventTutorial");
-        set => Set("BubbleEventTutorial", value ? 1 : 0, bubblegum);
+        get => BubbleEventTutorial.Value == 1;
+        set => Set(BubbleEventTutorial, value ? 1 : 0, bubblegum);
     }
 
     /// <summary>1 once the chest has been claimed, as for the next two.</summary>
     public static int getsetBubbleGumChest1
     {
-        get => Prefs.GetInt("BubbleGum1");
-        set => Set("BubbleGum1", value, bubblegum);
+        get => BubbleGum1.Int;
+        set => Set(BubbleGum1, value, bubblegum);
     }
 
     public static int getsetBubbleGumChest2
     {
-        get => Prefs.GetInt("BubbleGum2");
-        set => Set("BubbleGum2", value, bubblegum);
+        get => BubbleGum2.Int;
+        set => Set(BubbleGum2, value, bubblegum);
     }
 
     public static int getsetBubbleGumChest3
     {
-        get => Prefs.GetInt("BubbleGum3");
-        set => Set("BubbleGum3", value, bubblegum);
+        get => BubbleGum3.Int;
+        set => Set(BubbleGum3, value, bubblegum);
     }
 
     internal static void ResetStatics() => OnTikamUpdated = null;
 
-    private static bool GetFlag(string key) => Prefs.GetInt(key, 1) == 1;
-
-    private static void Set(string key, int value, EventSyncArea area, Action<int>? changed = null)
+    private static void Set(StoredNumber key, int value, EventSyncArea area, Action<int>? changed = null)
     {
-        Prefs.SetInt(key, value);
+        key.Value = value;
         PrefsSaver.RequestSave();
         changed.Raise(value);
         EventCloudSync.MarkDirty(area);

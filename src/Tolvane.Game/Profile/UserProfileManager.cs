@@ -44,9 +44,10 @@ public static class UserProfileManager
 
     public static void UpdateProfile() => Store(_UserProfileData);
 
+    /// <summary>A profile that cannot be made into JSON is a save that fails, and is tried again, not an error of the setter.</summary>
     private static void Store(UserProfileData profile)
     {
-        Prefs.SetString(Key.UserProfileData, Json.Serialize(profile));
+        Prefs.SetString(Key.UserProfileData, () => Json.Serialize(profile));
         PrefsSaver.RequestSave();
     }
 

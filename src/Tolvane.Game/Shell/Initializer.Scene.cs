@@ -44,7 +44,7 @@ public sealed partial class Initializer
         Stack(this, [_TutorialManager, SkipLayer, _LoginScreen, _SplashScreen, new ViewManager(), TopLayer]);
 
         // The move-to-new-app pop-up stops the game's time, so a loader above it would never go away.
-        Stack(TopLayer, [_LoginManager, _AdsIntegration, new SaveNotice(), _TransferAppScreen]);
+        Stack(TopLayer, [_LoginManager, _AdsIntegration, new SaveNotice(), _TransferAppScreen, _StartFailure]);
     }
 
     public bool IsPopUpOpen => Array.Exists(m_popUps, static popUp => popUp.Active);
@@ -58,6 +58,8 @@ public sealed partial class Initializer
     public Node TopLayer { get; } = new("TopLayer");
 
     public SplashScreen _SplashScreen { get; } = new();
+
+    public StartFailure _StartFailure { get; } = new();
     public BottomBar _BottomBar { get; } = new();
     public TutorialManager _TutorialManager { get; } = new();
     public SoundManager _SoundManager { get; } = new();

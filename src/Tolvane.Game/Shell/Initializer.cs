@@ -16,7 +16,9 @@ public sealed partial class Initializer : Node
     {
         GetSetValue.powerTutorialIndex.Clear();
 
-        _NotificationHandle.Init();
+        // The outside services, notifications, the review prompt and the backend's sync, are guarded on their own: the game plays
+        // without them.
+        Log.Guard(_NotificationHandle.Init);
         _OffersService.Init();
         ViewManager.Init(m_allViews);
         yield return null;
@@ -32,7 +34,7 @@ public sealed partial class Initializer : Node
         _LoadAndSaveMissionData.Init();
         _ToolTipManager.Init();
         _SoundManager.Init();
-        _InAppReviewManager.Init();
+        Log.Guard(_InAppReviewManager.Init);
         yield return null;
         _EventCycleManager.Init();
         yield return null;
@@ -40,10 +42,10 @@ public sealed partial class Initializer : Node
         PublishLoadedValues("LoginScreen");
         yield return null;
 
-        _UrlRequester.UpdateTrue();
-        _UrlRequester.UpdateEventSubscribe();
+        Log.Guard(_UrlRequester.UpdateTrue);
+        Log.Guard(_UrlRequester.UpdateEventSubscribe);
         yield return null;
-        _UrlRequester.SyncDailyBonusToServer();
+        Log.Guard(_UrlRequester.SyncDailyBonusToServer);
     }
 
     /// <summary>Brings the running game in line with another account's data, after a sign-in or a log-out.</summary>
@@ -100,7 +102,7 @@ public sealed partial class Initializer : Node
         OnCoreServicesReady = null;
     }
 
-    protected override void OnStart() => BeforeLoginInit();
+    protected override void OnStart() => StartFailure.Guard(BeforeLoginInit);
 
     private void BeforeLoginInit()
     {
@@ -111,7 +113,7 @@ public sealed partial class Initializer : Node
         DayClock.Initialize(useLocalTime: false, this);
 
         NetWatcher.OnConnectivityChanged += OnConnectivityChanged;
-        TryBootServices();
+        Log.Guard(TryBootServices);
 
         UserProfileManager.Init();
         _LoginScreen.Init();

@@ -9,13 +9,13 @@ public sealed partial class SplashScreen : GameNode
     public void InitShow()
     {
         m_loadingFillBarIMG.FillAmount = 1;
-        StartRoutine(LoaderFillBar());
+        StartRoutine(StartFailure.Guard(LoaderFillBar()));
     }
 
     public void ShowLoader()
     {
         m_loadingFillBarIMG.FillAmount = 0;
-        StartRoutine(ShowLoaderCR());
+        StartRoutine(StartFailure.Guard(ShowLoaderCR()));
     }
 
     private static IEnumerator LoaderFillBar()

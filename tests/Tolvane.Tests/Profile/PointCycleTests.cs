@@ -40,7 +40,7 @@ public sealed class PointCycleTests
 
     [Theory]
     [InlineData(-3, -1, 10)]
-    [InlineData(1, 99, 100)]
+    [InlineData(1, 99, 10)]
     [InlineData(2, 14, 100)]
     public void AStoredPositionOutsideTheCycleIsClamped(int number, int index, int target)
     {

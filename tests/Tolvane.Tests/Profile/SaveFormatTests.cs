@@ -177,11 +177,11 @@ public sealed class SaveFormatTests
         GetSetValue.EarnGold(25);
 
         Assert.Equal(0, GetSetValue.TotalGems);
-        Assert.Equal(["525", "25", "0"], new[] { "GOLD_ID", "TOTALGOLD_ID", "GEMS_ID" }.Select(key => Prefs.GetString(key)));
+        Assert.Equal(["525", "25", null], new[] { "GOLD_ID", "TOTALGOLD_ID", "GEMS_ID" }.Select(Prefs.GetText));
     }
 
     [Fact]
-    public void LiveEventValuesHaveDefaultsThatAreNotWrittenAndFlagsAreTrueOnlyForOne()
+    public void LiveEventValuesHaveDefaultsThatAreNotWrittenAndAFlagIsOneOrZero()
     {
         Assert.Equal((2, 2), (PrefrenceManager.getsetUserTikam, PrefrenceManager.getsetUserRollTheDiceEventDice));
         Assert.Equal((1, true), (PrefrenceManager.getsetRollDiceRepetCount, PrefrenceManager.getsetDiceEventTutorial));
@@ -191,6 +191,7 @@ public sealed class SaveFormatTests
         Prefs.SetInt("DiceEventTutorial", 2);
 
         Assert.Equal(0, Prefs.GetInt("FruitMarketTutorial", -1));
-        Assert.Equal((false, false), (PrefrenceManager.getsetFruitMarketTutorial, PrefrenceManager.getsetDiceEventTutorial));
+        Assert.Equal((false, true), (PrefrenceManager.getsetFruitMarketTutorial, PrefrenceManager.getsetDiceEventTutorial));
+        Assert.Equal(2, Prefs.GetInt("DiceEventTutorial.damaged-1"));
     }
 }

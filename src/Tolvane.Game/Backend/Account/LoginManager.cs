@@ -22,7 +22,7 @@ public sealed class LoginManager : GameNode
         OnSuccessLogin();
     }
 
-    public void GuestLogin() => StartRoutine(GuestLoginCR());
+    public void GuestLogin() => StartRoutine(StartFailure.Guard(GuestLoginCR()));
 
     /// <param name="setting">Whether the game is already running, rather than waiting at the login screen.</param>
     public void GoogleLogin(bool setting)
@@ -145,7 +145,7 @@ public sealed class LoginManager : GameNode
         UrlRequester.OnLogin -= OnSuccessLogin;
         Wait pause = RandomPause();
         StartRoutine(LoaderForRandom(pause));
-        StartRoutine(SuccessLoginCR(pause));
+        StartRoutine(StartFailure.Guard(SuccessLoginCR(pause)));
     }
 
     private IEnumerator SuccessLoginCR(Wait pause)

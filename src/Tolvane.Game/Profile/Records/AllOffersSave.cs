@@ -12,6 +12,8 @@ public sealed class AllOffersSave
     public TimedOfferState Special = new();
 
     // Offers alternate in pairs: these name the one of each pair that runs now or next.
+    [Within(0, 1)]
     public int NextRemoveVariant = 1;
+    [Within(0, 1)]
     public int NextPremiumVariant;
 }

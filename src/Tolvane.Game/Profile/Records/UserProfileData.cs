@@ -5,21 +5,28 @@ public sealed class UserProfileData
 {
     public bool RateGive;
     public bool FeedBackGive;
+    [Within(0)]
     public int _VideoWatchCounter;
     public bool IsNewUser = true;
     public bool IsNotification;
+    [Within(0, 1)]
     public float SoundVolume = 1f;
+    [Within(0, 1)]
     public float SoundPrevVolume = 1f;
+    [Within(0, 1)]
     public float MusicVolume = 0.3f;
+    [Within(0, 1)]
     public float MusicPrevVolume = 0.3f;
     public bool UserTutorialFlow = true;
     public bool WelcomeBonusCollect;
     public bool IsWelcomeScreenShowed;
     public bool IsVillageTutorialShowed;
+    [Within(0)]
     public int CurrentTutorialNumber = 1;
 
     // Nothing reads the energy and cube fields, but they are part of the save format.
     public long EnergyNextUnix;
+    [Within(0)]
     public long _RewardedAdReadyUnix;
     public int EnergyAdViewsToday;
     public int EnergyAdViewsOrdinal;
@@ -28,20 +35,28 @@ public sealed class UserProfileData
     public int CubeGemConvertToday;
     public int CubeGemConvertOrdinal;
 
+    [Within(0)]
     public int GoldConvertCount;
+    [Within(0, Reach.Villages)]
     public int GoldConvertVillageIndex;
+    [Within(0)]
     public int FruitEventStartAfterGameCount;
+    [Within(0)]
     public int RollDiceEventStartAfterGameCount;
+    [Within(0)]
     public int BubbleGumEventStartAfterGameCount;
     public bool LayOffBlockShow = true;
     public bool UnderCutBlockShow = true;
+    [Within(0)]
     public int _FreeGemsClaimDay;
+    [Within(0)]
     public int IsNotiScreenShowDay;
 
     // The powers whose tutorial has been shown, in the order shown.
     public List<SuperPowerType> SuperPowerTypes = [];
     public List<NormalPowerType> NormalPowerTypes = [];
 
+    [Within(0)]
     public int UltraOfferPowerCycle = 3;
     public string LastWinStreak = "";
     public string _Did = "";
@@ -50,10 +65,15 @@ public sealed class UserProfileData
     public string _AId = "";
     public string _ULT = "";
     public bool _IsFirstSP;
+    [Within(0, Reach.PointCycleLength - 1)]
     public int PointCycleIndex;
+    [Within(1)]
     public int PointCycleNumber = 1;
+    [Within(0)]
     public int PointCycleTotalPlay;
+    [Within(0)]
     public int PointCycleTotalWin;
+    [Within(-1)]
     public int DailyMissionStartTotalGamePlayed = -1;
 
     public AvatarData _AvatarData = new();

@@ -64,10 +64,10 @@ public class VillageViewTests
     }
 
     [Theory]
-    [InlineData(2, new[] { 9, -1, 2, 0, 0 }, 2, new[] { 6, 0, 2, 0, 0 })]
-    [InlineData(2, new[] { 6, 6, 6, 6, 7 }, 3, new[] { 0, 0, 0, 0, 0 })]
+    [InlineData(2, new[] { 9, -1, 2, 0, 0 }, 2, new[] { 0, 0, 2, 0, 0 })]
+    [InlineData(2, new[] { 6, 6, 6, 6, 7 }, 2, new[] { 6, 6, 6, 6, 0 })]
     [InlineData(-4, new[] { 1, 0, 0, 0, 0 }, 0, new[] { 1, 0, 0, 0, 0 })]
-    [InlineData(99, new[] { 0, 0, 0, 0, 0 }, 99, new[] { 0, 0, 0, 0, 0 })]
+    [InlineData(99, new[] { 0, 0, 0, 0, 0 }, 0, new[] { 0, 0, 0, 0, 0 })]
     public void SavedValuesOutOfRangeAreMendedWithoutAReward(int village, int[] levels, int mendedVillage, int[] mendedLevels)
     {
         using var game = GameDriver.AtHome(saved: () => SavedGames.Village(village, levels, gold: 0));
