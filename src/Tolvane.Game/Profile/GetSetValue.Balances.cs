@@ -3,9 +3,9 @@ namespace Tolvane.Profile;
 public static partial class GetSetValue
 {
     // Stored as texts, and never below zero.
-    private static readonly StoredNumber Gold = new("GOLD_ID", asText: true);
-    private static readonly StoredNumber Gems = new("GEMS_ID", asText: true);
-    private static readonly StoredNumber GoldEarned = new("TOTALGOLD_ID", asText: true);
+    internal static readonly StoredNumber Gold = new("GOLD_ID", asText: true);
+    internal static readonly StoredNumber Gems = new("GEMS_ID", asText: true);
+    internal static readonly StoredNumber GoldEarned = new("TOTALGOLD_ID", asText: true);
 
     public static event Action<int>? OnGoldUpdate;
     public static event Action<int>? OnGemsUpdate;

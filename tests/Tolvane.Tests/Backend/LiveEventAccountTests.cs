@@ -62,7 +62,8 @@ public class LiveEventAccountTests
 
         game.SignIn();
         game.ReachHome();
-        Assert.Equal(number, getsetUserTikam);
+        Assert.InRange(getsetUserTikam, 0, Reach.EventStock);
+        Assert.Contains(game.Warnings, warning => warning.StartsWith("The stored UserTikam cannot be read"));
         foreach (var type in Enum.GetValues<GameEventType>().Where(EventCycleManager.IsEventActive))
         {
             game.OpenEvent(type);

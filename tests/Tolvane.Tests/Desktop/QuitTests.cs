@@ -46,4 +46,20 @@ public sealed class QuitTests : IDisposable
             Assert.Contains(_folder[PreferenceStore.FileName], Assert.Single(error.ToString().TrimEnd().Split('\n')));
         }
     }
+
+    [Fact]
+    public void AQuitWithAProfileThatCannotBeMadeIntoTextExitsNonZeroAndSavesTheRest()
+    {
+        var game = new FreshStore(_folder.Path);
+        var prefs = PreferenceStore.Open(_folder.Path, writesInBackground: true);
+        Prefs.Use(prefs);
+        PrefsSaver.Start(game.Stage.Root);
+        UserProfileManager._UserProfileData.SoundVolume = float.NaN;
+        GetSetValue.RateGive = true;
+        GetSetValue.TotalGold = 10;
+
+        var error = new StringWriter();
+        Assert.Equal(1, DesktopApp.Quit(prefs, _folder[PreferenceStore.FileName], error));
+        Assert.Equal(("10", false), (PreferenceStore.Open(_folder.Path).GetString("GOLD_ID"), error.ToString() == ""));
+    }
 }

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Tolvane.Local.Backend;
 
 namespace Tolvane.Tests.Profile;
@@ -35,15 +36,27 @@ public sealed class DamagedSaveTests
     [InlineData("_NormalPowerData._Power1Count", "\"42\"")]
     [InlineData("_VillageDataSave", "[3, 4]")]
     [InlineData("_VillageDataSave.towerUpgradeCount", "3.5")]
+    [InlineData("SoundVolume", "1e39")]
+    [InlineData("SoundVolume", "-1e39")]
+    [InlineData("MusicVolume", "1e39")]
+    [InlineData("SoundPrevVolume", "-1e39")]
+    [InlineData("SoundVolume", "2")]
+    [InlineData("CurrentTutorialNumber", "-5")]
+    [InlineData("_AvatarData._SelectedAvatarID", "999")]
+    [InlineData("_VillageDataSave.towerUpgradeCount", "9999")]
+    [InlineData("_NormalPowerData._Power1Count", "-3")]
+    [InlineData("SuperPowerTypes", "[1, 999]")]
+    [InlineData("PointCycleIndex", "15")]
     public void AFieldThatCannotBeReadIsTakenFromThePreviousCopyAndNamed(string field, string damage)
     {
         using var game = GameDriver.AtHome(wins: 30, saved: () =>
         {
             (GetSetValue.UserName, GetSetValue.JokerPower1CountNormal, GetSetValue.TowerUpGradeCount) = ("Ada", 42, 3);
+            (GetSetValue.SoundVolume, GetSetValue.MusicVolume, GetSetValue.AvatarIndex) = (0.5f, 0.25f, 5);
             GetSetValue.TotalGold = Gold;
         });
         var held = (Progress(), Held());
-        Assert.Equal((("Ada", 42, 3), 30), (Held(), held.Item1.Wins));
+        Assert.Equal((("Ada", 42, 3, 0.5f, 0.25f, 5), 30), (Held(), held.Item1.Wins));
         string text = "";
 
         game.Restart(whileClosed: () => text = StoredProfile.Damage(PrefsFile(game), field, damage));
@@ -54,8 +67,95 @@ public sealed class DamagedSaveTests
         Assert.Equal(held, (Progress(), Held()));
         Assert.Equal(text, Prefs.GetText("UserProfileData.damaged-1"));
         Assert.Single(game.Warnings, warning => warning.Contains($"taken from the previous copy: {field}. Its text is kept under"));
+        Assert.DoesNotContain(game.Warnings, warning => warning.Contains("Could not save"));
 
-        static (string, int, int) Held() => (GetSetValue.UserName, GetSetValue.JokerPower1CountNormal, GetSetValue.TowerUpGradeCount);
+        // The previous copy is one that reads whole, and so is the file.
+        foreach (string copy in new[] { PrefsFile(game), PrefsFile(game) + ".previous" })
+            Assert.True(Json.TryParseStored(ProfileText(copy), out UserProfileData? _), copy);
+
+        static (string, int, int, float, float, int) Held() => (GetSetValue.UserName, GetSetValue.JokerPower1CountNormal,
+            GetSetValue.TowerUpGradeCount, GetSetValue.SoundVolume, GetSetValue.MusicVolume, GetSetValue.AvatarIndex);
+    }
+
+    [Theory]
+    [InlineData("GOLD_ID", "\"-500\"")]
+    [InlineData("GEMS_ID", "\"-45\"")]
+    [InlineData("GOLD_ID", "null")]
+    [InlineData("GOLD_ID", "{\"gold\": 5}")]
+    [InlineData("GEMS_ID", "\"many\"")]
+    [InlineData("User_RollTheDiceEventDice", "\"abc\"")]
+    [InlineData("User_RollTheDiceEventDice", "-5")]
+    [InlineData("User_RollTheDiceEventDice", "99999")]
+    [InlineData("MonopolyPlayerPinPos", "99")]
+    [InlineData("User_RollTheDiceEventDice", "1.5")]
+    public void AKeyThatCannotBeReadIsTakenFromThePreviousCopyAndTheRestOfTheNewerFileStays(string key, string damage)
+    {
+        var values = new Dictionary<string, Func<int>>
+        {
+            ["GOLD_ID"] = () => GetSetValue.TotalGold,
+            ["GEMS_ID"] = () => GetSetValue.TotalGems,
+            ["MonopolyPlayerPinPos"] = () => PrefrenceManager.getsetMonopolyPlayerPinPos,
+            ["User_RollTheDiceEventDice"] = () => PrefrenceManager.getsetUserRollTheDiceEventDice,
+        };
+        using var game = GameDriver.AtHome(wins: 30, saved: () =>
+        {
+            SavedGames.Phase(EventPhase.Fruit_Roll);
+            (GetSetValue.TotalGold, GetSetValue.TotalGems) = (Gold, 135);
+            PrefrenceManager.getsetUserRollTheDiceEventDice = 5;
+            PrefrenceManager.getsetMonopolyPlayerPinPos = 4;
+        });
+        var held = values.ToDictionary(pair => pair.Key, pair => pair.Value());
+
+        // The file is newer than its previous copy: one more win, and more gems.
+        game.Restart(whileClosed: () =>
+        {
+            StoredProfile.Edit(PrefsFile(game), text => text.Replace("\"LastWinStreak\":\"", "\"LastWinStreak\":\"W"));
+            var prefs = JsonNode.Parse(File.ReadAllText(PrefsFile(game)))!.AsObject();
+            prefs["GEMS_ID"] = "140";
+            prefs[key] = JsonNode.Parse(damage);
+            held[key] = int.Parse($"{JsonNode.Parse(File.ReadAllText(PrefsFile(game) + ".previous"))![key]}");
+            File.WriteAllText(PrefsFile(game), prefs.ToJsonString());
+        });
+        game.ReachHome();
+        game.Restart();
+        game.ReachHome();
+
+        if (key != "GEMS_ID")
+            held["GEMS_ID"] = 140;
+        Assert.Equal(held, values.ToDictionary(pair => pair.Key, pair => pair.Value()));
+        Assert.Equal(31, GetSetValue.GamePlayStreak.TotalWins);
+        var found = JsonNode.Parse(damage);
+        Assert.Equal(found is JsonValue value && value.TryGetValue(out string? text) ? text : found?.ToJsonString() ?? "null",
+            Prefs.GetText($"{key}.damaged-1"));
+        Assert.Contains(
+            $"The stored {key} cannot be read, and is taken from the previous copy. Its text is kept under {key}.damaged-1.", game.Warnings);
+        Assert.Single(game.Warnings, warning => warning.Contains(key));
+        Assert.Equal($"{held[key]}", $"{JsonNode.Parse(File.ReadAllText(PrefsFile(game) + ".previous"))![key]}");
+    }
+
+    [Fact]
+    public void AProfileThatCannotBeMadeIntoJsonIsAFailedSaveThatStopsNothing()
+    {
+        using var game = GameDriver.AtHome(wins: 30, saved: () => GetSetValue.TotalGold = Gold);
+
+        // Only a fault could set it so; every setter of the profile then fails to store it.
+        UserProfileManager._UserProfileData.MusicVolume = float.PositiveInfinity;
+        GetSetValue.RateGive = true;
+        GetSetValue.TotalGems = 99;
+        game.RunUntil(() => game.IsShown("SaveNotice/Banner"));
+        game.Run(PrefsSaver.kFlushIntervalSeconds);
+
+        Assert.True(PrefsSaver.IsFailing);
+        Assert.Single(game.Warnings, warning => warning.StartsWith("Could not save UserProfileData"));
+        Assert.Equal("99", PreferenceStore.Open(game.DataFolder).GetString("GEMS_ID"));
+        game.Click("Dashboard/Settings");
+        game.RunUntil(game.IsShown<SettingScreen>);
+
+        GetSetValue.MusicVolume = 0.5f;
+        game.RunUntil(() => !PrefsSaver.IsFailing);
+        game.Restart();
+        game.ReachHome();
+        Assert.Equal((0.5f, true, 99), (GetSetValue.MusicVolume, GetSetValue.RateGive, GetSetValue.TotalGems));
     }
 
     [Theory]
@@ -182,6 +282,8 @@ public sealed class DamagedSaveTests
         (GetSetValue.GamePlayStreak.TotalWins, GetSetValue.TotalGold, GetSetValue.TotalGems);
 
     private static string PrefsFile(GameDriver game) => Path.Combine(game.DataFolder, PreferenceStore.FileName);
+
+    private static string ProfileText(string file) => (string)JsonNode.Parse(File.ReadAllText(file))![Key.UserProfileData]!;
 
     /// <summary>Changes the profile's text inside the file, which stays valid JSON as a whole.</summary>
     private static string DamageProfile(string folder, string intact, string damaged) =>

@@ -192,6 +192,6 @@ public sealed class SaveFormatTests
 
         Assert.Equal(0, Prefs.GetInt("FruitMarketTutorial", -1));
         Assert.Equal((false, true), (PrefrenceManager.getsetFruitMarketTutorial, PrefrenceManager.getsetDiceEventTutorial));
-        Assert.Equal(2, Prefs.GetInt("DiceEventTutorial.damaged-1"));
+        Assert.Equal("2", Prefs.GetText("DiceEventTutorial.damaged-1"));
     }
 }

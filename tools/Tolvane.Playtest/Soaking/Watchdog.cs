@@ -31,7 +31,9 @@ public sealed class Watchdog : IDisposable
 
     private static IEnumerable<(string Name, int Amount)> Balances =>
     [
-        ("gold", GetSetValue.TotalGold), ("gems", GetSetValue.TotalGems), ("axes", PrefrenceManager.getsetUserTikam),
+        // As written, since a balance that cannot be read is mended when it is read.
+        ("gold", (int)(GetSetValue.Gold.Written ?? 0)), ("gems", (int)(GetSetValue.Gems.Written ?? 0)),
+        ("axes", PrefrenceManager.getsetUserTikam),
         ("dice", PrefrenceManager.getsetUserRollTheDiceEventDice), ("bubble gum", PrefrenceManager.getsetbubble),
         .. PowerCatalog.Normal.Concat(PowerCatalog.Super).Select(power => (power.Name, power.Stock)),
     ];

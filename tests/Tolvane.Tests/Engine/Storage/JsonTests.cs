@@ -54,6 +54,26 @@ public sealed class JsonTests
     }
 
     [Theory]
+    [InlineData("""{"Volume":1e39}""", 0.25f, 0, new int[0])]
+    [InlineData("""{"Volume":-1e39}""", 0.25f, 0, new int[0])]
+    [InlineData("""{"Volume":1.5}""", 0.25f, 0, new int[0])]
+    [InlineData("""{"Volume":1,"Count":-1}""", 1f, 7, new int[0])]
+    [InlineData("""{"Count":101}""", 0.5f, 7, new int[0])]
+    [InlineData("""{"Inner":{"Days":[1,9]}}""", 0.5f, 0, new[] { 2 })]
+    public void ANumberThatItsFieldCannotHoldIsDamage(string text, float volume, int count, int[] days)
+    {
+        Assert.False(Json.TryParseStored(text, out Outer? _));
+
+        var record = Json.ParseLeniently<Outer>(text, """{"Volume":0.25,"Count":7,"Inner":{"Days":[2]}}""", out var lost);
+
+        Assert.NotNull(record);
+        Assert.Equal((volume, count), (record.Volume, record.Count));
+        Assert.Equal(days, record.Inner.Days.Select(day => (int)day));
+        Assert.True(Assert.Single(lost).FromFallback);
+        Assert.True(Json.TryParseStored(Json.Serialize(record), out Outer? _));
+    }
+
+    [Theory]
     [InlineData("""{"Count":3""")]
     [InlineData("""{"Count";3}""")]
     [InlineData("42")]
@@ -64,14 +84,18 @@ public sealed class JsonTests
 
     private sealed class Outer
     {
+        [Within(0, 100)]
         public int Count = 0;
         public string Name = "start";
         public Inner Inner = new();
+        [Within(0, 1)]
+        public float Volume = 0.5f;
     }
 
     private sealed class Inner
     {
         public int Level = 1;
         public List<int> Items = [];
+        public List<DayOfWeek> Days = [];
     }
 }

@@ -71,6 +71,78 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal(damage, File.ReadAllText(FilePath + ".damaged-1"));
     }
 
+    [Theory]
+    [InlineData("null")]
+    [InlineData("{\"coins\": 5}")]
+    [InlineData("[1, 2]")]
+    [InlineData("1.5")]
+    [InlineData("1e39")]
+    [InlineData("99999999999")]
+    [InlineData("true")]
+    [InlineData("\"\\ud800\"")]
+    public void AValueOfAnotherKindLeavesTheRestOfTheFileAndIsKeptAsItWas(string damage)
+    {
+        SaveLevels(1, 2);
+        File.WriteAllText(FilePath, $$"""{"level": {{damage}}, "name": "Ada", "axes": 3}""");
+
+        var store = Open();
+        Assert.Equal((true, null, null, 9), (store.HasKey("level"), store.GetText("level"), store.GetNumber("level"), store.GetInt("level", 9)));
+        Assert.Equal(("Ada", 3, "1"), (store.GetString("name"), store.GetInt("axes"), store.GetPreviousText("level")));
+        Assert.False(File.Exists(FilePath + ".damaged-1"));
+
+        store.SetInt("axes", 4);
+        store.Save();
+        Assert.Contains($"\"level\": {damage}", File.ReadAllText(FilePath));
+        store.SetAside("level");
+        store.Save();
+        Assert.Equal((damage, false), (Open().GetText("level.damaged-1"), Open().HasKey("level")));
+    }
+
+    [Fact]
+    public void ARepairedFileBecomesNoPreviousCopyUntilARepairedSaveHasLanded()
+    {
+        SaveLevels(1, 2);
+        File.WriteAllText(FilePath, """{"level": null, "gold": "5"}""");
+        var store = PreferenceStore.Open(_folder.Path, writesInBackground: true);
+        store.SetAside("level");
+        store.SetInt("level", 1);
+
+        // The first save after the repair fails, and so does not count.
+        var obstacle = Directory.CreateDirectory(_folder["prefs.json.tmp"]);
+        store.Save();
+        store.WaitForWrites();
+        obstacle.Delete();
+        store.Save();
+        store.WaitForWrites();
+        Assert.Equal(("1", null), (Open().GetPreviousText("level"), Open().GetPreviousText("gold")));
+
+        store.SetString("gold", "6");
+        store.Save();
+        store.WaitForWrites();
+        Assert.Equal(("1", "5"), (Open().GetPreviousText("level"), Open().GetPreviousText("gold")));
+    }
+
+    [Fact]
+    public void ATextThatCannotBeMadeFailsTheSaveButNotTheOtherKeysUntilItCan()
+    {
+        var store = SaveLevels(1);
+        bool broken = true;
+        store.SetString("profile", () => broken ? throw new NotSupportedException("infinity") : "whole");
+        store.SetInt("level", 2);
+
+        for (int attempt = 0; attempt < 2; attempt++)
+        {
+            Assert.False(store.Save());
+            Assert.True(store.WriteFailed);
+        }
+
+        Assert.Equal((2, false), (Open().GetInt("level"), Open().HasKey("profile")));
+        broken = false;
+        Assert.True(store.Save());
+        Assert.False(store.WriteFailed);
+        Assert.Equal("whole", Open().GetString("profile"));
+    }
+
     [Fact]
     public void AFileTooLargeForAnySaveIsKeptAsideUnreadAndThePreviousCopyLoads()
     {
@@ -139,6 +211,8 @@ public sealed class PreferenceStoreTests : IDisposable
         var store = SaveLevels(1, 2);
         store.SetInt("profile", 42);
         Assert.Equal("profile.damaged-1", store.SetAside("profile"));
+
+        // The file that held what was set aside does not become the previous copy; the repaired one does, with the next save.
         store.Save();
         store = Open();
 
@@ -148,7 +222,7 @@ public sealed class PreferenceStoreTests : IDisposable
 
         store = Open();
         Assert.False(store.HasKey("level"));
-        Assert.Equal(forgetCopies ? (null, null) : ("42", "1"), (store.GetText("profile.damaged-1"), store.GetPreviousText("level")));
+        Assert.Equal(forgetCopies ? (null, null) : ("42", "2"), (store.GetText("profile.damaged-1"), store.GetPreviousText("level")));
     }
 
     [Theory]
