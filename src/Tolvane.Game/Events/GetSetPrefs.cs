@@ -3,44 +3,46 @@ namespace Tolvane.Events;
 /// <summary>The event cycle's stored state. Times are Unix seconds, and 0 stands for none.</summary>
 public static class GetSetPrefs
 {
-    private const string K_ACTIVE_EVENT = "EC_ActiveEventType";
-    private const string K_ACTIVE_START = "EC_ActiveEventStartUnix";
-    private const string K_COOLDOWN_START = "EC_CooldownStartUnix";
-    private const string K_TRIGGERED_FOR_18 = "EC_TriggeredForLevel18";
-    private const string K_LAST_FINISHED = "EC_LastFinishedEvent";
     private const string K_LAST_COUNTER_RESET_EVENT_ID = "EC_LastCounterResetEventId";
+
+    private static readonly StoredNumber ActiveEvent = new("EC_ActiveEventType", max: (int)EventPhase.Bubble_Fruit);
+    private static readonly StoredNumber ActiveStart = new("EC_ActiveEventStartUnix", max: long.MaxValue, asText: true);
+    private static readonly StoredNumber CooldownStart = new("EC_CooldownStartUnix", max: long.MaxValue, asText: true);
+    private static readonly StoredNumber TriggeredFor18 = new("EC_TriggeredForLevel18", max: 1);
+    private static readonly StoredNumber LastFinished = new("EC_LastFinishedEvent", max: (int)EventPhase.Bubble_Fruit);
+    private static readonly StoredNumber[] Keys = [ActiveEvent, ActiveStart, CooldownStart, TriggeredFor18, LastFinished];
 
     /// <summary>The running <see cref="EventPhase"/>.</summary>
     public static int ActiveEventType
     {
-        get => Prefs.GetInt(K_ACTIVE_EVENT);
-        set => Set(K_ACTIVE_EVENT, value);
+        get => ActiveEvent.Int;
+        set => Set(ActiveEvent, value);
     }
 
     public static long ActiveEventStartUnix
     {
-        get => GetTime(K_ACTIVE_START);
-        set => Set(K_ACTIVE_START, $"{value}");
+        get => ActiveStart.Value;
+        set => Set(ActiveStart, value);
     }
 
     public static long CooldownStartUnix
     {
-        get => GetTime(K_COOLDOWN_START);
-        set => Set(K_COOLDOWN_START, $"{value}");
+        get => CooldownStart.Value;
+        set => Set(CooldownStart, value);
     }
 
     /// <summary>Whether the player's level has started the first phase.</summary>
     public static bool TriggeredForLevel18
     {
-        get => Prefs.GetInt(K_TRIGGERED_FOR_18) == 1;
-        set => Set(K_TRIGGERED_FOR_18, value ? 1 : 0);
+        get => TriggeredFor18.Value == 1;
+        set => Set(TriggeredFor18, value ? 1 : 0);
     }
 
     /// <summary>The <see cref="EventPhase"/> that ended last.</summary>
     public static int LastFinishedEvent
     {
-        get => Prefs.GetInt(K_LAST_FINISHED);
-        set => Set(K_LAST_FINISHED, value);
+        get => LastFinished.Int;
+        set => Set(LastFinished, value);
     }
 
     /// <summary>The <see cref="CycleRecord.PhaseId"/> for which the events' game counters were last reset.</summary>
@@ -76,11 +78,12 @@ public static class GetSetPrefs
 
     private static long Remaining(long start, long length) => start > 0 ? Math.Max(0, length + start - DayClock.NowUnix()) : 0;
 
-    private static long GetTime(string key) => long.TryParse(Prefs.GetString(key), out long time) ? time : 0;
+    /// <inheritdoc cref="PrefrenceManager.Mend"/>
+    internal static void Mend() => StoredNumber.Mend(Keys);
 
-    private static void Set(string key, int value)
+    private static void Set(StoredNumber key, long value)
     {
-        Prefs.SetInt(key, value);
+        key.Value = value;
         EventCloudSync.MarkDirty(EventSyncArea.EventCycle);
     }
 

@@ -3,9 +3,10 @@ namespace Tolvane.Profile;
 public static partial class GetSetValue
 {
     // Stored as texts, and never below zero.
-    internal static readonly StoredNumber Gold = new("GOLD_ID", asText: true);
-    internal static readonly StoredNumber Gems = new("GEMS_ID", asText: true);
-    internal static readonly StoredNumber GoldEarned = new("TOTALGOLD_ID", asText: true);
+    private static readonly StoredNumber Gold = new("GOLD_ID", asText: true);
+    private static readonly StoredNumber Gems = new("GEMS_ID", asText: true);
+    private static readonly StoredNumber GoldEarned = new("TOTALGOLD_ID", asText: true);
+    private static readonly StoredNumber[] Balances = [Gold, Gems, GoldEarned];
 
     public static event Action<int>? OnGoldUpdate;
     public static event Action<int>? OnGemsUpdate;
@@ -69,7 +70,10 @@ public static partial class GetSetValue
     /// or bought, and so comes with these. A new player has none of them, not even after the welcome.
     /// </summary>
     internal static bool HoldsProgress(UserProfileData record) =>
-        record.LastWinStreak.Length > 0 || ((StoredNumber[])[Gold, Gems, GoldEarned]).Any(balance => balance.Stored is not (null or 0));
+        record.LastWinStreak.Length > 0 || Balances.Any(balance => balance.Stored is not (null or 0));
+
+    /// <inheritdoc cref="PrefrenceManager.Mend"/>
+    internal static void MendBalances() => StoredNumber.Mend(Balances);
 
     private static void WriteBalance(StoredNumber balance, int value)
     {

@@ -32,6 +32,16 @@ public static class PrefrenceManager
     private static readonly StoredNumber BubbleGum2 = new("BubbleGum2", max: 1);
     private static readonly StoredNumber BubbleGum3 = new("BubbleGum3", max: 1);
 
+    private static readonly StoredNumber[] Keys =
+    [
+        UserTikam, HowManyUseAxeEventAxe, FruitMarketEvent, FruitMarketStages,
+        FruitMarketTutorial, FruitMarketRepetCount, UserRollTheDiceEventDice, HowManyUseDiceEventDice,
+        DiceEventTutorial, RollDiceRepetCount, MonopolyPlayerPinPos, MonopolyPendingSteps,
+        MonopolyTotalSteps, MonopolyCurrentRewardLapCount, MonopolyLastGrantedChest, BubbleMineCount,
+        BubbleMineCurrentCount, BubbleMineRepetCount, BubbleEventTutorial, BubbleGum1,
+        BubbleGum2, BubbleGum3,
+    ];
+
     public static event Action<int>? OnTikamUpdated;
 
     /// <summary>Axes held for the fruit market.</summary>
@@ -173,6 +183,9 @@ public static class PrefrenceManager
         get => BubbleGum3.Int;
         set => Set(BubbleGum3, value, bubblegum);
     }
+
+    /// <summary>Reads every key, so that one that cannot be read is mended at the start, before a save could make it the previous copy.</summary>
+    internal static void Mend() => StoredNumber.Mend(Keys);
 
     internal static void ResetStatics() => OnTikamUpdated = null;
 

@@ -31,8 +31,12 @@ public sealed class StoredNumber(string key, long fallback = 0, long min = 0, lo
     /// <summary>The stored number if it reads; null when it is missing or cannot be read, which this leaves as it is.</summary>
     public long? Stored => Within(Prefs.GetNumber(key));
 
-    /// <summary>The whole number stored, whether or not the key can hold it: a value out of range that the game wrote is a fault.</summary>
-    internal long? Written => Prefs.GetNumber(key);
+    /// <summary>Reads each key, mending those that cannot be read.</summary>
+    public static void Mend(IEnumerable<StoredNumber> keys)
+    {
+        foreach (var key in keys)
+            _ = key.Value;
+    }
 
     private long Repair()
     {

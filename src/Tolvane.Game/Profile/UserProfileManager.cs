@@ -11,7 +11,14 @@ public static class UserProfileManager
     /// <summary>Derived from the match history and never stored.</summary>
     public static Streak GamePlayedStreak { get; set; } = new();
 
-    public static void Init() => _UserProfileData = LoadJson();
+    /// <summary>Loads the profile, and mends every other stored value that cannot be read.</summary>
+    public static void Init()
+    {
+        _UserProfileData = LoadJson();
+        GetSetValue.MendBalances();
+        PrefrenceManager.Mend();
+        GetSetPrefs.Mend();
+    }
 
     /// <summary>
     /// The stored profile. What cannot be read of it is kept aside, and the rest is repaired and stored again at once: each field that

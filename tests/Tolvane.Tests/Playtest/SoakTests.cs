@@ -9,7 +9,8 @@ public sealed class SoakTests
     {
         ["planted error"] = _ => Log.Error("planted error"),
         ["51 of the 52 cards"] = game => game.Table.m_closeDeckCards.RemoveAt(20),
-        ["The balance of gems is -1"] = _ => GetSetValue.TotalGems = -1,
+        ["The balance of Joker is -1"] = _ => GetSetValue.JokerPower1CountNormal = -1,
+        ["The stored GEMS_ID cannot be read"] = _ => GetSetValue.TotalGems = -1,
         ["never came"] = game => game.Get<GamePlayScreen>().LockTable(),
         ["stuck"] = game => game.Game.Add(new Node().FullScreen().Blocking()),
     };

@@ -82,8 +82,9 @@ public sealed class Soak : IDisposable
             _monkey?.Rampage();
         }
 
-        _coverage.Collect();
+        // Before the warnings are collected, since the watchdog reads them.
         _watchdog.Check();
+        _coverage.Collect();
         if (_coverage.Matches == Matches) return;
 
         (Matches, _faultsInARow) = (_coverage.Matches, 0);

@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Tolvane.Playtest.Soaking;
 
-/// <summary>Finds the faults that log no error: a player who gets nowhere, a negative balance, a save that falls behind.</summary>
+/// <summary>
+/// Finds the faults that log no error: a player who gets nowhere, a negative balance, a stored value that the game cannot read back
+/// (which it mends as damage, with a warning), a save that falls behind.
+/// </summary>
 public sealed class Watchdog : IDisposable
 {
     private const double SecondsToProgress = 300;
@@ -17,6 +20,7 @@ public sealed class Watchdog : IDisposable
     private (double Since, (string Text, DateTime WrittenAt) File)? _unsaved;
     private double _drawnAt;
     private Stage? _stage;
+    private int _warningsRead;
 
     public Watchdog(GameDriver game)
     {
@@ -31,9 +35,7 @@ public sealed class Watchdog : IDisposable
 
     private static IEnumerable<(string Name, int Amount)> Balances =>
     [
-        // As written, since a balance that cannot be read is mended when it is read.
-        ("gold", (int)(GetSetValue.Gold.Written ?? 0)), ("gems", (int)(GetSetValue.Gems.Written ?? 0)),
-        ("axes", PrefrenceManager.getsetUserTikam),
+        ("gold", GetSetValue.TotalGold), ("gems", GetSetValue.TotalGems), ("axes", PrefrenceManager.getsetUserTikam),
         ("dice", PrefrenceManager.getsetUserRollTheDiceEventDice), ("bubble gum", PrefrenceManager.getsetbubble),
         .. PowerCatalog.Normal.Concat(PowerCatalog.Super).Select(power => (power.Name, power.Stock)),
     ];
@@ -48,6 +50,15 @@ public sealed class Watchdog : IDisposable
         if (Now - _matchBegunAt > SecondsToFinishAMatch) throw _game.Failure("No match has ended for hours");
         if (Balances.FirstOrDefault(balance => balance.Amount < 0) is (string name, int amount))
             throw _game.Failure($"The balance of {name} is {amount}");
+
+        // Nothing damages the files in a soak, so whatever cannot be read was stored so by the game.
+        _warningsRead = Math.Min(_warningsRead, _game.Warnings.Count);
+        while (_warningsRead < _game.Warnings.Count)
+        {
+            string warning = _game.Warnings[_warningsRead++];
+            if (warning.Contains(" cannot be read"))
+                throw _game.Failure($"The game stored what it cannot read back. {warning}");
+        }
     }
 
     /// <summary>On a home screen at rest, nothing may be left over from wherever the player has been, and no win be missing.</summary>
