@@ -6,6 +6,7 @@ public static class ShellLeg
     public static void Walk(Tour tour)
     {
         FirstRuns(tour);
+        StartFailed(tour);
 
         using var game = GameDriver.AtHome(wins: 7, saved: () =>
         {
@@ -36,6 +37,16 @@ public static class ShellLeg
         // No road leads to the alert.
         ViewManager.ShowOverlay<AlertScreen>();
         tour.Shoot(game, "alert");
+    }
+
+    /// <summary>What the player sees over the splash when an error escapes the start. No saved game leads there any more.</summary>
+    private static void StartFailed(Tour tour)
+    {
+        using var game = new GameDriver();
+        game.RunUntil(() => game.IsShown("SplashScreen/ProgressBar"));
+        StartFailure.Report(new InvalidOperationException("A part of the start failed."));
+        game.TakeErrors();
+        tour.Shoot(game, "start-failed");
     }
 
     /// <summary>The notice of a save that cannot reach the disk, shown until one does.</summary>
