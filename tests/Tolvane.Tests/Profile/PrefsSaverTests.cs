@@ -10,7 +10,7 @@ public sealed class PrefsSaverTests : IDisposable
         ["gold"] = (() => GetSetValue.TotalGold = 40, () => GetSetValue.TotalGold == 40),
         ["gems"] = (() => GetSetValue.TotalGems = 7, () => GetSetValue.TotalGems == 7),
         ["live event"] = (() => PrefrenceManager.getsetbubble = 9, () => PrefrenceManager.getsetbubble == 9),
-        ["fruit layout"] = (() => FruitPlacerManager.Store("3 stone", 1), () => Prefs.GetInt("3 stone") == 1),
+        ["fruit layout"] = (() => new Stone(3).StoneData = 1, () => Prefs.GetInt("3 stone") == 1),
         ["claim"] = (() => GetSetValue.MarkNeedPowerClaimedByVideo(true, 1), () => GetSetValue.IsNeedPowerClaimedToday(true, 1)),
     };
 

@@ -193,5 +193,9 @@ public sealed class SaveFormatTests
         Assert.Equal(0, Prefs.GetInt("FruitMarketTutorial", -1));
         Assert.Equal((false, true), (PrefrenceManager.getsetFruitMarketTutorial, PrefrenceManager.getsetDiceEventTutorial));
         Assert.Equal("2", Prefs.GetText("DiceEventTutorial.damaged-1"));
+
+        // So is a stone of the fruit market, which is broken or not.
+        Prefs.SetInt("3 stone", 5);
+        Assert.Equal((0, "5"), (new Stone(3).StoneData, Prefs.GetText("3 stone.damaged-1")));
     }
 }

@@ -9,6 +9,7 @@ public sealed class FruitData : Image
     private const float SlotMargin = 10;
 
     private readonly Vector2 _buriedSize;
+    private readonly StoredNumber _placementIndex, _stonesLeft, _placement;
     private readonly Shine shiny = new(repeatAfter: null);
     private readonly Particles trailPar = Bursts.Trail().Hidden();
 
@@ -16,6 +17,8 @@ public sealed class FruitData : Image
     public FruitData(FruitPlan plan, IReadOnlyList<PlacementData> placements, float cellSize, Node slot) : base(PictureOf(plan))
     {
         (Name, key, size, possiblePlacements, MoveableParent) = (plan.Key, plan.Key, plan.Width * plan.Height, placements, slot);
+        (_placementIndex, _stonesLeft, _placement) = (new(key, max: placements.Count - 1),
+            new(key + StonesLeftSuffix, fallback: size, max: size), new(key + PlacementSuffix, max: DugOut));
         _buriedSize = new Vector2(plan.Width, plan.Height) * cellSize * 0.94f;
         Effect = shiny;
         Add(trailPar);
@@ -38,22 +41,22 @@ public sealed class FruitData : Image
     /// <summary>The saved index into <see cref="possiblePlacements"/>.</summary>
     public int fruitData
     {
-        get => Prefs.GetInt(key);
-        set => FruitPlacerManager.Store(key, value);
+        get => _placementIndex.Int;
+        set => FruitPlacerManager.Store(_placementIndex, value);
     }
 
     /// <summary>The saved number of stones still over it.</summary>
     public int fruitBreckCount
     {
-        get => Prefs.GetInt(key + StonesLeftSuffix, size);
-        set => FruitPlacerManager.Store(key + StonesLeftSuffix, value);
+        get => _stonesLeft.Int;
+        set => FruitPlacerManager.Store(_stonesLeft, value);
     }
 
     /// <summary>Saved as <see cref="NotPlaced"/>, <see cref="Buried"/> or <see cref="DugOut"/>.</summary>
     public int fruitPlacement
     {
-        get => Prefs.GetInt(key + PlacementSuffix);
-        set => FruitPlacerManager.Store(key + PlacementSuffix, value);
+        get => _placement.Int;
+        set => FruitPlacerManager.Store(_placement, value);
     }
 
     private Vector2 SizeInSlot => MoveableParent.Size - new Vector2(SlotMargin);

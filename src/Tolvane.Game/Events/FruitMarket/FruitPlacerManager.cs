@@ -53,9 +53,9 @@ public sealed class FruitPlacerManager
         return fruit;
     }
 
-    internal static void Store(string key, int value)
+    internal static void Store(StoredNumber key, int value)
     {
-        Prefs.SetInt(key, value);
+        key.Value = value;
         PrefsSaver.RequestSave();
         EventCloudSync.MarkDirty(EventSyncArea.FruiteEvent);
     }

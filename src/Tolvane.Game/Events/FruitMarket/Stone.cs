@@ -10,6 +10,7 @@ public sealed class Stone : Node
     public Stone(int id) : base($"stone{id}")
     {
         stoneId = id;
+        _broken = new StoredNumber($"{id} stone", max: 1);
         var picture = Art.Load($"market/stone-{(id * id / 3 + id) % Pictures + 1}");
 
         // Bedded in soil, or the fruits would show between the stones.
@@ -18,13 +19,15 @@ public sealed class Stone : Node
 
     public int stoneId { get; }
 
+    private readonly StoredNumber _broken;
+
     public FruitData? blockByStoneFruit { get; set; }
 
     /// <summary>Saved as 1 once broken. The stages share these keys, because only the current one has been dug in.</summary>
     public int StoneData
     {
-        get => Prefs.GetInt($"{stoneId} stone");
-        set => FruitPlacerManager.Store($"{stoneId} stone", value);
+        get => _broken.Int;
+        set => FruitPlacerManager.Store(_broken, value);
     }
 
     public bool isUnlock => StoneData != 0;
