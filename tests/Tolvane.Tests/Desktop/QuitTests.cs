@@ -22,18 +22,19 @@ public sealed class QuitTests : IDisposable
         PrefsSaver.FlushNow();
         prefs.WaitForWrites();
 
-        // A folder where the temporary file goes stops a write even by root, whom permissions do not stop.
-        var obstacle = blocked == "never" ? null : Directory.CreateDirectory(_folder[PreferenceStore.FileName + ".tmp"]);
+        var obstacle = blocked == "never" ? null : new SaveObstacle(_folder.Path);
         GetSetValue.TotalGold = 20;
         PrefsSaver.FlushNow();
         prefs.WaitForWrites();
         if (blocked == "until just before the quit")
-            obstacle?.Delete();
+            obstacle?.Dispose();
 
         // What the quit's own handlers store must reach the disk too.
         Lifecycle.Quitting += () => GetSetValue.TotalGold = 30;
         var error = new StringWriter();
         Assert.Equal(exitCode, DesktopApp.Quit(prefs, _folder[PreferenceStore.FileName], error));
+        if (blocked == "until after the quit")
+            obstacle?.Dispose();
 
         string saved = PreferenceStore.Open(_folder.Path).GetString("GOLD_ID");
         if (exitCode == 0)
