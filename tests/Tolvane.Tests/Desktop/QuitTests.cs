@@ -1,4 +1,5 @@
 using Tolvane.Desktop;
+using Tolvane.Desktop.Startup;
 
 namespace Tolvane.Tests.Desktop;
 
@@ -45,6 +46,19 @@ public sealed class QuitTests : IDisposable
         {
             Assert.Equal("10", saved);
             Assert.Contains(_folder[PreferenceStore.FileName], Assert.Single(error.ToString().TrimEnd().Split('\n')));
+        }
+    }
+
+    [Fact]
+    public void AQuitThatHangsIsEndedOnceItsTimeIsUp()
+    {
+        using var ended = new ManualResetEventSlim();
+        using (var signals = new QuitSignals(ended.Set))
+        {
+            // Before the quit, the game may take all the time it likes.
+            Assert.False(ended.Wait(QuitSignals.Grace * 2));
+            signals.StartDeadline();
+            Assert.True(ended.Wait(TimeSpan.FromMinutes(1)));
         }
     }
 }
