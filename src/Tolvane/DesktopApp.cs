@@ -30,7 +30,11 @@ internal static class DesktopApp
         NativeHeap.KeepSmall();
         using var starting = new CollectionPause(StartingBytes);
         Task.Run(TolvaneGame.WarmUp);
-        using var signals = new QuitSignals();
+
+        // Known once the saves at the quit have ended; what is left of the quit then only lets go of the window.
+        int exitCode = -1;
+        void EndNow() => Environment.Exit(Volatile.Read(ref exitCode) is >= 0 and int known ? known : Overdue(error));
+        using var signals = new QuitSignals(EndNow);
         using var folder = DataFolder.Open(dataDir);
         GameSettings settings = SettingsFile.Load(folder.Path);
 
@@ -55,7 +59,6 @@ internal static class DesktopApp
         using (SKBitmap pixels = icon.Result)
             window.Show(pixels);
 
-        int exitCode;
         try
         {
             window.Frame(stage, 0);
@@ -67,11 +70,19 @@ internal static class DesktopApp
         }
         finally
         {
-            exitCode = Quit(prefs, folder.FileNamed(PreferenceStore.FileName), error);
+            signals.StartDeadline();
+            Volatile.Write(ref exitCode, Quit(prefs, folder.FileNamed(PreferenceStore.FileName), error));
         }
 
         // The error itself is in the log already, and the player was told in the window.
         return Shell.StartFailure.Happened ? 1 : exitCode;
+    }
+
+    // The quit took too long, most likely on a write that hangs: what it was saving may not be on disk.
+    private static int Overdue(TextWriter error)
+    {
+        error.WriteLine($"tolvane: quit after {QuitSignals.Grace.TotalSeconds} s, before every save had ended: the latest progress may be lost.");
+        return 1;
     }
 
     /// <summary>Saves what the game still holds, and says so when that fails: the player would otherwise find it gone next time.</summary>

@@ -9,10 +9,13 @@ public static class NotAFile
     public const string EndlessDevice = "link to /dev/zero";
     public const string LinkToNothing = "link to nothing";
     public const string Folder = "folder";
+    public const string LinkOut = "link to a file outside";
 
-    public static void Make(string kind, string path)
+    /// <param name="outside">Where links point, when not beside the path: a link to nothing points to a name that is free there.</param>
+    public static void Make(string kind, string path, string? outside = null)
     {
         File.Delete(path);
+        string target = Path.Combine(outside ?? Path.GetDirectoryName(path)!, Path.GetFileName(path) + ".gone");
         switch (kind)
         {
             case Pipe:
@@ -23,7 +26,11 @@ public static class NotAFile
                 File.CreateSymbolicLink(path, "/dev/zero");
                 break;
             case LinkToNothing:
-                File.CreateSymbolicLink(path, path + ".gone");
+                File.CreateSymbolicLink(path, target);
+                break;
+            case LinkOut:
+                File.WriteAllText(target, "outside");
+                File.CreateSymbolicLink(path, target);
                 break;
             default:
                 Directory.CreateDirectory(path);
@@ -36,22 +43,22 @@ public static class NotAFile
     {
         Pipe => RegularFile.IsSomethingElse(path) && new FileInfo(path).LinkTarget is null && !Directory.Exists(path),
         EndlessDevice => new FileInfo(path).LinkTarget == "/dev/zero",
-        LinkToNothing => new FileInfo(path).LinkTarget is not null,
+        LinkToNothing or LinkOut => new FileInfo(path).LinkTarget is not null,
         _ => Directory.Exists(path),
     };
 
     /// <summary>
-    /// Runs <paramref name="read"/>, and if it is still waiting on a pipe after a minute, writes to the pipe to let it go, so that the
-    /// test fails where it would otherwise hang.
+    /// Runs <paramref name="read"/>, and if it is still waiting on a pipe after a minute, opens the pipe's other end and writes to it
+    /// to let it go, so that the test fails where it would otherwise hang.
     /// </summary>
     public static T Unblocked<T>(string pipe, Func<T> read)
     {
         var reading = Task.Run(read);
         if (!reading.Wait(TimeSpan.FromMinutes(1)))
         {
-            using (var writer = new FileStream(pipe, FileMode.Open, FileAccess.Write))
+            using (var writer = new FileStream(pipe, FileMode.Open, FileAccess.ReadWrite))
                 writer.WriteByte((byte)'{');
-            Assert.Fail($"Reading waited on the pipe {pipe}.");
+            Assert.Fail($"It waited on the pipe {pipe}.");
         }
 
         return reading.Result;

@@ -27,15 +27,9 @@ public sealed class BoundedLogFile(string path, int maxBytes = 1 << 20)
         {
             try
             {
-                var file = new FileInfo(Path);
-                if (!file.Exists)
-                    file.Directory?.Create();
-
-                // A pipe in its place would hold up every line until someone reads it.
-                else if (file.Length + bytes.Length > maxBytes || RegularFile.IsSomethingElse(Path))
-                    File.Move(Path, OlderPath, overwrite: true);
-
-                File.AppendAllBytes(Path, bytes);
+                using FileStream file = Open(bytes.Length);
+                file.Seek(0, SeekOrigin.End);
+                file.Write(bytes);
                 return true;
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -44,4 +38,31 @@ public sealed class BoundedLogFile(string path, int maxBytes = 1 << 20)
             }
         }
     }
+
+    /// <summary>
+    /// The file, begun afresh when it is full. Anything in its place but a regular file (a pipe, which would hold up every line until
+    /// someone reads it, a folder, a device, a link) becomes the older copy.
+    /// </summary>
+    private FileStream Open(int length)
+    {
+        FileStream file;
+        try
+        {
+            file = OpenInPlace();
+        }
+        catch (DirectoryNotFoundException)
+        {
+            Directory.CreateDirectory(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(Path))!);
+            file = OpenInPlace();
+        }
+
+        if (file.Length + length <= maxBytes)
+            return file;
+        file.Dispose();
+        RegularFile.SetAside(Path, OlderPath);
+        return OpenInPlace();
+    }
+
+    private FileStream OpenInPlace() =>
+        RegularFile.OpenToWrite(Path, FileAccess.Write, FileShare.Read, something => RegularFile.SetAside(something, OlderPath));
 }

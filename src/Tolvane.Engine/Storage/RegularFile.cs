@@ -4,9 +4,10 @@ using Microsoft.Win32.SafeHandles;
 namespace Tolvane.Engine.Storage;
 
 /// <summary>
-/// Reads a file only when it is a regular one, and never more of it than a limit. In place of a file there may be a named pipe, whose
-/// open waits for a writer that never comes, or a link to a device such as /dev/zero, which never ends and has no length to check
-/// first. .NET opens both as if they were files, so on Linux and macOS the open goes to the C library, which can be told not to wait.
+/// Reads and writes a file only when it is a regular one, and never reads more of it than a limit. In place of a file there may be a
+/// named pipe, whose open waits for a writer that never comes, or a link to a device such as /dev/zero, which never ends and has no
+/// length to check first, or to a file outside the folder. .NET opens all of these as if they were files, so on Linux and macOS the
+/// open goes to the C library, which can be told neither to wait nor to follow a link.
 /// </summary>
 public static partial class RegularFile
 {
@@ -14,7 +15,7 @@ public static partial class RegularFile
     private const int NoDevice = 6;
     private const int AccessDenied = 13;
     private const int NotPermitted = 1;
-    private const int IsFolder = 21;
+    private const int IsADirectory = 21;
     private const int RegularType = 0x8000;
     private const int TypeMask = 0xF000;
 
@@ -28,9 +29,10 @@ public static partial class RegularFile
     /// </exception>
     /// <exception cref="IOException">It cannot be read.</exception>
     /// <exception cref="UnauthorizedAccessException">It may not be read.</exception>
-    public static byte[]? Read(string path, long maxBytes)
+    /// <param name="followLinks">Whether a link to a regular file is read; when false, any link counts as something else.</param>
+    public static byte[]? Read(string path, long maxBytes, bool followLinks = true)
     {
-        using SafeFileHandle? handle = Open(path);
+        using SafeFileHandle? handle = Open(path, followLinks ? 0 : Flags.NoFollow);
         if (handle is null)
             return null;
 
@@ -52,9 +54,9 @@ public static partial class RegularFile
     }
 
     /// <summary><see cref="Read"/> as text, in UTF-8 unless a byte order mark says otherwise.</summary>
-    public static string? ReadText(string path, long maxBytes)
+    public static string? ReadText(string path, long maxBytes, bool followLinks = true)
     {
-        if (Read(path, maxBytes) is not { } bytes)
+        if (Read(path, maxBytes, followLinks) is not { } bytes)
             return null;
         using var reader = new StreamReader(new MemoryStream(bytes));
         return reader.ReadToEnd();
@@ -65,7 +67,7 @@ public static partial class RegularFile
     {
         try
         {
-            using SafeFileHandle? handle = Open(path);
+            using SafeFileHandle? handle = Open(path, Flags.NoFollow);
             return false;
         }
         catch (FormatException)
@@ -82,24 +84,26 @@ public static partial class RegularFile
 
     private static FormatException NotRegular() => new("It is not a regular file.");
 
-    private static SafeFileHandle? Open(string path)
+    private static SafeFileHandle? Open(string path, int extraFlags)
     {
         if (OperatingSystem.IsWindows())
             return File.Exists(path) ? File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite) : null;
 
-        int descriptor = OpenNative(path, OperatingSystem.IsMacOS() ? MacReadWithoutWaiting : LinuxReadWithoutWaiting);
+        int descriptor = OpenNative(path, Flags.Read | Flags.Quietly | extraFlags);
         if (descriptor < 0)
         {
             int error = Marshal.GetLastPInvokeError();
+            bool isLink = new FileInfo(path).LinkTarget is not null;
             return error switch
             {
-                NoSuchEntry when new FileInfo(path).LinkTarget is not null => throw new FormatException("It is a link to nothing."),
+                NoSuchEntry when isLink => throw new FormatException("It is a link to nothing."),
                 NoSuchEntry => null,
                 AccessDenied or NotPermitted => throw new UnauthorizedAccessException($"{path}: {Marshal.GetPInvokeErrorMessage(error)}"),
+                _ when isLink && (extraFlags & Flags.NoFollow) != 0 => throw new FormatException("It is a link."),
 
                 // A socket cannot be opened at all; a loop of links answers with a number of its own on each system.
-                NoDevice or IsFolder => throw NotRegular(),
-                _ when Directory.Exists(path) || new FileInfo(path).LinkTarget is not null => throw NotRegular(),
+                NoDevice or IsADirectory => throw NotRegular(),
+                _ when Directory.Exists(path) || isLink => throw NotRegular(),
                 _ => throw new IOException($"{path}: {Marshal.GetPInvokeErrorMessage(error)}"),
             };
         }
@@ -145,9 +149,22 @@ public static partial class RegularFile
         }
     }
 
-    // Read only, without waiting for a pipe's writer, without making a terminal ours, and closed in any program we start.
-    private const int LinuxReadWithoutWaiting = 0x800 | 0x100 | 0x80000;
-    private const int MacReadWithoutWaiting = 0x4 | 0x20000 | 0x1000000;
+    /// <summary>The C library's numbers for the ways of opening a file, which differ between systems and even processors.</summary>
+    private static class Flags
+    {
+        private static readonly bool IsMac = OperatingSystem.IsMacOS();
+
+        public const int Read = 0;
+        public const int Write = 1;
+        public const int ReadWrite = 2;
+
+        /// <summary>Without waiting for a pipe's other end, without making a terminal ours, and closed in any program we start.</summary>
+        public static readonly int Quietly = IsMac ? 0x4 | 0x20000 | 0x1000000 : 0x800 | 0x100 | 0x80000;
+
+        /// <summary>Fails on a link rather than opening what it points to.</summary>
+        public static readonly int NoFollow = IsMac ? 0x100
+            : RuntimeInformation.ProcessArchitecture is Architecture.Arm64 or Architecture.Arm or Architecture.Ppc64le ? 0x8000 : 0x20000;
+    }
 
     [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
     private static partial int OpenNative(string path, int flags);

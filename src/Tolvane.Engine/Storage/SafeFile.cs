@@ -27,7 +27,7 @@ public sealed class SafeFile(string path)
 
     /// <summary>
     /// Loads the file, or its previous copy when it is missing or damaged; null when neither can be used. A file is damaged when it is
-    /// no regular file (a folder, a pipe, a device, a link to nothing), is longer than <see cref="MaxBytes"/>, does not fit in memory,
+    /// no regular file (a folder, a pipe, a device, any link), is longer than <see cref="MaxBytes"/>, does not fit in memory,
     /// or <paramref name="parse"/> returns null or throws a JSON or format error, and is then set aside under another name.
     /// </summary>
     /// <exception cref="IOException">A file cannot be read or set aside, so going on could overwrite it.</exception>
@@ -92,11 +92,7 @@ public sealed class SafeFile(string path)
         if (bytes.Length > MaxBytes)
             throw new IOException($"It would be {bytes.Length} bytes long, more than the {MaxBytes} that are read back.");
 
-        using (var stream = new FileStream(TemporaryPath, FileMode.Create, FileAccess.Write))
-        {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
-        }
+        WriteTemporaryCopy(bytes);
 
         if (_forgetting)
             File.Delete(PreviousPath);
@@ -106,6 +102,18 @@ public sealed class SafeFile(string path)
         else
             File.Move(TemporaryPath, Path);
         FolderSync.Sync(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(Path))!);
+    }
+
+    /// <summary>
+    /// Writes the bytes to disk under the temporary name, in a file made afresh: whatever stands there (a pipe, a link, a folder, a
+    /// device, a copy cut off by a crash) is cleared away, never waited on or written through, so the copy renamed into place is always
+    /// a regular file of this folder.
+    /// </summary>
+    private void WriteTemporaryCopy(byte[] bytes)
+    {
+        using FileStream stream = RegularFile.CreateAfresh(TemporaryPath);
+        stream.Write(bytes);
+        stream.Flush(flushToDisk: true);
     }
 
     private static T? ReadCopy<T>(string path, Func<string, T?> parse) where T : class
@@ -121,18 +129,13 @@ public sealed class SafeFile(string path)
         }
     }
 
+    // A link, even to a good file, is no copy of ours: a save would otherwise write beside what it points to, and keep the link.
     private static T? Load<T>(string path, Func<string, T?> parse) where T : class =>
-        RegularFile.ReadText(path, MaxBytes) is { } text ? parse(text) ?? throw new FormatException("It holds no data.") : null;
+        RegularFile.ReadText(path, MaxBytes, followLinks: false) is { } text
+            ? parse(text) ?? throw new FormatException("It holds no data.")
+            : null;
 
     private static bool IsDamage(Exception e) => e is JsonException or FormatException or OutOfMemoryException;
 
-    private static string SetAside(string path)
-    {
-        string unused = DamagedName(path, System.IO.Path.Exists);
-        if (Directory.Exists(path) && new FileInfo(path).LinkTarget is null)
-            Directory.Move(path, unused);
-        else
-            File.Move(path, unused);
-        return unused;
-    }
+    private static string SetAside(string path) => RegularFile.SetAside(path);
 }

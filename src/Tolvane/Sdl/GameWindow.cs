@@ -62,13 +62,26 @@ internal sealed unsafe partial class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// X11 where an X display is named and no Wayland one is, else null to let SDL choose. Probing for Wayland there finds nothing, and
-    /// the Wayland library says so on standard error when XDG_RUNTIME_DIR is unset, as under sudo, ssh -X and many containers.
+    /// X11 where an X display is named and Wayland is not to be used, else null to let SDL choose. The Wayland library looks for its
+    /// display in XDG_RUNTIME_DIR unless it is handed a socket or a full path; without them, as under sudo, ssh -X and many containers,
+    /// it cannot be reached, and probing it only prints errors on standard error.
     /// </summary>
+    /// <exception cref="StartupException">Neither an X display is named nor Wayland can be reached.</exception>
     internal static string? VideoDriver(Func<string, string?> environment)
     {
         bool Named(string variable) => !string.IsNullOrEmpty(environment(variable));
-        return OperatingSystem.IsLinux() && !Named("SDL_VIDEO_DRIVER") && !Named("WAYLAND_DISPLAY") && Named("DISPLAY") ? "x11" : null;
+        if (!OperatingSystem.IsLinux() || Named("SDL_VIDEO_DRIVER"))
+            return null;
+
+        bool waylandNamed = Named("WAYLAND_DISPLAY") || Named("WAYLAND_SOCKET");
+        bool waylandReachable = Named("XDG_RUNTIME_DIR") || Named("WAYLAND_SOCKET") || Path.IsPathRooted(environment("WAYLAND_DISPLAY"));
+        if (Named("DISPLAY"))
+            return waylandNamed && waylandReachable ? null : "x11";
+        if (waylandReachable)
+            return null;
+
+        string wayland = waylandNamed ? "and Wayland cannot be reached without XDG_RUNTIME_DIR" : "nor is WAYLAND_DISPLAY";
+        throw new StartupException($"no display to open a window on (DISPLAY is not set, {wayland}).");
     }
 
     /// <summary>In hertz; 0 when the display reports none.</summary>

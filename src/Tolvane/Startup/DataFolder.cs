@@ -1,3 +1,4 @@
+using Tolvane.Engine.Storage;
 namespace Tolvane.Desktop.Startup;
 
 /// <summary>The folder with the player's data, held by this process alone until it is disposed.</summary>
@@ -11,10 +12,11 @@ internal sealed class DataFolder : IDisposable
     private DataFolder(string path)
     {
         Path = Directory.CreateDirectory(path).FullName;
-        File.Create(FileNamed($"write-test-{Environment.ProcessId}"), 1, FileOptions.DeleteOnClose).Dispose();
+        RegularFile.CreateAfresh(FileNamed($"write-test-{Environment.ProcessId}"), FileOptions.DeleteOnClose).Dispose();
 
-        // The system drops the lock with the process, so a crash never leaves a stale one.
-        _lock = new FileStream(FileNamed("lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        // The system drops the lock with the process, so a crash never leaves a stale one. It is taken on a file of this folder
+        // alone: a link in its place could make two folders share one lock, or create a file elsewhere.
+        _lock = RegularFile.OpenToWrite(FileNamed("lock"), FileAccess.ReadWrite, FileShare.None, RegularFile.MakeWay);
     }
 
     public static string DefaultPath => System.IO.Path.Combine(

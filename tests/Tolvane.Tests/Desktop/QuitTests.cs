@@ -1,4 +1,5 @@
 using Tolvane.Desktop;
+using Tolvane.Desktop.Startup;
 
 namespace Tolvane.Tests.Desktop;
 
@@ -22,18 +23,19 @@ public sealed class QuitTests : IDisposable
         PrefsSaver.FlushNow();
         prefs.WaitForWrites();
 
-        // A folder where the temporary file goes stops a write even by root, whom permissions do not stop.
-        var obstacle = blocked == "never" ? null : Directory.CreateDirectory(_folder[PreferenceStore.FileName + ".tmp"]);
+        var obstacle = blocked == "never" ? null : new SaveObstacle(_folder.Path);
         GetSetValue.TotalGold = 20;
         PrefsSaver.FlushNow();
         prefs.WaitForWrites();
         if (blocked == "until just before the quit")
-            obstacle?.Delete();
+            obstacle?.Dispose();
 
         // What the quit's own handlers store must reach the disk too.
         Lifecycle.Quitting += () => GetSetValue.TotalGold = 30;
         var error = new StringWriter();
         Assert.Equal(exitCode, DesktopApp.Quit(prefs, _folder[PreferenceStore.FileName], error));
+        if (blocked == "until after the quit")
+            obstacle?.Dispose();
 
         string saved = PreferenceStore.Open(_folder.Path).GetString("GOLD_ID");
         if (exitCode == 0)
@@ -61,5 +63,18 @@ public sealed class QuitTests : IDisposable
         var error = new StringWriter();
         Assert.Equal(1, DesktopApp.Quit(prefs, _folder[PreferenceStore.FileName], error));
         Assert.Equal(("10", false), (PreferenceStore.Open(_folder.Path).GetString("GOLD_ID"), error.ToString() == ""));
+    }
+
+    [Fact]
+    public void AQuitThatHangsIsEndedOnceItsTimeIsUp()
+    {
+        using var ended = new ManualResetEventSlim();
+        using (var signals = new QuitSignals(ended.Set))
+        {
+            // Before the quit, the game may take all the time it likes.
+            Assert.False(ended.Wait(QuitSignals.Grace * 2));
+            signals.StartDeadline();
+            Assert.True(ended.Wait(TimeSpan.FromMinutes(1)));
+        }
     }
 }

@@ -87,6 +87,33 @@ public sealed class StartupTests : IDisposable
         DataFolder.Open(_folder.Path).Dispose();
     }
 
+    [Theory]
+    [InlineData("lock", NotAFile.Pipe)]
+    [InlineData("lock", NotAFile.EndlessDevice)]
+    [InlineData("lock", NotAFile.LinkToNothing)]
+    [InlineData("lock", NotAFile.LinkOut)]
+    [InlineData("lock", NotAFile.Folder)]
+    [InlineData("write-test", NotAFile.Pipe)]
+    [InlineData("write-test", NotAFile.LinkToNothing)]
+    public void TheLockIsAFileOfTheFolderWhateverStoodInItsPlace(string name, string kind)
+    {
+        using var other = new TempFolder();
+        using var outside = new TempFolder();
+        string path = _folder[name == "lock" ? name : $"{name}-{Environment.ProcessId}"];
+        NotAFile.Make(kind, path, outside.Path);
+        NotAFile.Make(kind, other["lock"], outside.Path);
+
+        // Two folders whose locks led to one file would shut each other out.
+        using (NotAFile.Unblocked(path, () => DataFolder.Open(_folder.Path)))
+        {
+            using (NotAFile.Unblocked(other["lock"], () => DataFolder.Open(other.Path)))
+                Assert.Contains("already running", Refusal("--data-dir", _folder.Path));
+        }
+
+        Assert.True(File.Exists(_folder["lock"]) && new FileInfo(_folder["lock"]).LinkTarget is null);
+        Assert.True(Directory.GetFiles(outside.Path).All(file => File.ReadAllText(file) == "outside"));
+    }
+
     [Fact]
     public void AFolderThatCannotBeMadeIsOneLine()
     {

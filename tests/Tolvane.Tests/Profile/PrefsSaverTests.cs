@@ -66,14 +66,14 @@ public sealed class PrefsSaverTests : IDisposable
     {
         GetSetValue.TotalGold = 1;
         PrefsSaver.FlushNow();
-        var obstacle = Directory.CreateDirectory(_folder["prefs.json.tmp"]);
+        var obstacle = new SaveObstacle(_folder.Path);
 
         GetSetValue.TotalGold = 2;
         _store.Run(7);
-        Assert.Equal("1", PreferenceStore.Open(_folder.Path).GetString("GOLD_ID"));
         Assert.Contains("Could not save", Assert.Single(_store.Problems));
 
-        obstacle.Delete();
+        obstacle.Dispose();
+        Assert.Equal("1", PreferenceStore.Open(_folder.Path).GetString("GOLD_ID"));
         _store.Run(3);
         _store.Restart();
         Assert.Equal(2, GetSetValue.TotalGold);
@@ -84,7 +84,7 @@ public sealed class PrefsSaverTests : IDisposable
     {
         var store = PreferenceStore.Open(_folder.Path, writesInBackground: true);
         Prefs.Use(store);
-        var obstacle = Directory.CreateDirectory(_folder["prefs.json.tmp"]);
+        var obstacle = new SaveObstacle(_folder.Path);
         GetSetValue.TotalGold = 2;
         PrefsSaver.FlushNow();
         Assert.False(PrefsSaver.IsFailing);
@@ -94,7 +94,7 @@ public sealed class PrefsSaverTests : IDisposable
         var failing = new List<bool> { PrefsSaver.IsFailing };
         for (int flush = 0; flush < 3; flush++)
         {
-            if (flush == 1) obstacle.Delete();
+            if (flush == 1) obstacle.Dispose();
             PrefsSaver.FlushIfDirty();
             failing.Add(PrefsSaver.IsFailing);
             store.WaitForWrites();

@@ -88,8 +88,11 @@ public sealed class RatingAndFeedbackTests
         using var game = GameDriver.AtHome();
         var (review, ads) = (game.Game._InAppReviewManager, game.Game._AdsIntegration);
         review.RequestReview();
-        Assert.Contains("request failed", Assert.Single(game.Warnings));
         Assert.False(GetSetValue.IsBackGround || ads.IsNotiAndRevivew);
+
+        // Every win asks again, and a desktop without a store always answers the same.
+        review.RequestReview();
+        Assert.Contains("request failed with error: StoreNotFound", Assert.Single(game.Warnings));
 
         game.Services.Review = new StoreDialog(game);
         review.Init();

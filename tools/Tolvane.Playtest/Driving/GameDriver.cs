@@ -15,6 +15,7 @@ public sealed partial class GameDriver : IDisposable
     private readonly GameSetup _setup;
     private readonly List<string> _errors = [];
     private int _starts;
+    private SaveObstacle? _saveObstacle;
 
     public GameDriver(GameSetup? setup = null)
     {
@@ -125,12 +126,13 @@ public sealed partial class GameDriver : IDisposable
     }
 
     /// <summary>Makes every save fail, as a full disk would, until <see cref="UnblockSaving"/>.</summary>
-    public void BlockSaving() => Directory.CreateDirectory(SaveObstacle);
+    public void BlockSaving() => _saveObstacle ??= new SaveObstacle(DataFolder);
 
-    public void UnblockSaving() => Directory.Delete(SaveObstacle);
-
-    // A folder where the save writes its temporary file fails the write even for a user whom permissions do not stop.
-    private string SaveObstacle => Path.Combine(DataFolder, PreferenceStore.FileName + ".tmp");
+    public void UnblockSaving()
+    {
+        _saveObstacle?.Dispose();
+        _saveObstacle = null;
+    }
 
     /// <summary>The errors logged since the last frame, which then no longer fail the run.</summary>
     public string[] TakeErrors()

@@ -22,15 +22,24 @@ public sealed class BoundedLogFileTests : IDisposable
     [InlineData(NotAFile.Pipe)]
     [InlineData(NotAFile.EndlessDevice)]
     [InlineData(NotAFile.LinkToNothing)]
+    [InlineData(NotAFile.LinkOut)]
+    [InlineData(NotAFile.Folder)]
     public void WhatIsNoRegularFileMakesWayForOne(string kind)
     {
+        using var outside = new TempFolder();
         var log = new BoundedLogFile(_folder["game.log"]);
-        NotAFile.Make(kind, log.Path);
+        File.WriteAllText(log.OlderPath, "older");
+        NotAFile.Make(kind, log.Path, outside.Path);
 
         Assert.True(NotAFile.Unblocked(log.Path, () => log.Append("kept")));
         Assert.Equal(("kept\n", true), (File.ReadAllText(log.Path), NotAFile.IsStill(kind, log.OlderPath)));
+        Assert.True(Directory.GetFiles(outside.Path).All(file => File.ReadAllText(file) == "outside"));
     }
 
     [Fact]
-    public void AFailureIsNotAnException() => Assert.False(new BoundedLogFile(_folder.Path).Append("a folder is in the way"));
+    public void AFailureIsNotAnException()
+    {
+        File.WriteAllText(_folder["file"], "");
+        Assert.False(new BoundedLogFile(_folder["file/game.log"]).Append("a file is in the way of its folder"));
+    }
 }

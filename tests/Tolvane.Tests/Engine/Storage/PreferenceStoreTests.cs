@@ -299,15 +299,15 @@ public sealed class PreferenceStoreTests : IDisposable
         store.WaitForWrites();
         Assert.Equal(1, Open().GetInt("level"));
 
-        var obstacle = Directory.CreateDirectory(_folder["prefs.json.tmp"]);
+        var obstacle = new SaveObstacle(_folder.Path);
         store.SetInt("level", 2);
         store.Save();
         store.WaitForWrites();
         Assert.True(store.WriteFailed);
+        obstacle.Dispose();
         Assert.Equal(1, Open().GetInt("level"));
 
         // Nothing changed since, and yet the next save writes the level that did not reach the disk.
-        obstacle.Delete();
         Assert.False(store.Save());
         store.WaitForWrites();
         Assert.False(store.WriteFailed);
