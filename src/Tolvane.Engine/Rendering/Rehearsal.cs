@@ -47,9 +47,11 @@ internal static class Rehearsal
                 .Append(new Image(soft) { FillMethod = FillMethod.Clockwise, FillAmount = 0.3f })
                 .Append(new Image(soft) { FillMethod = FillMethod.Clockwise, FillAmount = 0.7f })
             select image.Set(look);
+        // A picture cut off as it fills, such as the versus screen's slanted seam, is clipped to a turned rectangle when turned.
         IEnumerable<Image> special =
             from placement in placements
             from image in shaded
+                .Append(new Image(soft) { FillAmount = 0.5f })
                 .Append(new Image(Swatch(SKColors.Empty, border: 10)))
                 .Append(new Image(Color.Black.WithAlpha(0.5f)).Size(100))
                 .Append(new Image(Color.White).Size(100))

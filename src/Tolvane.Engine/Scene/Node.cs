@@ -33,6 +33,17 @@ public partial class Node
         }
     } = true;
 
+    /// <summary>
+    /// Shows a screen, panel or pop-up that opens as a whole. The window keeps its last frame up, and the game stands still, until every
+    /// picture of the scene is painted, for a moment at most: so no frame shows it half built, or what it covers through it. What its
+    /// entrance brings in later is painted with it only if it is in the tree by now, unseen, such as scaled to nothing.
+    /// </summary>
+    public void ShowWhole()
+    {
+        Active = true;
+        Stage.Current?.AwaitPictures();
+    }
+
     /// <summary>Whether the node is on a stage with itself and all its ancestors active.</summary>
     public bool IsVisible { get; private set; }
 

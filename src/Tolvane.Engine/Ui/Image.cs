@@ -65,8 +65,14 @@ public class Image : Graphic
 
     private void DrawUpright(Painter painter)
     {
-        if (FillAmount <= 0) return;
         var area = Area;
+
+        // Filled to nothing, it is about to fill: unseen, its picture is painted ahead all the same.
+        if (FillAmount <= 0)
+        {
+            if (Sprite is not null) painter.DrawSprite(Sprite, area, Color.WithAlpha(0));
+            return;
+        }
 
         // A nine-slice bar shrinks and keeps its rounded end; anything else is cut.
         bool shrinks = FillMethod != FillMethod.Clockwise && (Sprite is null || Sprite.Border != Vector2.Zero);

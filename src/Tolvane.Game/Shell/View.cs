@@ -11,9 +11,5 @@ public abstract class View : GameNode
     public virtual void Hide() => Active = false;
 
     /// <summary>Shows the view in its next frame as a whole, once its pictures are painted, and never half built.</summary>
-    public virtual void Show()
-    {
-        Active = true;
-        Stage.Current?.AwaitPictures();
-    }
+    public virtual void Show() => ShowWhole();
 }

@@ -8,7 +8,8 @@ public sealed class VersusScreenTests
     /// Each road into a match, drawn frame by frame as the window draws, with pictures painted on other threads and none of the versus
     /// screen's or the table's painted yet, as in a first match: from the press until the versus screen's halves have met, nothing of
     /// the table is drawn, and once the versus screen is up nothing beneath it is either, such as a pop-up on its way out. The halves
-    /// show from the versus screen's first frame, rather than leaving it bare while they come into sight.
+    /// show from the versus screen's first frame, rather than leaving it bare while they come into sight, and the entrance never stands
+    /// still for a hold once it has begun.
     /// </summary>
     [Theory]
     [InlineData("Welcome/Continue")]
@@ -31,23 +32,25 @@ public sealed class VersusScreenTests
 
         using var window = SKSurface.Create(new SKImageInfo(540, 960));
         game.Stage.PaintsInBackground = true;
+        bool held = false;
         game.RunFrame = stage =>
         {
             stage.Update(GameDriver.FrameSeconds);
 
             // The window shows nothing new, and the game stands still, for as long as the frame is held.
-            while (stage.HoldsFrame(540, 960)) Thread.Sleep(1);
+            for (held = false; stage.HoldsFrame(540, 960); held = true) Thread.Sleep(1);
             stage.Draw(window.Canvas, 540, 960);
         };
         game.Step();
         RasterCache.ReleaseUnused();
 
         var (table, versus) = (game.Get<GamePlayScreen>(), game.Get<SerchingScreen>());
-        int coveredFrames = 0;
+        int versusFrames = 0, coveredFrames = 0;
         var onCanvas = Rect.Around(Vector2.Zero, Canvas.Size);
         game.Stepped += () =>
         {
             if (!game.IsShown("SerchingScreen/Backdrop")) return;
+            Assert.False(versusFrames++ > 0 && held, "the entrance stood still in the middle");
             if (coveredFrames == 0)
             {
                 foreach (string half in new[] { "MyHalf", "BotHalf" })

@@ -21,10 +21,23 @@ public sealed class ChestToolTips : Node
     public void Show(int index)
     {
         HideAllTooltips();
+        Fill(index).Open();
+        isTooltipJustShown = true;
+    }
+
+    /// <summary>Puts a bubble that is about to open in the tree, scaled to nothing, so that its pictures are painted by then.</summary>
+    public void Prepare(int index)
+    {
+        var bubble = Fill(index);
+        bubble.SetScale(0);
+        bubble.Active = true;
+    }
+
+    private RewardBubble Fill(int index)
+    {
         var (bubble, rewards) = toolTips[index];
         foreach (var (tile, prize) in bubble.Tiles.Zip(rewards.allReward)) tile.Amount.Text = $"x{prize.Count}";
-        bubble.Open();
-        isTooltipJustShown = true;
+        return bubble;
     }
 
     public void HideAllTooltips()

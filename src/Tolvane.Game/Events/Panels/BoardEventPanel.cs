@@ -59,6 +59,8 @@ public abstract class BoardEventPanel : EventPanel
         Ceremony.Abort();
     }
 
+    protected override void OnOpening() => ToolTips.Prepare(NextChest);
+
     protected override void OnOpened() => OnClickChestIMGShowToolTip(NextChest);
 
     protected override void OnIntroduced()

@@ -31,7 +31,7 @@ public sealed class EventInfoPanel : Node
         Interactable = m_closeBTN.Active = m_anywhereBTN.Active = m_playInfoBTN.Active = false;
         m_blackBGIMG.Alpha = 0;
         PopupMotion.Collapse(m_steps);
-        Active = true;
+        this.ShowWhole();
         StartRoutine(ShowPanelAnimation(isTutorial));
     }
 

@@ -108,9 +108,13 @@ public abstract class EventPanel : GameNode
         m_mainGroup.Interactable = InfoPanel.Active = false;
         PopupMotion.Collapse(m_areas);
         thisTopArea.Y = TopHiddenY;
-        m_mainGroup.Active = true;
+        OnOpening();
+        m_mainGroup.ShowWhole();
         m_mainGroup.StartRoutine(OpenPanelCR());
     }
+
+    /// <summary>The panel is about to come in: what shows at the end of its entrance can be put in place, unseen.</summary>
+    protected virtual void OnOpening() { }
 
     /// <summary>The panel has come in, for a player who knows the event.</summary>
     protected virtual void OnOpened() { }

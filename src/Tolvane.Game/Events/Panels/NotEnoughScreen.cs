@@ -10,13 +10,15 @@ public sealed class NotEnoughScreen() : EventNotice(
 {
     protected override void Leave()
     {
+        // The pop-up stays as it is until the fade has covered it, rather than clearing its dim over the board first.
+        Interactable = false;
         m_dashboard.m_loadStepByStepDashboard = true;
         ViewManager.ShowPanel<Dashboard>(StartMatch, isShowFade: true);
-        Close();
     }
 
-    private static void StartMatch()
+    private void StartMatch()
     {
+        Hide();
         RollDiceManager.Instance.HidePanel();
         FruitMarketManager.Instance.HidePanel();
         m_dashboard.DirectPlayFromAnyOtherPlace();

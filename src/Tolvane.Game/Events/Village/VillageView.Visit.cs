@@ -49,12 +49,25 @@ public sealed partial class VillageView
     private IEnumerator VillageShowCR()
     {
         m_soundManager.VillageOpenSound();
+
+        // The controls come along scaled to nothing, so that the village opens as a whole: their pictures are painted with the
+        // zoom's first frame, and all of them show the moment it ends.
+        m_isOpen = true;
+        ShowOrHideAllUI(true);
+        PopupMotion.Collapse(Controls.Where(control => control.Active));
+        this.ShowWhole();
         m_backGroundIMG.MoveYTo(-95, ZoomSeconds, Ease.OutQuart);
         yield return m_backGroundIMG.ScaleTo(1.1f, ZoomSeconds, Ease.OutQuart);
 
-        m_isOpen = true;
-        ShowOrHideAllUI(true);
+        UncollapseControls();
         if (IsTutorialDue) ShowHandAnimation();
+    }
+
+    private IEnumerable<Node> Controls => [m_progressPanel, m_backBTN, m_playNowBTN, .. m_sites.Select(site => site.Button)];
+
+    private void UncollapseControls()
+    {
+        foreach (var control in Controls.Where(control => control.Scale == Vector2.Zero)) control.Scale = Vector2.One;
     }
 
     private void VillageBackBtnClick()
@@ -84,6 +97,7 @@ public sealed partial class VillageView
 
         m_staticTutorial.Active = false;
         ShowOrHideAllUI(false);
+        UncollapseControls();
         m_backGroundIMG.MoveYTo(0, seconds, Ease.InQuart);
         m_backGroundIMG.ScaleTo(1, seconds, Ease.InQuart);
         ResetParticle();
