@@ -41,8 +41,8 @@ public sealed class TutorialPlacementTests
         // The title of the icon's tile, which the ring would only graze, and the count on the tile's corner, which it would halve.
         { "tile", [Box(0, -100, 150, 40), Box(80, 80, 60, 60)], [], true },
 
-        // A neighbour's text, out of the ring's way, and one that the ring grazes and does not hold: neither belongs to the icon.
-        { "neighbours", [], [Box(0, 130, 150, 40), Box(100, 0, 40, 150)], false },
+        // A neighbour's text out of the ring's way, and one that the ring would graze: the ring is drawn in on that side.
+        { "neighbours", [], [Box(0, 130, 150, 40), Box(125, 0, 40, 150)], false },
     };
 
     [Theory]
@@ -55,11 +55,15 @@ public sealed class TutorialPlacementTests
 
         var (area, square) = TutorialPlacement.Ring(icon, [], tile, others, Gap);
 
-        Assert.Equal((grows, grows), (area != icon, square));
-        Assert.All(tile, text => Assert.True(Vector2.LessThanOrEqualAll(area.Min, text.Min) && Vector2.LessThanOrEqualAll(text.Max, area.Max),
-            $"{texts}: the ring round {area} runs through {text}"));
-        if (!grows) Assert.All(others, text => Assert.False(area.Overlaps(text), $"{texts}: {text} is taken in"));
+        Assert.Equal(grows, !Holds(icon, area));
+        Assert.True(square || area == icon);
+        Assert.All(tile, text => Assert.True(Holds(area, text), $"{texts}: the ring round {area} runs through {text}"));
+        var glow = area.Grown(2 * Gap);
+        Assert.All(others, text => Assert.True(Holds(area, text) || !glow.Overlaps(text), $"{texts}: the ring round {area} grazes {text}"));
     }
+
+    private static bool Holds(Rect outer, Rect inner) =>
+        Vector2.LessThanOrEqualAll(outer.Min, inner.Min) && Vector2.LessThanOrEqualAll(inner.Max, outer.Max);
 
     private static Rect Box(float x, float y, float width, float height) => Rect.Around(new Vector2(x, y), new Vector2(width, height));
 }

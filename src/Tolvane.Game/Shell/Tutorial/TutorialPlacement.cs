@@ -14,6 +14,9 @@ public static class TutorialPlacement
 
     private static readonly Vector2[] Flips = [new(1, 1), new(-1, 1), new(1, -1), new(-1, -1)];
 
+    /// <summary>How near the control the ring may be drawn in to keep clear of a neighbour's text.</summary>
+    private const float MinimumGap = 4;
+
     /// <summary>What a unit of a tap beside the control costs, against a square unit of a text that the glove hides.</summary>
     private const float OffTheControl = 50;
 
@@ -54,28 +57,53 @@ public static class TutorialPlacement
     public static (Rect Area, bool Square) Ring(
         Rect control, IReadOnlyList<Rect> own, IReadOnlyList<Rect> tile, IReadOnlyList<Rect> others, float gap)
     {
+        float inset = Clearance(gap) - gap;
         var area = control;
         bool square = own.Count > 0;
         for (bool grew = true; grew;)
         {
             grew = false;
             var ring = area.Grown(gap);
-            foreach (var text in tile)
+            foreach (var text in (IEnumerable<Rect>)[.. own, .. tile])
             {
-                var reach = text.Grown(gap);
-                if (Holds(area, text) || Holds(ring, reach) || !ring.Overlaps(reach)) continue;
-                (area, square, grew) = (Union(area, text), true, true);
+                var room = text.Grown(inset);
+                if (Holds(area, room) || !ring.Grown(Clearance(gap)).Overlaps(text)) continue;
+                (area, square, grew) = (Union(area, room), true, true);
             }
 
             foreach (var text in others)
             {
                 if (Holds(area, text) || Area(ring.Intersection(text)) < Area(text) / 2) continue;
-                (area, square, grew) = (Union(area, text), true, true);
+                (area, square, grew) = (Union(area, text.Grown(inset)), true, true);
             }
         }
 
-        return (area, square);
+        // A neighbour's text that the ring's glow would touch is kept clear by drawing the ring in on that side, as far as it can be.
+        var (path, least) = (area.Grown(gap), area.Grown(MinimumGap));
+        foreach (var text in others)
+        {
+            if (Holds(area, text) || !path.Grown(Clearance(gap)).Overlaps(text) || Beyond(area, text) is not { } side) continue;
+            var (min, max) = (path.Min, path.Max);
+            if (side == Side.Top) max.Y = Math.Max(least.Max.Y, Math.Min(max.Y, text.Min.Y - Clearance(gap)));
+            else if (side == Side.Bottom) min.Y = Math.Min(least.Min.Y, Math.Max(min.Y, text.Max.Y + Clearance(gap)));
+            else if (side == Side.Right) max.X = Math.Max(least.Max.X, Math.Min(max.X, text.Min.X - Clearance(gap)));
+            else min.X = Math.Min(least.Min.X, Math.Max(min.X, text.Max.X + Clearance(gap)));
+            (path, square) = (new Rect(min, max - min), true);
+        }
+
+        return (path.Grown(-gap), square);
     }
+
+    /// <summary>How far the ring's glow reaches on either side of it, which no text may lie within.</summary>
+    private static float Clearance(float gap) => 1.5f * gap;
+
+    /// <summary>The side of the area beyond which a text lies, if it lies beyond one.</summary>
+    private static Side? Beyond(Rect area, Rect text) =>
+        text.Min.Y >= area.Max.Y ? Side.Top
+        : text.Max.Y <= area.Min.Y ? Side.Bottom
+        : text.Min.X >= area.Max.X ? Side.Right
+        : text.Max.X <= area.Min.X ? Side.Left
+        : null;
 
     /// <summary>Tells apart where the texts shown within a node lie, without building anything, so that it can be asked every frame.</summary>
     public static int TextsLook(Node within)
