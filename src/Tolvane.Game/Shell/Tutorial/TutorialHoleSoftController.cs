@@ -5,7 +5,7 @@ public sealed class TutorialHoleSoftController : HoleDim
 {
     private const float UnitsPerSoftness = 16;
 
-    /// <summary>The hole as its step cut it, before it grew to what the ring frames.</summary>
+    /// <summary>The hole as its step cut it, before it took the shape of what the ring frames.</summary>
     private (Rect Hole, bool Round, float Softness) _cut;
 
     public void ApplyHole(Rect hole) => Shape(hole, SpotFollowUI.IsNearlySquare(hole.Size), 1.5f);
@@ -17,20 +17,14 @@ public sealed class TutorialHoleSoftController : HoleDim
     public void MaterialChangeForTutorial() => _cut.Softness = Softness = 7 * UnitsPerSoftness;
 
     /// <summary>
-    /// Widens the hole to all that a rectangular ring frames around it, so that the dim's soft edge runs through none of the texts
-    /// inside the ring; any other ring leaves the hole as it was cut.
+    /// Makes the hole all that a rectangular ring frames around it, so that the dim's soft edge runs through none of the texts inside
+    /// the ring, nor lights anything outside it. A band that holds the ring stays, and any other ring leaves the hole as it was cut.
     /// </summary>
     public void Light((Rect Area, bool Square) framed)
     {
         var area = framed.Area;
-        if (!framed.Square || !area.Overlaps(_cut.Hole) || !_cut.Round && Holds(_cut.Hole, area))
-        {
-            (Hole, IsRound, Softness) = _cut;
-            return;
-        }
-
-        var min = Vector2.Min(_cut.Hole.Min, area.Min);
-        (Hole, IsRound, Softness) = (new Rect(min, Vector2.Max(_cut.Hole.Max, area.Max) - min), false, _cut.Softness);
+        if (!framed.Square || !area.Overlaps(_cut.Hole) || !_cut.Round && Holds(_cut.Hole, area)) (Hole, IsRound, Softness) = _cut;
+        else (Hole, IsRound, Softness) = (area, false, _cut.Softness);
     }
 
     private static bool Holds(Rect outer, Rect inner) =>
