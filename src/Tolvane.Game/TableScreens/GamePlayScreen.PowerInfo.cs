@@ -19,15 +19,15 @@ public sealed partial class GamePlayScreen
         Add(m_normalPowerInfoGO);
         m_infoBTN.Clicked += InfoBtnClick;
 
-        // The pages do not open while a power is in play, so the button must not look as if they would.
-        m_gamePlayPowerPerform.ActivePowerChanged += power => m_infoBTN.Enabled = power == NormalPowerType.None;
+        // The pages do not open while a power of either seat is in play, so the button must not look as if they would.
+        m_gamePlayPowerPerform.PowerInPlayChanged += () => m_infoBTN.Enabled = !m_gamePlayPowerPerform.IsPowerInPlay;
         m_normalPowerInfoGO.m_closeBTN.Clicked += CloseBtnClick;
     }
 
     private void InfoBtnClick()
     {
         m_playingManager.HideRuntimePowerToggleOnAnyUserAction();
-        if (m_tutorialManager.IsShowPowerTutorial() || ActivePower != NormalPowerType.None) return;
+        if (m_tutorialManager.IsShowPowerTutorial() || m_gamePlayPowerPerform.IsPowerInPlay) return;
         m_soundManager.ClickSound();
         _infoOpening = StartRoutine(ShowInfoPanelAnimation());
     }

@@ -32,6 +32,10 @@ public sealed class EventPanelTests
         using var game = GameDriver.InEvent(type, () => (PrefrenceManager.getsetFruitMarketTutorial, PrefrenceManager.getsetUserTikam,
             PrefrenceManager.getsetDiceEventTutorial) = (type == GameEventType.Fruit, 2, type == GameEventType.RollDice));
         var panel = game.OpenedEvent!;
+
+        // From the opening on: the info panel comes first, and the panel's ways out do nothing until the tutorial has let them go.
+        var waysOut = new[] { game.Find($"{panel.Name}/Info"), game.Find($"{panel.Name}/Close") }.Cast<Button>().ToList();
+        Assert.All(waysOut, button => Assert.False(button.IsLive, $"{button} looks live"));
         game.Click("InfoPanel/Play");
 
         int steps = 0;

@@ -44,6 +44,31 @@ public sealed class CoveredTextsTests : Engine.StageTest
         Assert.InRange(found[0].Hidden, 0.25f, 0.75f);
     }
 
+    private static readonly Sprite Frame = new(300, 300, (canvas, size) =>
+    {
+        using var pen = new SKPaint { Style = SKPaintStyle.Stroke, StrokeWidth = 12, IsAntialias = true, Color = SKColors.Gold };
+        canvas.DrawRoundRect(SKRect.Create(8, 8, size.Width - 16, size.Height - 16), 30, 30, pen);
+    });
+
+    [Fact]
+    public void ARingsEdgeCutsATextOrABadgeThatItRunsThroughOnWhicheverLayerTheyLie()
+    {
+        // Half within a frame and half beyond it, and one wholly within another.
+        var across = Root.Add(Text("ACROSS").At(0, 650));
+        var cutting = Root.Add(new Image(Frame).Size(300, 240).At(-150, 650));
+        Root.Add(Text("FRAMED").At(0, 300));
+        Root.Add(new Image(Frame).Size(500, 200).At(0, 300));
+
+        // A count under a tutorial's dim, whose ring runs through the badge's plate beside its digit.
+        var badge = Root.Add(Kit.Badge("1", Theme.Red, 72).At(0, -100));
+        Root.Add(new HoleDim { Color = Color.Hex("#000000").WithAlpha(0.8f), Hole = Rect.Around(new(0, -600), new(200, 200)) }.FullScreen());
+        var rim = Root.Add(new Image(Frame).Size(300).At(175, -100));
+
+        var found = CoveredTexts.Find(Stage.Survey()).Where(covered => covered.Cut);
+
+        Assert.Equal([(across, cutting), (badge.Label, rim)], found.Select(covered => ((Node)covered.Text, covered.Cover)));
+    }
+
     [Fact]
     public void WhatIsOnItsWayPassesOverTextsAndAnAnnouncementStandsOverItsScreen()
     {

@@ -5,43 +5,65 @@ public sealed class TutorialPlacementTests
     /// <summary>A glove of the overlay's size, hanging down and to the right of its fingertip.</summary>
     private static readonly Rect Glove = new(new Vector2(-30, -185), new Vector2(190, 200));
 
-    public static TheoryData<string, Rect, Rect[], Rect[]> Controls => new()
+    /// <summary>How far that glove draws its fingertip back as it taps.</summary>
+    private static readonly Vector2 Tap = new(18, -26);
+
+    public static TheoryData<string, Rect, Rect[], Rect[], bool> Controls => new()
     {
         // A wide button whose caption fills its right part, with a neighbour's caption close on its left.
-        { "button", Box(250, -560, 440, 170), [Box(312, -524, 250, 46), Box(312, -585, 120, 36)], [Box(-190, -540, 250, 70)] },
+        { "button", Box(250, -560, 440, 170), [Box(312, -524, 250, 46), Box(312, -585, 120, 36)], [Box(-190, -540, 250, 70)], true },
 
         // The same at the bottom of the screen, where the glove cannot hang down.
-        { "at the bottom", Box(0, -850, 440, 170), [Box(60, -850, 250, 60)], [] },
+        { "at the bottom", Box(0, -850, 440, 170), [Box(60, -850, 250, 60)], [], true },
 
-        // A round button whose time left hangs below it, in a column of others.
-        { "event", Box(445, 451, 170, 178), [Box(445, 387, 94, 30)], [Box(445, 580, 120, 30), Box(445, 183, 94, 30)] },
+        // A round button whose time left hangs below it, in a column of others: only a tip on its edge leaves every text clear.
+        { "event", Box(445, 451, 170, 178), [Box(445, 387, 94, 30)], [Box(445, 580, 120, 30), Box(445, 183, 94, 30)], false },
     };
 
     [Theory]
     [MemberData(nameof(Controls))]
-    public void TheHandTapsTheControlAndHidesNoTextOnTheScreen(string control, Rect button, Rect[] own, Rect[] others)
+    public void TheHandTapsTheControlAndHidesNoTextOnTheScreen(string control, Rect button, Rect[] own, Rect[] others, bool tapsWithin)
     {
-        var (tip, flip) = TutorialPlacement.Hand(button, Glove, own, others);
+        var (tip, flip) = TutorialPlacement.Hand(button, Glove, own, others, Tap);
 
         var glove = Rect.Around(tip + Glove.Center * flip, Glove.Size);
         Assert.True(button.Grown(0.01f).Contains(tip), $"{control}: {tip} is off the control");
+        if (tapsWithin) Assert.True(button.Grown(0.01f).Contains(tip + Tap * flip), $"{control}: the tap at {tip} leaves the control");
         Assert.All(own.Concat(others), text => Assert.False(glove.Overlaps(text), $"{control}: the glove hides {text}"));
         Assert.Equal(glove, glove.Intersection(Rect.Around(default, Canvas.Size)));
     }
 
-    [Fact]
-    public void TheRingTakesInACaptionThatItWouldCutButNotANeighboursText()
+    public static TheoryData<string, Rect[], Rect[], bool> Rings => new()
     {
+        // A caption just below the icon, which the ring would cut and mostly holds.
+        { "caption", [], [Box(0, -85, 150, 40)], true },
+
+        // The title of the icon's tile, which the ring would only graze, and the count on the tile's corner, which it would halve.
+        { "tile", [Box(0, -100, 150, 40), Box(80, 80, 60, 60)], [], true },
+
+        // A neighbour's text out of the ring's way, and one that the ring would graze: the ring is drawn in on that side.
+        { "neighbours", [], [Box(0, 130, 150, 40), Box(125, 0, 40, 150)], false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Rings))]
+    public void TheRingTakesInWhatItWouldCutOfItsTileAndAnyCaptionItMostlyHoldsButNoNeighbour(
+        string texts, Rect[] tile, Rect[] others, bool grows)
+    {
+        const float Gap = 12;
         var icon = Box(0, 0, 160, 160);
-        var (caption, neighbour) = (Box(0, -85, 150, 40), Box(0, 110, 150, 40));
 
-        var (area, square) = TutorialPlacement.Ring(icon, [], [caption, neighbour], 12);
+        var (area, square) = TutorialPlacement.Ring(icon, [], tile, others, Gap);
 
-        Assert.True(square);
-        Assert.Equal(caption, caption.Intersection(area));
-        Assert.False(area.Overlaps(neighbour));
-        Assert.Equal((icon, false), TutorialPlacement.Ring(icon, [], [neighbour], 12));
+        Assert.Equal(grows, !Holds(icon, area));
+        Assert.True(square || area == icon);
+        Assert.All(tile, text => Assert.True(Holds(area, text), $"{texts}: the ring round {area} runs through {text}"));
+        var glow = area.Grown(2 * Gap);
+        Assert.All(others, text => Assert.True(Holds(area, text) || !glow.Overlaps(text), $"{texts}: the ring round {area} grazes {text}"));
     }
+
+    private static bool Holds(Rect outer, Rect inner) =>
+        Vector2.LessThanOrEqualAll(outer.Min, inner.Min) && Vector2.LessThanOrEqualAll(inner.Max, outer.Max);
 
     private static Rect Box(float x, float y, float width, float height) => Rect.Around(new Vector2(x, y), new Vector2(width, height));
 }

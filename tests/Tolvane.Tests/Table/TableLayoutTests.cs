@@ -168,9 +168,11 @@ public class TableLayoutTests
         }
 
         var frozen = game.Visible(table).OfType<FrozenMarker>().Single();
-        var (ice, bubble) = (frozen.Children.OfType<Image>().First(), frozen.Children.OfType<Bubble>().Single());
+        var bubble = frozen.Children.OfType<Bubble>().Single();
         Assert.Empty(game.TextsUnder(bubble, table));
-        Assert.True(ice.CanvasBounds.Contains(bubble.CanvasPosition), $"the bubble speaks from {bubble.CanvasPosition}, off the ice");
+
+        // The power button and the tray must be seen to be frozen too.
+        AssertApart(bubble, [game.Get<GamePlayScreen>().m_powerBTN, .. game.Table.PowerTileSlots, .. PlayerSeat(game.Table)]);
     }
 
     private static IEnumerable<Node> BotSeat(PlayingManager table) => [table.BotPlate.Portrait, table.BotPlate.NameLabel.Parent!];

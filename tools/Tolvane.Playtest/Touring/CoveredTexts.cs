@@ -1,9 +1,10 @@
 namespace Tolvane.Playtest.Touring;
 
-/// <summary>A text of a frame and a node drawn after it that hides part of it.</summary>
-public sealed record CoveredText(Label Text, Node Cover, float Hidden)
+/// <summary>A text of a frame and a node drawn after it that hides part of it, or a ring whose edge runs through it.</summary>
+public sealed record CoveredText(Label Text, Node Cover, float Hidden, bool Cut = false)
 {
-    public override string ToString() => $"\"{Text.Text.ReplaceLineEndings(" ")}\" ({Text.Path}) is {Hidden:P0} hidden by {Cover.Path}";
+    public override string ToString() =>
+        $"\"{Text.Text.ReplaceLineEndings(" ")}\" ({Text.Path}) is {Hidden:P0} {(Cut ? "across the edge of" : "hidden by")} {Cover.Path}";
 }
 
 /// <summary>
@@ -14,6 +15,8 @@ public sealed record CoveredText(Label Text, Node Cover, float Hidden)
 /// nothing, so what is drawn there over a text does hide it. An announcement that stands over its screen without a dim is a layer
 /// too, where it is drawn. What is on its way passes over texts, as a dragged card or a flying reward does; once it comes to rest,
 /// it is judged like anything else.
+/// A ring, such as a tutorial's rim or a chosen tile's frame, frames what it points at: a text lies wholly within it or
+/// wholly outside, or its edge cuts the text in two, whichever layer the text is on. A text on a badge is the whole badge there.
 /// </summary>
 public static class CoveredTexts
 {
@@ -25,6 +28,12 @@ public static class CoveredTexts
 
     /// <summary>A text's own pixels from this opacity on, and as much of a cover hides them.</summary>
     private const float Solid = 0.5f;
+
+    /// <summary>From this opacity on, a ring's glow is its edge.</summary>
+    private const float Faint = 0.5f;
+
+    /// <summary>How far across a ring its clear middle reaches at least, as a share of the way to its edge.</summary>
+    private const float RingMiddle = 0.6f;
 
     /// <summary>
     /// A layer sets a text apart where it hides nearly as much as it can: in the soft edge of a hole, what the hole shows and what is
@@ -70,8 +79,77 @@ public static class CoveredTexts
                 .Select(pair => new CoveredText(label, pair.Key, pair.Value / (float)ink)));
         }
 
+        found.AddRange(CutByRings(drawings, carried));
+
         // A text drawn in two pieces, such as an outline under its fill, is one text.
         return [.. found.GroupBy(covered => (covered.Text, covered.Cover)).Select(same => same.MaxBy(covered => covered.Hidden)!)];
+    }
+
+    /// <summary>The texts that the edge of a ring drawn over them runs through: some of each lies within it and some not.</summary>
+    private static IEnumerable<CoveredText> CutByRings(IReadOnlyList<Drawing> drawings, Node? carried)
+    {
+        // A dim's hole is no ring: where its soft edge runs through a text, the ring over it does too.
+        var layers = Layers(drawings);
+        var rings = new List<(int Index, Drawing Drawing, Rect Inner)>();
+        for (int i = 0; i < drawings.Count; i++)
+        {
+            if (!drawings[i].IsText && !layers.ContainsKey(drawings[i].Node) && InnerOf(drawings[i]) is { } inner) rings.Add((i, drawings[i], inner));
+        }
+
+        for (int i = 0; i < drawings.Count && rings.Count > 0; i++)
+        {
+            if (drawings[i] is not { IsText: true, Node: Label { Text.Length: > 0 } label, IsEmpty: false } text) continue;
+            var shape = label.Parent is Badge badge ? drawings.FirstOrDefault(d => d.Node == badge && !d.IsText && !d.IsEmpty) ?? text : text;
+            foreach (var (index, ring, inner) in rings)
+            {
+                if (index <= i || !ring.Bounds.Overlaps(shape.Bounds) || label.IsWithin(ring.Node) || IsLaterScreen(ring.Node, label)
+                    || IsOnItsWay(ring.Node, label, carried))
+                    continue;
+
+                var (within, across, beyond) = (0, 0, 0);
+                var box = shape.Bounds;
+                for (float y = box.Min.Y + Step / 2; y < box.Max.Y; y += Step)
+                {
+                    for (float x = box.Min.X + Step / 2; x < box.Max.X; x += Step)
+                    {
+                        var point = new Vector2(x, y);
+                        if (shape.OpacityAt(point) < Solid) continue;
+                        if (inner.Contains(point)) within++;
+                        else if (ring.Bounds.Contains(point) && ring.OpacityAt(point) >= Faint) across++;
+                        else beyond++;
+                    }
+                }
+
+                int ink = within + across + beyond, cut = across + Math.Min(within, beyond);
+                if (across >= Readable * ink || within >= Readable * ink && beyond >= Readable * ink)
+                    yield return new CoveredText(label, ring.Node, cut / (float)ink, Cut: true);
+            }
+        }
+    }
+
+    /// <summary>
+    /// The clear middle of a ring, which reaches most of the way to its edge on all four sides: an icon with a hole in it has
+    /// its picture all round the hole, nearer the middle.
+    /// </summary>
+    private static Rect? InnerOf(Drawing drawing)
+    {
+        var (box, centre) = (drawing.Bounds, drawing.Bounds.Center);
+        if (drawing.IsEmpty || box.Size.X < 8 * Step || box.Size.Y < 8 * Step || drawing.OpacityAt(centre) >= Faint) return null;
+        float Reach(Vector2 towards, float half)
+        {
+            for (float along = 0; along < half; along += Step)
+            {
+                if (drawing.OpacityAt(centre + towards * along) >= Faint) return along;
+            }
+
+            return -1;
+        }
+
+        var half = box.Size / 2;
+        var (left, right, down, up) = (Reach(-Vector2.UnitX, half.X), Reach(Vector2.UnitX, half.X), Reach(-Vector2.UnitY, half.Y), Reach(Vector2.UnitY, half.Y));
+        if (Math.Min(left, right) < RingMiddle * half.X || Math.Min(down, up) < RingMiddle * half.Y) return null;
+        var min = centre - new Vector2(left, down);
+        return new Rect(min, centre + new Vector2(right, up) - min);
     }
 
     /// <summary>What hides the point first, unless a layer sets it apart before anything does.</summary>

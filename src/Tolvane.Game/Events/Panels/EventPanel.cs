@@ -13,16 +13,18 @@ public abstract class EventPanel : GameNode
     private readonly Node m_content = new Node("Content").FullScreen();
     private readonly List<Node> m_areas = [];
     private readonly EventInfoPanel InfoPanel;
+    private readonly Button[] m_waysOut;
 
     protected EventPanel(EventTheme theme)
     {
         var timer = Kit.Timer(260).At(0, -82);
         TimerText = timer.Label;
-        thisTopArea = new Node("Top").At(Anchor.Top).With(
-            Kit.Ribbon(theme.Title, 700, theme.Swatch).At(0, 14),
-            timer,
+        m_waysOut =
+        [
             Kit.RoundButton("Info", ButtonStyle.Blue, Glyphs.Info, 108).At(-455, 30).OnClick(Show),
-            Kit.RoundButton("Close", ButtonStyle.Red, Glyphs.Close, 108).At(455, 30).OnClick(HideThisPanel));
+            Kit.RoundButton("Close", ButtonStyle.Red, Glyphs.Close, 108).At(455, 30).OnClick(HideThisPanel),
+        ];
+        thisTopArea = new Node("Top").At(Anchor.Top).With([Kit.Ribbon(theme.Title, 700, theme.Swatch).At(0, 14), timer, .. m_waysOut]);
         InfoPanel = new EventInfoPanel(theme, Hide);
         m_mainGroup = Add(new Node("Panel").FullScreen().Hidden())
             .With(new Image(theme.Backdrop).Blocking(), m_content, thisTopArea, ToolTips, Ceremony, InfoPanel);
@@ -72,6 +74,7 @@ public abstract class EventPanel : GameNode
 
     public void HidePanel()
     {
+        WithholdWaysOut(false);
         m_mainGroup.Active = false;
         m_bottomBar.ShowBottomBar();
     }
@@ -109,6 +112,7 @@ public abstract class EventPanel : GameNode
         PopupMotion.Collapse(m_areas);
         thisTopArea.Y = TopHiddenY;
         OnOpening();
+        WithholdWaysOut(IsTutorialRunning);
         m_mainGroup.ShowWhole();
         m_mainGroup.StartRoutine(OpenPanelCR());
     }
@@ -126,7 +130,17 @@ public abstract class EventPanel : GameNode
     {
         m_soundManager.ClickSound();
         InfoPanel.Active = false;
+        WithholdWaysOut(false);
         if (IsTutorialRunning) OnIntroduced();
+    }
+
+    /// <summary>
+    /// A tutorial keeps the panel's ways out from the opening on: its info panel comes first, and then the overlay, which greys
+    /// them itself. Until the overlay comes they must look as out of reach as they are.
+    /// </summary>
+    private void WithholdWaysOut(bool withhold)
+    {
+        foreach (var button in m_waysOut) button.Withheld = withhold;
     }
 
     private IEnumerator OpenPanelCR()

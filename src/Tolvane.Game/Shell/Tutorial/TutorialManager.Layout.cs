@@ -18,8 +18,8 @@ public sealed partial class TutorialManager
     private readonly SpotFollowUI m_spot;
     private readonly Echo m_lit = new();
     private readonly Node m_handRect = new Node("Hand").Hidden();
-    private readonly Image m_handDeckRect =
-        new Image(CardArt.CardBackSp).Named("CarriedCard").Hidden().With(Glove(new Image(Art.Hand)).At(10, -30));
+    private readonly Image m_carryingGlove = Glove(new Image(Art.Hand)).At(10, -30);
+    private readonly Image m_handDeckRect = new Image(CardArt.CardBackSp).Named("CarriedCard").Hidden();
     private readonly Label m_playingToolTipTXT = Kit.Paragraph("", HomeTipText, 170);
     private readonly Bubble m_playingGO;
     private readonly Bubble m_villageGO;
@@ -27,6 +27,7 @@ public sealed partial class TutorialManager
     public TutorialManager()
     {
         m_handRect.Add(Hand);
+        m_handDeckRect.Add(m_carryingGlove);
         m_filter = new CircularHoleRaycastFilter(m_blackFadeIMG).FullScreen();
         m_spot = new SpotFollowUI { Target = m_filter.holeRect }.FullScreen();
         m_playingGO = HomeTip("PlayTip", -250).With(m_playingToolTipTXT);

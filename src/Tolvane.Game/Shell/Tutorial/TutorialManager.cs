@@ -77,7 +77,28 @@ public sealed partial class TutorialManager : GameNode
         m_handDeckRect.Alpha = isOpenDeck ? 1 : 0;
         Open(dimmed: true);
         m_spot.Active = false;
+        HoldCarriedCard(startPos);
         m_handMoveDeckCardCR = StartRoutine(HandMoveDeckCardCR(startPos, endPos));
+    }
+
+    /// <summary>
+    /// Lays the glove on the card where, as it rests on the pile it takes the card from, it hides none of the pile's texts, such as
+    /// the count of the closed deck, nor those around it. It holds the card the same way all the way.
+    /// </summary>
+    private void HoldCarriedCard(Node pile)
+    {
+        if (TutorialPlacement.Extent(pile) is not { } from) return;
+        List<Rect> others = [.. Around(ScreenOf(pile)).SelectMany(node => TutorialPlacement.Texts(node, except: pile))];
+        var (tip, flip) = TutorialPlacement.Hand(from, GloveReach, TutorialPlacement.Texts(pile), others);
+        (m_carryingGlove.Position, m_carryingGlove.Scale) = (tip - pile.ToCanvas(pile.LocalRect.Center), flip);
+    }
+
+    /// <summary>The node of the game that the target is drawn in, such as the table's screen.</summary>
+    private Node ScreenOf(Node target)
+    {
+        var screen = target;
+        while (screen.Parent is { } parent && parent != Parent) screen = parent;
+        return screen;
     }
 
     public void StopDeckDragAnimation()
@@ -176,18 +197,22 @@ public sealed partial class TutorialManager : GameNode
     private void FollowTarget()
     {
         if (_handTarget is not { } target) return;
-        var screen = target;
-        while (screen.Parent is { } parent && parent != Parent) screen = parent;
+        var screen = ScreenOf(target);
         var placedFor = (target.ToCanvas(target.LocalRect.Center), Vector2.Min(target.WorldScale, Vector2.One), TextsLook(screen));
         if (placedFor == _handPlacedFor || TutorialPlacement.Extent(target, _handExcept) is not { } control) return;
         _handPlacedFor = placedFor;
 
         var own = TutorialPlacement.Texts(target, _handExcept);
-        List<Rect> others = [.. Around(screen).SelectMany(node => TutorialPlacement.Texts(node, except: target))];
+        var tile = target.Parent?.Nearest<Button>() is { } button && button != screen ? button : target;
+        var tileTexts = tile == target ? [] : TutorialPlacement.Texts(tile, except: target);
+        List<Rect> others = [.. Around(screen).SelectMany(node => TutorialPlacement.Texts(node, except: tile))];
         if (_handExcept is not null) others.AddRange(TutorialPlacement.Texts(_handExcept));
-        m_spot.Frame = TutorialPlacement.Ring(control, own, others, SpotFollowUI.Gap);
+        var frame = TutorialPlacement.Ring(control, own, tileTexts, others, SpotFollowUI.Gap);
+        m_spot.Frame = frame;
+        m_blackFadeIMG.Light(frame);
         var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(m_handRect.Rotation));
-        var (tip, flip) = TutorialPlacement.Hand(control, Turned(GloveReach, turn), own, others);
+        var tap = Vector2.Transform(new Vector2(TapReach.X, -TapReach.Y), turn);
+        var (tip, flip) = TutorialPlacement.Hand(control, Turned(GloveReach, turn), own, [.. others, .. tileTexts], tap);
         (m_handRect.CanvasPosition, m_handRect.Scale) = (tip, flip);
 
         static Rect Turned(Rect rect, Matrix3x2 turn)

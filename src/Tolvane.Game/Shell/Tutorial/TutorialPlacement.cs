@@ -6,10 +6,19 @@ namespace Tolvane.Shell.Tutorial;
 /// </summary>
 public static class TutorialPlacement
 {
-    /// <summary>Where the fingertip may go across a control, as fractions of its size: its edges included, never beyond.</summary>
+    /// <summary>
+    /// Where the fingertip may go across a control, as fractions of its size: on its face, never on its edge, where a shadow or the
+    /// space around a shape would leave it pointing at nothing.
+    /// </summary>
     private static readonly float[] Along = [0, 0.15f, 0.3f, 0.5f, 0.7f, 0.85f, 1];
 
     private static readonly Vector2[] Flips = [new(1, 1), new(-1, 1), new(1, -1), new(-1, -1)];
+
+    /// <summary>How near the control the ring may be drawn in to keep clear of a neighbour's text.</summary>
+    private const float MinimumGap = 4;
+
+    /// <summary>What a unit of a tap beside the control costs, against a square unit of a text that the glove hides.</summary>
+    private const float OffTheControl = 50;
 
     /// <summary>
     /// The canvas rectangle of what a control shows, its pictures and its texts, leaving out one part of it (such as a tip that hangs
@@ -33,31 +42,68 @@ public static class TutorialPlacement
     }
 
     /// <summary>The canvas rectangles of the texts shown within a node, leaving out one part of it.</summary>
+    /// <remarks>A text on a badge reads as the whole badge, which neither the ring nor the hand may cut in two.</remarks>
     public static List<Rect> Texts(Node within, Node? except = null) =>
-        [.. Shown(within, except).OfType<Label>().Select(TextBox)];
+        [.. Shown(within, except).OfType<Label>().Select(label => label.Parent is Badge badge ? Union(TextBox(label), badge.CanvasBounds) : TextBox(label))];
 
     /// <summary>
-    /// What the ring goes around: the control, and any text that it would cut and mostly holds, such as a caption just below an icon.
-    /// A ring around texts keeps to a rectangle, since a circle wide enough for the corners would reach far beyond the control.
+    /// What the ring goes around: the control, every text or badge of the tile it stands on that the ring would run through or graze,
+    /// such as a caption just below an icon or a count on its corner, and any other text that it would cut and mostly holds. So the
+    /// ring keeps its gap clear of the tile's texts on either side of it, and its glow lies on none of them. A ring around texts keeps
+    /// to a rectangle, since a circle wide enough for the corners would reach far beyond the control.
     /// </summary>
+    /// <param name="tile">The texts of the tile that the control is part of, apart from its own.</param>
     /// <param name="gap">How far outside the area the ring runs.</param>
-    public static (Rect Area, bool Square) Ring(Rect control, IReadOnlyList<Rect> own, IReadOnlyList<Rect> others, float gap)
+    public static (Rect Area, bool Square) Ring(
+        Rect control, IReadOnlyList<Rect> own, IReadOnlyList<Rect> tile, IReadOnlyList<Rect> others, float gap)
     {
+        float inset = Clearance(gap) - gap;
         var area = control;
         bool square = own.Count > 0;
         for (bool grew = true; grew;)
         {
             grew = false;
             var ring = area.Grown(gap);
+            foreach (var text in (IEnumerable<Rect>)[.. own, .. tile])
+            {
+                var room = text.Grown(inset);
+                if (Holds(area, room) || !ring.Grown(Clearance(gap)).Overlaps(text)) continue;
+                (area, square, grew) = (Union(area, room), true, true);
+            }
+
             foreach (var text in others)
             {
                 if (Holds(area, text) || Area(ring.Intersection(text)) < Area(text) / 2) continue;
-                (area, square, grew) = (Union(area, text), true, true);
+                (area, square, grew) = (Union(area, text.Grown(inset)), true, true);
             }
         }
 
-        return (area, square);
+        // A neighbour's text that the ring's glow would touch is kept clear by drawing the ring in on that side, as far as it can be.
+        var (path, least) = (area.Grown(gap), area.Grown(MinimumGap));
+        foreach (var text in others)
+        {
+            if (Holds(area, text) || !path.Grown(Clearance(gap)).Overlaps(text) || Beyond(area, text) is not { } side) continue;
+            var (min, max) = (path.Min, path.Max);
+            if (side == Side.Top) max.Y = Math.Max(least.Max.Y, Math.Min(max.Y, text.Min.Y - Clearance(gap)));
+            else if (side == Side.Bottom) min.Y = Math.Min(least.Min.Y, Math.Max(min.Y, text.Max.Y + Clearance(gap)));
+            else if (side == Side.Right) max.X = Math.Max(least.Max.X, Math.Min(max.X, text.Min.X - Clearance(gap)));
+            else min.X = Math.Min(least.Min.X, Math.Max(min.X, text.Max.X + Clearance(gap)));
+            (path, square) = (new Rect(min, max - min), true);
+        }
+
+        return (path.Grown(-gap), square);
     }
+
+    /// <summary>How far the ring's glow reaches on either side of it, which no text may lie within.</summary>
+    private static float Clearance(float gap) => 1.5f * gap;
+
+    /// <summary>The side of the area beyond which a text lies, if it lies beyond one.</summary>
+    private static Side? Beyond(Rect area, Rect text) =>
+        text.Min.Y >= area.Max.Y ? Side.Top
+        : text.Max.Y <= area.Min.Y ? Side.Bottom
+        : text.Min.X >= area.Max.X ? Side.Right
+        : text.Max.X <= area.Min.X ? Side.Left
+        : null;
 
     /// <summary>Tells apart where the texts shown within a node lie, without building anything, so that it can be asked every frame.</summary>
     public static int TextsLook(Node within)
@@ -73,22 +119,32 @@ public static class TutorialPlacement
     /// Where the hand's fingertip goes on a control, and which way the glove hangs from it: over none of the control's texts if it
     /// can, then over as little of the others and off the screen as it can, and as near the control's middle as that leaves.
     /// </summary>
+    /// <remarks>
+    /// A glove that taps draws its fingertip back from the tip and in again, so a tip on the control's edge would spend half the time
+    /// pointing at the space beside it; it keeps its taps on the control unless that would hide a text.
+    /// </remarks>
     /// <param name="reach">What the glove covers as it hangs down to the right of a fingertip at the origin.</param>
-    public static (Vector2 Tip, Vector2 Flip) Hand(Rect control, Rect reach, IReadOnlyList<Rect> own, IReadOnlyList<Rect> others)
+    /// <param name="tap">How far the fingertip draws back as that glove taps.</param>
+    public static (Vector2 Tip, Vector2 Flip) Hand(
+        Rect control, Rect reach, IReadOnlyList<Rect> own, IReadOnlyList<Rect> others, Vector2 tap = default)
     {
         var screen = Rect.Around(default, Canvas.Size);
         var best = (Tip: control.Center, Flip: Vector2.One, Cost: float.MaxValue);
-        foreach (float y in Along)
+        // Besides the fractions, the places just a tap inside each edge.
+        var inside = Vector2.Min(Vector2.Abs(tap) / Vector2.Max(control.Size, Vector2.One), new Vector2(0.5f));
+        foreach (float y in (float[])[.. Along, inside.Y, 1 - inside.Y])
         {
-            foreach (float x in Along)
+            foreach (float x in (float[])[.. Along, inside.X, 1 - inside.X])
             {
                 var tip = control.Min + new Vector2(x, y) * control.Size;
                 foreach (var flip in Flips)
                 {
                     var glove = Flipped(reach, flip);
                     glove = glove with { Min = glove.Min + tip };
+                    var drawnBack = tip + tap * flip;
+                    float beside = Vector2.Distance(drawnBack, Vector2.Clamp(drawnBack, control.Min, control.Max));
                     float cost = 100 * Shared(glove, own) + 10 * (Area(glove) - Area(glove.Intersection(screen)))
-                        + 10 * Shared(glove, others) + Vector2.Distance(tip, control.Center);
+                        + 10 * Shared(glove, others) + OffTheControl * beside + Vector2.Distance(tip, control.Center);
                     if (cost < best.Cost) best = (tip, flip, cost);
                 }
             }

@@ -148,6 +148,7 @@ public class PowerPanelTests
     [InlineData(Magnet, false)]
     [InlineData(PickCard, false)]
     [InlineData(Freeze, false)]
+    [InlineData(Exchange, true)]
     [InlineData(Joker, true)]
     [InlineData(Magnet, true)]
     public void The_power_pages_look_shut_while_a_power_is_in_play_and_open_again_after(NormalPowerType power, bool byBot)
@@ -158,7 +159,7 @@ public class PowerPanelTests
         if (byBot) game.MakeBotUse(power);
         else game.UsePower(power);
         game.Run(0.5f);
-        Assert.NotEqual(None, game.ActivePower);
+        Assert.True(game.Get<GamePlayPowerPerform>().IsPowerInPlay);
         Assert.False(info.IsLive);
         game.ClickAt(info.CanvasPosition);
         game.Run(0.5f);

@@ -35,6 +35,7 @@ public sealed partial class GamePlayPowerPerform
 
     public IEnumerator BotUseExchangePower()
     {
+        _botExchanging = true;
         AllowInput(false);
         Card.m_draggedCard?.ForceStopDrag();
         ClearBorders(m_myPlayer);
@@ -64,6 +65,7 @@ public sealed partial class GamePlayPowerPerform
         AfterBothExchageCard();
         yield return Key.Wait1;
         AllowInput(true);
+        _botExchanging = false;
     }
 
     private static void TurnBotHand(bool faceUp)

@@ -26,10 +26,10 @@ public sealed partial class GamePlayPowerPerform
     private readonly Node m_magnetTutoTR = Kit.DarkPanel(860, 150).Named("MagnetCaption").At(0, 500).Hidden()
         .With(Kit.Label("Finding your best card...", Theme.Heading));
 
-    // The player's bubble hangs from the ice over the power button, which does nothing while the bot plays: beside the
-    // portrait are the name, the score and the deadwood, above it the hand, and on the tray the powers' counts.
+    // The player's bubble speaks from the gap between the piles and the frozen hand, left of the countdown: beside the portrait are
+    // the name, the score and the deadwood, below it the power button and the tray, which must show that they are frozen too.
     private readonly FrozenMarker m_myFreezeGO = new FrozenMarker(
-        ice: 150, snowAt: new Vector2(440, 330), snowWidth: 1000, Kit.Bubble(380, 100, Side.Top, -110).At(20, -75),
+        ice: 150, snowAt: new Vector2(440, 330), snowWidth: 1000, Kit.Bubble(380, 100, Side.Bottom, -110).At(270, 405),
         "You are frozen!", "Wait for the thaw...").At(-440, -620);
 
     private readonly FrozenMarker m_botFreezeGO = new FrozenMarker(

@@ -14,12 +14,29 @@ public sealed partial class GamePlayPowerPerform : GameNode
         {
             if (field == value) return;
             field = value;
-            ActivePowerChanged?.Invoke(value);
+            PowerInPlayChanged?.Invoke();
         }
     }
 
+    /// <summary>
+    /// Whether a power of either seat is in play. The bot's Exchange is not the power in effect, by which the table and the cards
+    /// behave, so it counts on its own from its start to its end.
+    /// </summary>
+    public bool IsPowerInPlay => _NormalPowerType != NormalPowerType.None || _botExchanging;
+
     /// <summary>Raised whenever a power of either seat comes into play or leaves it.</summary>
-    public event Action<NormalPowerType>? ActivePowerChanged;
+    public event Action? PowerInPlayChanged;
+
+    private bool _botExchanging
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            PowerInPlayChanged?.Invoke();
+        }
+    }
 
     /// <summary>The power is being taught, so a hand shows what to click.</summary>
     public bool _HandAnimationShow { get; set; }
@@ -64,7 +81,7 @@ public sealed partial class GamePlayPowerPerform : GameNode
         m_stopTurnCount = 0;
         HideStopTurnIcons();
         m_pickCardToggleGO.Active = false;
-        m_blackFadeIMG.Active = false;
+        m_blackFadeIMG.Active = _botExchanging = false;
         EndActivePower();
     }
 
