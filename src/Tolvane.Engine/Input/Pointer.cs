@@ -7,6 +7,7 @@ public sealed class Pointer
 
     private readonly Node _root;
     private readonly Keyboard _keyboard;
+    private readonly Func<Node, bool> _seen;
     private Node? _pressed;
     private IPointerHandler? _pressedHandler;
     private IPointerHandler? _hovered;
@@ -16,7 +17,8 @@ public sealed class Pointer
     private bool _inside;
     private bool _dragDecided;
 
-    internal Pointer(Node root, Keyboard keyboard) => (_root, _keyboard) = (root, keyboard);
+    /// <param name="seen">Whether the player has seen a node where it stands.</param>
+    internal Pointer(Node root, Keyboard keyboard, Func<Node, bool> seen) => (_root, _keyboard, _seen) = (root, keyboard, seen);
 
     /// <summary>Raised for a press anywhere, after the node under the pointer has had it.</summary>
     public event Action? Pressed;
@@ -42,13 +44,23 @@ public sealed class Pointer
     public void Press()
     {
         Cancel();
-        _pressed = HitTest(Position);
+        var hit = HitTest(Position);
+
+        // The player cannot have aimed at what was not on screen there: a screen that is opening, a picture not painted yet, or a
+        // control that has moved since. Such a press is dropped, rather than given to what it would buy or to what lies beneath.
+        if (hit is not null && !TakesPressOn(hit)) return;
+        _pressed = hit;
         _pressPosition = Position;
         _pressedHandler = Handler<IPointerHandler>(_pressed);
         if (_pressedHandler != _keyboard.Focused) _keyboard.Focus(null);
         Send(_pressedHandler, static (handler, e) => handler.OnPointerDown(e));
         Pressed.Raise();
     }
+
+    /// <summary>Whether a press on a node that the pointer hits would reach it, or be dropped as aimed at what was not seen.</summary>
+    public bool TakesPressOn(Node hit) => _seen(hit)
+        && (Handler<IPointerHandler>(hit) is not Node handler || _seen(handler))
+        && (Handler<IDragHandler>(hit) is not Node dragged || _seen(dragged));
 
     public void Release() => Finish(click: _dragged is null && Handler<IPointerHandler>(HitTest(Position)) == _pressedHandler);
 

@@ -50,6 +50,12 @@ public sealed class Painter
     /// <summary>The node whose own picture is being drawn.</summary>
     internal Node? Drawer { get; set; }
 
+    /// <summary>While set, the frame is one that the player will see, with this number, and each node notes how it was drawn.</summary>
+    internal int? Shown { get; set; }
+
+    /// <summary>How many pictures this frame has left out so far, for want of being painted.</summary>
+    internal int LeftOut { get; private set; }
+
     /// <summary>While set, nodes are not drawn, because this later one covers them.</summary>
     internal Node? HiddenUpTo { get; set; }
 
@@ -277,6 +283,7 @@ public sealed class Painter
         if (standIn is null && patience > TimeSpan.Zero && painting.Wait(patience)) return raster;
 
         Stage.Invalidate();
+        if (standIn is null) LeftOut++;
         return standIn;
     }
 

@@ -100,6 +100,8 @@ public partial class Node
         var state = new PaintState(matrix, parent.Alpha * GroupAlpha, parent.Greyscale || LooksGrey);
         var still = FeedbackScale == 1 ? state : state with { Matrix = LocalMatrix * parent.Matrix };
         if (painter.HiddenUpTo == this) painter.HiddenUpTo = null;
+        bool seen = painter.HiddenUpTo is null;
+        int leftOut = painter.LeftOut;
 
         // What is covered, faded out or scaled to nothing is gone through all the same: it is about to be seen.
         painter.State = state;
@@ -116,6 +118,27 @@ public partial class Node
 
         // A cover within the sub-tree has been reached by now, and a node that holds one is not under it.
         _covered = painter.HiddenUpTo is not null;
+        if (painter.Shown is { } frame)
+            _shown = seen && painter.LeftOut == leftOut ? (frame, matrix) : default;
+    }
+
+    /// <summary>The frame shown last that drew the node, with all of its sub-tree's pictures, and where it drew it.</summary>
+    private (int Frame, Matrix3x2 Pixels) _shown;
+
+    /// <summary>
+    /// Whether the frame shown last drew the node whole, with every picture of its sub-tree and not under a cover, where it stands now.
+    /// </summary>
+    /// <param name="view">Leads from the canvas to the pixels of that frame.</param>
+    internal bool WasShown(int frame, Matrix3x2 view)
+    {
+        if (_shown.Frame != frame) return false;
+
+        // Within half a pixel all over the node: the same products summed in another order may miss by a hair.
+        var (now, then) = (DrawnMatrix * view, _shown.Pixels);
+        float reach = Math.Max(1, Math.Max(Width, Height));
+        return Vector2.Distance(now.Translation, then.Translation) < 0.5f
+            && Vector2.Distance(new Vector2(now.M11, now.M12), new Vector2(then.M11, then.M12)) * reach < 0.5f
+            && Vector2.Distance(new Vector2(now.M21, now.M22), new Vector2(then.M21, then.M22)) * reach < 0.5f;
     }
 
     /// <summary>The top-most node beneath which nothing can be seen: an opaque backdrop, or a deep dim.</summary>

@@ -27,6 +27,8 @@ public sealed class Stage
     private bool _awaitsPictures;
     private List<Task>? _paintings;
     private long _heldSince;
+    private int _shownFrames;
+    private SKSizeI _shownSize;
 
     public Stage(TimeProvider clock, int seed)
     {
@@ -40,7 +42,7 @@ public sealed class Stage
         Tweens.Reset();
 
         Root.BecomeRoot();
-        Pointer = new Pointer(Root, Keyboard);
+        Pointer = new Pointer(Root, Keyboard, Shows);
         Lifecycle.FocusChanged += focused =>
         {
             if (!focused) Pointer.Cancel();
@@ -138,10 +140,16 @@ public sealed class Stage
         Pointer.Refresh();
     }
 
-    /// <summary>Draws the canvas as large as fits the surface, with bars at the sides.</summary>
-    public void Draw(SKCanvas canvas, int width, int height) => Draw(canvas, canvas.Context as GRContext, width, height);
+    /// <summary>Draws the canvas as large as fits the surface, with bars at the sides, as the frame that the player sees next.</summary>
+    public void Draw(SKCanvas canvas, int width, int height) => Draw(canvas, canvas.Context as GRContext, width, height, shown: true);
 
-    private void Draw(SKCanvas canvas, GRContext? graphics, int width, int height)
+    /// <summary>
+    /// Whether the frame shown last drew the node whole where it stands: what a press may act on. Until a frame is shown, as without a
+    /// window, everything counts as seen.
+    /// </summary>
+    internal bool Shows(Node node) => _shownFrames == 0 || node.WasShown(_shownFrames, View(_shownSize.Width, _shownSize.Height));
+
+    private void Draw(SKCanvas canvas, GRContext? graphics, int width, int height, bool shown)
     {
         NeedsRedraw = false;
         var state = new PaintState(View(width, height), 1, false);
@@ -150,7 +158,8 @@ public sealed class Stage
         // Under a redraw of only what changed, Skia turns this into a clear cut by a scissor, which the driver has a shader for.
         canvas.DrawRect(0, 0, width, height, Black);
         if (PaintsInBackground && showing == 0) Rehearse(canvas, graphics, state);
-        Render(canvas, graphics, state, Root, cover);
+        if (shown) (_shownFrames, _shownSize) = (_shownFrames + 1, new SKSizeI(width, height));
+        Render(canvas, graphics, state, Root, cover, shown ? _shownFrames : null);
         RasterCache.EndDraw(state.Matrix.M11);
     }
 
@@ -182,12 +191,14 @@ public sealed class Stage
         return pictures;
     }
 
-    private void Render(SKCanvas canvas, GRContext? graphics, PaintState state, Node tree, Node? hiddenUpTo)
+    private void Render(SKCanvas canvas, GRContext? graphics, PaintState state, Node tree, Node? hiddenUpTo, int? shown = null)
     {
         _painter.Begin(canvas, graphics, state, hiddenUpTo, PaintsInBackground);
+        _painter.Shown = shown;
         _painter.PushClip(Root.LocalRect);
         tree.Render(_painter, state);
         _painter.PopClip();
+        _painter.Shown = null;
     }
 
     /// <summary>
@@ -202,7 +213,7 @@ public sealed class Stage
         _marks.Clear();
         _painter.Marks = _marks;
         // The tree lets each damaged rectangle skip the draw calls outside it.
-        Draw(_recorder.BeginRecording(new SKRect(0, 0, width, height), useRTree: true), window.Context as GRContext, width, height);
+        Draw(_recorder.BeginRecording(new SKRect(0, 0, width, height), useRTree: true), window.Context as GRContext, width, height, shown: true);
         _painter.Marks = null;
         using var frame = _recorder.EndRecording();
 
@@ -348,7 +359,7 @@ public sealed class Stage
     public void SavePng(string path, int width = 540, int height = 960)
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
-        Draw(surface.Canvas, width, height);
+        Draw(surface.Canvas, null, width, height, shown: false);
         using var pixels = surface.PeekPixels();
         using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 3))!;
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);

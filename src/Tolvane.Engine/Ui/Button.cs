@@ -37,6 +37,9 @@ public class Button : Image, IPointerHandler
     void IPointerHandler.OnPointerDown(PointerEvent e)
     {
         _pressed = true;
+
+        // Sunk at once, so that the next frame answers the press even if its release opens a screen.
+        if (IsLive && ShowsFeedback) FeedbackScale = 1 - Swell;
         if (IsLive) Pressed?.Invoke();
     }
 
@@ -53,11 +56,13 @@ public class Button : Image, IPointerHandler
     {
         base.OnUpdate();
 
-        // By about the same distance whatever the size, so that a wide tile does not lurch.
-        float swell = IsLive && ShowsFeedback && _hovered ? Math.Min(0.06f, 14 / Math.Max(Width, Height)) : 0;
+        float swell = IsLive && ShowsFeedback && (_hovered || _pressed) ? Swell : 0;
         float gap = 1 + (_pressed ? -swell : swell) - FeedbackScale;
         FeedbackScale += Math.Clamp(gap, -GameTime.UnscaledDelta, GameTime.UnscaledDelta);
     }
+
+    // By about the same distance whatever the size, so that a wide tile does not lurch.
+    private float Swell => Math.Min(0.06f, 14 / Math.Max(Width, Height));
 
     protected override void Draw(Painter painter)
     {

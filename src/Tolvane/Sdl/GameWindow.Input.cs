@@ -44,15 +44,19 @@ internal sealed unsafe partial class GameWindow
         };
     }
 
-    private void ReadEvents(Stage stage)
+    private void ReadEvents(Stage stage, bool held)
     {
         SDL_Event e;
         while (SDL_PollEvent(&e))
         {
+            if (held && e.Type is SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_WHEEL or SDL_EVENT_KEY_DOWN or SDL_EVENT_TEXT_INPUT)
+                continue;
+
             Handle(stage, e);
 
-            // The game gets a frame to answer one click before it sees the next.
-            if (e.Type == SDL_EVENT_MOUSE_BUTTON_UP)
+            // A press is drawn before its release is seen, so that the button sinks even when the release opens a screen that keeps
+            // the frame up; and the game gets a frame to answer one click before it sees the next.
+            if (e.Type is SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP)
                 break;
         }
     }

@@ -127,12 +127,15 @@ internal sealed unsafe partial class GameWindow : IDisposable
         SDL_GetWindowSizeInPixels(_window, &width, &height);
 
         // While a screen that has just opened waits for its pictures, the last frame stays up, and the game stands still behind it
-        // rather than taking clicks on what cannot be seen yet, or playing its entrance unseen.
+        // rather than playing its entrance unseen. A press meanwhile is dropped: it was aimed at a screen that is no longer there.
         Held = !_stale && stage.HoldsFrame(width, height);
         if (Held)
+        {
+            ReadEvents(stage, held: true);
             return false;
+        }
 
-        ReadEvents(stage);
+        ReadEvents(stage, held: false);
         stage.Update(seconds);
         FollowCursor(stage.Pointer.Cursor);
         FollowTextField(stage.Keyboard.Focused);

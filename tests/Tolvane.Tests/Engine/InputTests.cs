@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Tolvane.Tests.Engine;
 
 public class InputTests : StageTest
@@ -24,6 +26,42 @@ public class InputTests : StageTest
         popup.PassesPointer = true;
         Click(0, 0);
         Assert.Equal(["free", "screen"], _clicks);
+    }
+
+    [Fact]
+    public void APressReachesOnlyWhatTheLastFrameShownDrewWholeWhereItStands()
+    {
+        using var painted = new ManualResetEventSlim();
+        var picture = new Sprite(200, 200, (canvas, _) =>
+        {
+            painted.Wait();
+            canvas.Clear(SKColors.Red);
+        });
+        Root.Add(Button("screen").FullScreen());
+        Click(0, 0);
+        Show();
+
+        var offer = Root.Add(new Button("offer", picture).Size(200).OnClick(() => _clicks.Add("offer")));
+        Click(0, 0);
+        Stage.PaintsInBackground = true;
+        Show();
+        Click(0, 0);
+        Assert.Equal(["screen"], _clicks);
+
+        painted.Set();
+        Assert.True(SpinWait.SpinUntil(PaintedAndShown, TimeSpan.FromSeconds(30)));
+        Click(0, 0);
+        offer.X = 300;
+        Click(300, 0);
+        Show();
+        Click(300, 0);
+        Assert.Equal(["screen", "offer", "offer"], _clicks);
+
+        bool PaintedAndShown()
+        {
+            Show();
+            return Stage.Pointer.TakesPressOn(offer);
+        }
     }
 
     [Fact]
@@ -78,6 +116,14 @@ public class InputTests : StageTest
 
         Assert.Equal("cd1234ab", ended);
         Assert.Empty(Logged);
+    }
+
+    /// <summary>Draws a frame as a window shows it.</summary>
+    private void Show()
+    {
+        using var bitmap = new SKBitmap(108, 192);
+        using var canvas = new SKCanvas(bitmap);
+        Stage.Draw(canvas, bitmap.Width, bitmap.Height);
     }
 
     private Button Button(string name) => new Button(name).Size(200).OnClick(() => _clicks.Add(name));

@@ -51,7 +51,7 @@ public sealed partial class GameDriver
         foreach (var aim in Aims)
         {
             var point = node.ToCanvas(node.LocalRect.Min + aim * node.Size);
-            if (Stage.Pointer.HitTest(point) is { } hit && hit.IsWithin(node)
+            if (Stage.Pointer.HitTest(point) is { } hit && hit.IsWithin(node) && Stage.Pointer.TakesPressOn(hit)
                 && (hit.Nearest<IPointerHandler>() as Node)?.IsWithin(node) != false)
                 return point;
         }
