@@ -107,11 +107,12 @@ public sealed class PreferenceStoreTests : IDisposable
         store.SetAside("level");
         store.SetInt("level", 1);
 
-        // The first save after the repair fails, and so does not count.
-        var obstacle = Directory.CreateDirectory(_folder["prefs.json.tmp"]);
+        // The first save after the repair fails, being too large to be read back, and so does not count.
+        store.SetString("filler", new string('x', (int)SafeFile.MaxBytes));
         store.Save();
         store.WaitForWrites();
-        obstacle.Delete();
+        Assert.True(store.WriteFailed);
+        store.DeleteKey("filler");
         store.Save();
         store.WaitForWrites();
         Assert.Equal(("1", null), (Open().GetPreviousText("level"), Open().GetPreviousText("gold")));
