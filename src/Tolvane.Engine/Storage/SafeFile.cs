@@ -27,7 +27,7 @@ public sealed class SafeFile(string path)
 
     /// <summary>
     /// Loads the file, or its previous copy when it is missing or damaged; null when neither can be used. A file is damaged when it is
-    /// no regular file (a folder, a pipe, a device, any link), is longer than <see cref="MaxBytes"/>, does not fit in memory,
+    /// no regular file (a folder, a pipe, a device, a link to nothing), is longer than <see cref="MaxBytes"/>, does not fit in memory,
     /// or <paramref name="parse"/> returns null or throws a JSON or format error, and is then set aside under another name.
     /// </summary>
     /// <exception cref="IOException">A file cannot be read or set aside, so going on could overwrite it.</exception>
@@ -111,9 +111,16 @@ public sealed class SafeFile(string path)
     /// </summary>
     private void WriteTemporaryCopy(byte[] bytes)
     {
-        using FileStream stream = RegularFile.CreateAfresh(TemporaryPath);
-        stream.Write(bytes);
-        stream.Flush(flushToDisk: true);
+        using (FileStream stream = RegularFile.CreateAfresh(TemporaryPath))
+        {
+            stream.Write(bytes);
+            stream.Flush(flushToDisk: true);
+        }
+
+        // A link in the file's own place was read through, and the copy now replaces it. Kept as the previous copy, it would be a
+        // link too, to a file that is not ours.
+        if (new FileInfo(Path).LinkTarget is not null)
+            File.Delete(Path);
     }
 
     private static T? ReadCopy<T>(string path, Func<string, T?> parse) where T : class
@@ -129,11 +136,8 @@ public sealed class SafeFile(string path)
         }
     }
 
-    // A link, even to a good file, is no copy of ours: a save would otherwise write beside what it points to, and keep the link.
     private static T? Load<T>(string path, Func<string, T?> parse) where T : class =>
-        RegularFile.ReadText(path, MaxBytes, followLinks: false) is { } text
-            ? parse(text) ?? throw new FormatException("It holds no data.")
-            : null;
+        RegularFile.ReadText(path, MaxBytes) is { } text ? parse(text) ?? throw new FormatException("It holds no data.") : null;
 
     private static bool IsDamage(Exception e) => e is JsonException or FormatException or OutOfMemoryException;
 

@@ -54,7 +54,7 @@ public sealed class LogServer(string folder)
     {
         try
         {
-            if (RegularFile.Read(_file.Path, _file.MaxBytes) is { } bytes)
+            if (RegularFile.Read(_file.Path, _file.MaxBytes, followLinks: false) is { } bytes)
                 return bytes;
             Log.Warning("File does not exist.");
         }

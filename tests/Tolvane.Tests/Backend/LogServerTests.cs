@@ -21,13 +21,16 @@ public class LogServerTests
         Assert.False(File.Exists(Path.Combine(game.DataFolder, LogServer.logFileName)));
     }
 
-    [Fact]
-    public void ALogThatIsNoRegularFileIsNotSent()
+    [Theory]
+    [InlineData(NotAFile.Pipe, "It is not a regular file.")]
+    [InlineData(NotAFile.LinkOut, "It is a link.")]
+    public void ALogThatIsNoRegularFileIsNotSent(string kind, string why)
     {
         using var backend = new LoopbackBackend { Answers = request => request.Route == "/logs" ? (200, "") : null };
         var game = backend.Start(wins: 5);
         string path = Path.Combine(game.DataFolder, LogServer.logFileName);
-        NotAFile.Make(NotAFile.Pipe, path);
+        using var outside = new TempFolder();
+        NotAFile.Make(kind, path, outside.Path);
 
         NotAFile.Unblocked(path, () =>
         {
@@ -37,6 +40,6 @@ public class LogServerTests
         });
 
         Assert.Empty(backend.To("/logs"));
-        Assert.Contains(game.Warnings, warning => warning.Contains($"{path} cannot be sent. It is not a regular file."));
+        Assert.Contains(game.Warnings, warning => warning.Contains($"{path} cannot be sent. {why}"));
     }
 }

@@ -34,6 +34,21 @@ public sealed class TemporaryCopyTests : IDisposable
         AssertOnlyOwnFiles(kind == NotAFile.Folder ? [file.Path + ".tmp.damaged-1"] : []);
     }
 
+    [Fact]
+    public void ALinkInTheFilesOwnPlaceIsReadThroughButNeverKept()
+    {
+        File.WriteAllText(_outside["data.json"], "outside");
+        File.CreateSymbolicLink(_folder["data.json"], _outside["data.json"]);
+        var file = new SafeFile(_folder["data.json"]);
+
+        Assert.Equal("outside", file.Read(text => text));
+        Assert.True(file.TryWrite("1"));
+        AssertOnlyOwnFiles([]);
+
+        Assert.True(file.TryWrite("2"));
+        Assert.Equal(("2", "1"), (File.ReadAllText(file.Path), File.ReadAllText(file.PreviousPath)));
+    }
+
     public static TheoryData<string, string> Writers()
     {
         var writers = new TheoryData<string, string>();
