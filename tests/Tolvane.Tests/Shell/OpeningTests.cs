@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Tolvane.Tests.Shell;
 
 public sealed class OpeningTests
@@ -5,9 +7,10 @@ public sealed class OpeningTests
     private const int Width = 540, Height = 960;
 
     /// <summary>
-    /// Each road that opens something other than a view, drawn frame by frame from the press as the window draws, with pictures painted
-    /// on other threads and none of them painted yet: every frame draws all that the same frame draws with every picture at hand. A
-    /// picture left out would show the opening half built, or what it covers through it.
+    /// Each road that opens a live event, the village or a match, drawn frame by frame from the press as the window draws, with pictures
+    /// painted on other threads and none of them painted yet: every frame draws all that the same frame draws with every picture at
+    /// hand. A picture left out would show the opening half built, or what it covers through it, such as a part of an entrance that
+    /// is first needed in its middle.
     /// </summary>
     [Theory]
     [InlineData("fruit market")]
@@ -15,6 +18,8 @@ public sealed class OpeningTests
     [InlineData("bubble gum")]
     [InlineData("village")]
     [InlineData("need more")]
+    [InlineData("home play")]
+    [InlineData("village play")]
     public void NoFrameFromThePressLeavesAPictureOut(string road)
     {
         var painting = FramesFrom(road, paintsInBackground: true);
@@ -56,7 +61,7 @@ public sealed class OpeningTests
         return frames;
     }
 
-    /// <summary>From the next frame, draws every frame as the window would, starting with none of the pictures out of sight painted.</summary>
+    /// <summary>Draws every frame as the window would, from two frames on, with the pictures of what does not show yet unpainted.</summary>
     /// <returns>Each frame's draw calls from then on, by the path of the node that made each.</returns>
     private static List<List<string>> DrawAsTheWindowDoes(GameDriver game, bool paintsInBackground)
     {
@@ -68,10 +73,24 @@ public sealed class OpeningTests
 
             // The window shows nothing new, and the game stands still, for as long as the frame is held.
             while (stage.HoldsFrame(Width, Height)) Thread.Sleep(1);
+
+            // Painted only as it is drawn, a backdrop is first known to hide what lies beneath it in the next draw.
+            if (!paintsInBackground) stage.Survey(Width, Height);
             frames.Add([.. stage.Survey(Width, Height).Select(drawing => drawing.Node.Path)]);
         };
         game.Step();
+
+        // Two draws mark what the scene holds now as in use, so that every other picture is let go, however it was painted before.
+        using (var window = SKSurface.Create(new SKImageInfo(Width, Height)))
+        {
+            for (int draw = 0; draw < 2; draw++) game.Stage.Draw(window.Canvas, Width, Height);
+        }
+
         RasterCache.ReleaseUnused();
+
+        // What shows before the press has had time to be painted; what it opens has not.
+        game.Stage.AwaitPictures();
+        game.Step();
         frames.Clear();
         return frames;
     }
@@ -86,6 +105,8 @@ public sealed class OpeningTests
             "dice" => (AtHome(EventPhase.Fruit_Roll), "Dashboard/MonoPolyEvent"),
             "bubble gum" => (AtHome(EventPhase.Bubble_Fruit), "Dashboard/BubbleEvent"),
             "village" => (GameDriver.AtHome(wins: 5, saved: () => GetSetValue.TotalGold = 5000), "Dashboard/Village"),
+            "home play" => (GameDriver.AtHome(), "Dashboard/Play"),
+            "village play" => (GameDriver.AtHome().After(game => game.OpenVillage()), "VillageView/Play"),
             _ => (GameDriver.InEvent(GameEventType.RollDice, () => PrefrenceManager.getsetUserRollTheDiceEventDice = 0)
                 .After(game => game.Click("RollDiceManager/Roll")), "NotEnoughScreen/Continue"),
         };

@@ -28,6 +28,7 @@ public sealed class ChestUI : Node
         CurrentChestIMG.Active = StageTxt.Active = true;
         CurrentChestIMG.Scale = Vector2.UnitX;
         StageTxt.SetScale(0);
+        Chest.Prepare();
         _highlight = new Sequence()
             .Append(CurrentChestIMG.ScaleYTo(1, 0.35f, Ease.OutBack).Delay(0.05f))
             .Append(StageTxt.ScaleTo(1, 0.15f))

@@ -29,9 +29,18 @@ public sealed class Chest : Button
         get;
         set
         {
+            RayObject.SetScale(1);
             RayObject.Active = C_loopPar.Active = field = value;
             ChestIMG.Effect = value ? jelly : null;
             if (value) jelly.Play();
         }
+    }
+
+    /// <summary>Puts the rays in place scaled to nothing, so that they are painted by the time the chest becomes the current one.</summary>
+    public void Prepare()
+    {
+        if (IsCurrent) return;
+        RayObject.SetScale(0);
+        RayObject.Active = true;
     }
 }
