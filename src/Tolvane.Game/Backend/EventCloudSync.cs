@@ -118,10 +118,13 @@ public sealed partial class EventCloudSync : GameNode
 
     private sealed class Area(string stampKey, string wireKey, Func<ILiveEventSave> build)
     {
+        // Unix seconds, as a text.
+        private readonly StoredNumber _stamp = new(stampKey, max: long.MaxValue, asText: true);
+
         public long Stamp
         {
-            get => long.TryParse(Prefs.GetString(stampKey), out long stamp) ? stamp : 0;
-            set => Prefs.SetString(stampKey, $"{value}");
+            get => _stamp.Value;
+            set => _stamp.Value = value;
         }
 
         public void Queue() => m_urlRequester.DataUpdate(wireKey, build());
