@@ -70,17 +70,19 @@ internal static class DesktopApp
             exitCode = Quit(prefs, folder.FileNamed(PreferenceStore.FileName), error);
         }
 
-        // The error itself is in the log already, and the player was told in the window.
-        return Shell.StartFailure.Happened ? 1 : exitCode;
+        return exitCode;
     }
 
-    /// <summary>Saves what the game still holds, and says so when that fails: the player would otherwise find it gone next time.</summary>
+    /// <summary>
+    /// Saves what the game still holds, and says so when that fails: the player would otherwise find it gone next time. A run whose start
+    /// failed ends as a failure too; its error is in the log already, and the player was told in the window.
+    /// </summary>
     internal static int Quit(PreferenceStore prefs, string path, TextWriter error)
     {
         Lifecycle.Quit();
         prefs.WaitForWrites();
         if (!prefs.WriteFailed && !prefs.HasChanges)
-            return 0;
+            return Shell.StartFailure.Happened ? 1 : 0;
 
         error.WriteLine($"tolvane: quit with progress that could not be saved to {path}.");
         return 1;

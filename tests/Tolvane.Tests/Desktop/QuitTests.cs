@@ -62,4 +62,18 @@ public sealed class QuitTests : IDisposable
         Assert.Equal(1, DesktopApp.Quit(prefs, _folder[PreferenceStore.FileName], error));
         Assert.Equal(("10", false), (PreferenceStore.Open(_folder.Path).GetString("GOLD_ID"), error.ToString() == ""));
     }
+
+    [Fact]
+    public void AQuitAfterAFailedStartExitsNonZeroThoughEverythingIsSaved()
+    {
+        var game = new FreshStore(_folder.Path);
+        var prefs = PreferenceStore.Open(_folder.Path);
+        Prefs.Use(prefs);
+        PrefsSaver.Start(game.Stage.Root);
+        StartFailure.Report(new InvalidOperationException("a part of the start failed"));
+
+        var error = new StringWriter();
+        Assert.Equal(1, DesktopApp.Quit(prefs, _folder[PreferenceStore.FileName], error));
+        Assert.Equal("", error.ToString());
+    }
 }
