@@ -4,7 +4,7 @@ namespace Tolvane.Progression.Offers;
 public sealed class OffersService : GameNode
 {
     // Which of the three groups of offers the start looks at first.
-    private static readonly StoredNumber NextAutoGroup = new("offers_next_auto_group", max: 2);
+    internal static readonly StoredNumber NextAutoGroup = new("offers_next_auto_group", max: 2);
 
     private int _playerLevel;
 
