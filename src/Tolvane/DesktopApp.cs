@@ -74,8 +74,7 @@ internal static class DesktopApp
             Volatile.Write(ref exitCode, Quit(prefs, folder.FileNamed(PreferenceStore.FileName), error));
         }
 
-        // The error itself is in the log already, and the player was told in the window.
-        return Shell.StartFailure.Happened ? 1 : exitCode;
+        return exitCode;
     }
 
     // The quit took too long, most likely on a write that hangs: what it was saving may not be on disk.
@@ -85,13 +84,16 @@ internal static class DesktopApp
         return 1;
     }
 
-    /// <summary>Saves what the game still holds, and says so when that fails: the player would otherwise find it gone next time.</summary>
+    /// <summary>
+    /// Saves what the game still holds, and says so when that fails: the player would otherwise find it gone next time. A run whose start
+    /// failed ends as a failure too; its error is in the log already, and the player was told in the window.
+    /// </summary>
     internal static int Quit(PreferenceStore prefs, string path, TextWriter error)
     {
         Lifecycle.Quit();
         prefs.WaitForWrites();
         if (!prefs.WriteFailed && !prefs.HasChanges)
-            return 0;
+            return Shell.StartFailure.Happened ? 1 : 0;
 
         error.WriteLine($"tolvane: quit with progress that could not be saved to {path}.");
         return 1;

@@ -7,7 +7,8 @@ namespace Tolvane.Engine.Storage;
 /// <summary>
 /// Texts and integers by key. Changes stay in memory until <see cref="Save"/> writes them as one JSON object. A value of any other kind
 /// (a null, an object, a fraction, a number past an integer's range) leaves the rest of the file readable: its key reads as missing to
-/// <see cref="GetString"/> and <see cref="GetInt"/>, as no text to <see cref="GetText"/>, and is written back as it was found.
+/// <see cref="GetString"/> and <see cref="GetInt"/>, as no text to <see cref="GetText"/>, and is written back as it was found; while a file
+/// holds one, it does not become the previous copy.
 /// </summary>
 public sealed class PreferenceStore
 {
@@ -29,7 +30,7 @@ public sealed class PreferenceStore
     private bool _formatFailed;
     private bool _writeThrew;
 
-    // The file on disk holds what could not be read, so it must not become the previous copy.
+    // The file on disk holds what could not be read, or will once the save under way lands, so it must not become the previous copy.
     private bool _repaired;
 
     private PreferenceStore(SafeFile? file, bool writesInBackground)
@@ -179,7 +180,9 @@ public sealed class PreferenceStore
         if (TryFormat() is not { } text)
             return false;
         bool keepPrevious = _repaired;
-        _repaired = false;
+
+        // A value that is written back as it was found, under a key that the game has not read, leaves the file unread whole.
+        _repaired = _values.Values.Any(value => value is Unreadable);
         if (!_writesInBackground)
         {
             HasChanges = !TryWrite(file, text, keepPrevious);

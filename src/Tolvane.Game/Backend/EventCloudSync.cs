@@ -65,6 +65,9 @@ public sealed partial class EventCloudSync : GameNode
 
     private static long ReadUpdated(EventSyncArea area) => Areas[(int)area].Stamp;
 
+    /// <inheritdoc cref="PrefrenceManager.Mend"/>
+    internal static void Mend() => StoredNumber.Mend(Areas.Select(area => area.StampKey));
+
     private static void Resolve<T>(EventSyncArea area, T? server, Action<T> apply) where T : class, ILiveEventSave
     {
         if (server is not { Stamp: > 0 } || server.Stamp == ReadUpdated(area))
@@ -118,10 +121,13 @@ public sealed partial class EventCloudSync : GameNode
 
     private sealed class Area(string stampKey, string wireKey, Func<ILiveEventSave> build)
     {
+        /// <summary>When the area last changed, in Unix seconds as a text.</summary>
+        public StoredNumber StampKey { get; } = new(stampKey, max: long.MaxValue, asText: true);
+
         public long Stamp
         {
-            get => long.TryParse(Prefs.GetString(stampKey), out long stamp) ? stamp : 0;
-            set => Prefs.SetString(stampKey, $"{value}");
+            get => StampKey.Value;
+            set => StampKey.Value = value;
         }
 
         public void Queue() => m_urlRequester.DataUpdate(wireKey, build());

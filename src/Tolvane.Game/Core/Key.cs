@@ -9,6 +9,9 @@ public static class Key
     /// <summary>Preference key of the time the game last went to the background or quit.</summary>
     public const string LAST_EXIT_TIME_KEY = "LastGameExitTime";
 
+    /// <summary>That time, in UTC ticks as a text; missing until the game has first gone away.</summary>
+    public static readonly StoredNumber LastExitTime = new(LAST_EXIT_TIME_KEY, fallback: null, max: DateTime.MaxValue.Ticks, asText: true);
+
     /// <summary>The number that the countdowns of the reward screens start from.</summary>
     public const int VideotimeLeft = 10;
 

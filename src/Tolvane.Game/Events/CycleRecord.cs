@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tolvane.Events;
 
 /// <summary>Where the event cycle stands. Times are Unix seconds, and 0 stands for none.</summary>
@@ -9,6 +11,12 @@ public readonly record struct CycleRecord(EventPhase Phase, long PhaseStart, lon
 
     /// <summary>Tells one run of a phase from the next.</summary>
     public string PhaseId => $"{(int)Phase}_{PhaseStart}";
+
+    /// <summary>Whether a text is the <see cref="PhaseId"/> of a run of a phase, which is the only kind that is stored.</summary>
+    public static bool IsPhaseId(string text) =>
+        text.Split('_') is [var phase, var start]
+        && int.TryParse(phase, NumberStyles.None, CultureInfo.InvariantCulture, out int number) && number > 0 && Enum.IsDefined((EventPhase)number)
+        && long.TryParse(start, NumberStyles.None, CultureInfo.InvariantCulture, out long since) && since > 0;
 
     public static CycleRecord Running(EventPhase phase, long since, EventPhase lastFinished) => new(phase, since, 0, lastFinished);
 

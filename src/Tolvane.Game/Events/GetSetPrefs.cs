@@ -3,14 +3,13 @@ namespace Tolvane.Events;
 /// <summary>The event cycle's stored state. Times are Unix seconds, and 0 stands for none.</summary>
 public static class GetSetPrefs
 {
-    private const string K_LAST_COUNTER_RESET_EVENT_ID = "EC_LastCounterResetEventId";
-
     private static readonly StoredNumber ActiveEvent = new("EC_ActiveEventType", max: (int)EventPhase.Bubble_Fruit);
     private static readonly StoredNumber ActiveStart = new("EC_ActiveEventStartUnix", max: long.MaxValue, asText: true);
     private static readonly StoredNumber CooldownStart = new("EC_CooldownStartUnix", max: long.MaxValue, asText: true);
     private static readonly StoredNumber TriggeredFor18 = new("EC_TriggeredForLevel18", max: 1);
     private static readonly StoredNumber LastFinished = new("EC_LastFinishedEvent", max: (int)EventPhase.Bubble_Fruit);
     private static readonly StoredNumber[] Keys = [ActiveEvent, ActiveStart, CooldownStart, TriggeredFor18, LastFinished];
+    private static readonly StoredText LastCounterReset = new("EC_LastCounterResetEventId", CycleRecord.IsPhaseId);
 
     /// <summary>The running <see cref="EventPhase"/>.</summary>
     public static int ActiveEventType
@@ -48,8 +47,12 @@ public static class GetSetPrefs
     /// <summary>The <see cref="CycleRecord.PhaseId"/> for which the events' game counters were last reset.</summary>
     public static string LastCounterResetEventId
     {
-        get => Prefs.GetString(K_LAST_COUNTER_RESET_EVENT_ID);
-        set => Set(K_LAST_COUNTER_RESET_EVENT_ID, value);
+        get => LastCounterReset.Value;
+        set
+        {
+            LastCounterReset.Value = value;
+            EventCloudSync.MarkDirty(EventSyncArea.EventCycle);
+        }
     }
 
     public static CycleRecord Record
@@ -79,17 +82,15 @@ public static class GetSetPrefs
     private static long Remaining(long start, long length) => start > 0 ? Math.Max(0, length + start - DayClock.NowUnix()) : 0;
 
     /// <inheritdoc cref="PrefrenceManager.Mend"/>
-    internal static void Mend() => StoredNumber.Mend(Keys);
+    internal static void Mend()
+    {
+        StoredNumber.Mend(Keys);
+        LastCounterReset.Mend();
+    }
 
     private static void Set(StoredNumber key, long value)
     {
         key.Value = value;
-        EventCloudSync.MarkDirty(EventSyncArea.EventCycle);
-    }
-
-    private static void Set(string key, string value)
-    {
-        Prefs.SetString(key, value);
         EventCloudSync.MarkDirty(EventSyncArea.EventCycle);
     }
 }

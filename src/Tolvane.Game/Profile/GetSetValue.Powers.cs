@@ -189,5 +189,14 @@ public static partial class GetSetValue
     public static void MarkNeedPowerClaimedByVideo(bool isSuper, int index) =>
         SetNeedPowerClaimDay(isSuper, index, DayClock.TodayOrdinal());
 
-    private static StoredNumber NeedPowerClaimDay(bool isSuper, int index) => new($"NeedPowerClaimDay_{isSuper}_{index}");
+    /// <inheritdoc cref="PrefrenceManager.Mend"/>
+    internal static void MendPowerClaimDays() => StoredNumber.Mend(NeedPowerClaimDays.SelectMany(days => days));
+
+    private static StoredNumber NeedPowerClaimDay(bool isSuper, int index) => NeedPowerClaimDays[isSuper ? 1 : 0][index];
+
+    // The six normal powers, then the four super powers.
+    private static readonly StoredNumber[][] NeedPowerClaimDays = [ClaimDays(isSuper: false, 6), ClaimDays(isSuper: true, 4)];
+
+    private static StoredNumber[] ClaimDays(bool isSuper, int count) =>
+        [.. Enumerable.Range(0, count).Select(index => new StoredNumber($"NeedPowerClaimDay_{isSuper}_{index}"))];
 }

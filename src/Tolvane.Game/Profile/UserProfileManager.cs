@@ -18,6 +18,9 @@ public static class UserProfileManager
         GetSetValue.MendBalances();
         PrefrenceManager.Mend();
         GetSetPrefs.Mend();
+        GetSetValue.MendPowerClaimDays();
+        EventCloudSync.Mend();
+        StoredNumber.Mend([Key.LastExitTime, Dashboard.LastAutoOpenEvent, VillageView.TooltipLastUpdateGameCount, OffersService.NextAutoGroup]);
     }
 
     /// <summary>

@@ -77,4 +77,18 @@ public sealed class QuitTests : IDisposable
             Assert.True(ended.Wait(TimeSpan.FromMinutes(1)));
         }
     }
+
+    [Fact]
+    public void AQuitAfterAFailedStartExitsNonZeroThoughEverythingIsSaved()
+    {
+        var game = new FreshStore(_folder.Path);
+        var prefs = PreferenceStore.Open(_folder.Path);
+        Prefs.Use(prefs);
+        PrefsSaver.Start(game.Stage.Root);
+        StartFailure.Report(new InvalidOperationException("a part of the start failed"));
+
+        var error = new StringWriter();
+        Assert.Equal(1, DesktopApp.Quit(prefs, _folder[PreferenceStore.FileName], error));
+        Assert.Equal("", error.ToString());
+    }
 }

@@ -88,14 +88,23 @@ public sealed class DamagedSaveTests
     [InlineData("User_RollTheDiceEventDice", "99999")]
     [InlineData("MonopolyPlayerPinPos", "99")]
     [InlineData("User_RollTheDiceEventDice", "1.5")]
+    [InlineData("UserTikam", "\"abc\"")]
+    [InlineData("VillageTooltip_LastUpdateGameCount", "-3")]
+    [InlineData("NeedPowerClaimDay_True_2", "null")]
+    [InlineData("EC_LastCounterResetEventId", "\"abc\"")]
+    [InlineData("EC_LastCounterResetEventId", "5")]
     public void AKeyThatCannotBeReadIsTakenFromThePreviousCopyAndTheRestOfTheNewerFileStays(string key, string damage)
     {
-        var values = new Dictionary<string, Func<int>>
+        var values = new Dictionary<string, Func<object>>
         {
             ["GOLD_ID"] = () => GetSetValue.TotalGold,
             ["GEMS_ID"] = () => GetSetValue.TotalGems,
             ["MonopolyPlayerPinPos"] = () => PrefrenceManager.getsetMonopolyPlayerPinPos,
             ["User_RollTheDiceEventDice"] = () => PrefrenceManager.getsetUserRollTheDiceEventDice,
+            ["UserTikam"] = () => PrefrenceManager.getsetUserTikam,
+            ["VillageTooltip_LastUpdateGameCount"] = () => VillageView.TooltipLastUpdateGameCount.Value,
+            ["NeedPowerClaimDay_True_2"] = () => GetSetValue.GetNeedPowerClaimDay(isSuper: true, 2),
+            ["EC_LastCounterResetEventId"] = () => GetSetPrefs.LastCounterResetEventId,
         };
         using var game = GameDriver.AtHome(wins: 30, saved: () =>
         {
@@ -103,8 +112,11 @@ public sealed class DamagedSaveTests
             (GetSetValue.TotalGold, GetSetValue.TotalGems) = (Gold, 135);
             PrefrenceManager.getsetUserRollTheDiceEventDice = 5;
             PrefrenceManager.getsetMonopolyPlayerPinPos = 4;
+            PrefrenceManager.getsetUserTikam = 7;
+            VillageView.TooltipLastUpdateGameCount.Value = 20;
+            GetSetValue.SetNeedPowerClaimDay(isSuper: true, 2, 400);
         });
-        var held = values.ToDictionary(pair => pair.Key, pair => pair.Value());
+        var held = values.ToDictionary(pair => pair.Key, pair => $"{pair.Value()}");
 
         // The file is newer than its previous copy: one more win, and more gems.
         game.Restart(whileClosed: () =>
@@ -113,7 +125,7 @@ public sealed class DamagedSaveTests
             var prefs = JsonNode.Parse(File.ReadAllText(PrefsFile(game)))!.AsObject();
             prefs["GEMS_ID"] = "140";
             prefs[key] = JsonNode.Parse(damage);
-            held[key] = int.Parse($"{JsonNode.Parse(File.ReadAllText(PrefsFile(game) + ".previous"))![key]}");
+            held[key] = $"{JsonNode.Parse(File.ReadAllText(PrefsFile(game) + ".previous"))![key]}";
             File.WriteAllText(PrefsFile(game), prefs.ToJsonString());
         });
         game.ReachHome();
@@ -121,8 +133,8 @@ public sealed class DamagedSaveTests
         game.ReachHome();
 
         if (key != "GEMS_ID")
-            held["GEMS_ID"] = 140;
-        Assert.Equal(held, values.ToDictionary(pair => pair.Key, pair => pair.Value()));
+            held["GEMS_ID"] = "140";
+        Assert.Equal(held, values.ToDictionary(pair => pair.Key, pair => $"{pair.Value()}"));
         Assert.Equal(31, GetSetValue.GamePlayStreak.TotalWins);
         var found = JsonNode.Parse(damage);
         Assert.Equal(found is JsonValue value && value.TryGetValue(out string? text) ? text : found?.ToJsonString() ?? "null",
@@ -131,6 +143,26 @@ public sealed class DamagedSaveTests
             $"The stored {key} cannot be read, and is taken from the previous copy. Its text is kept under {key}.damaged-1.", game.Warnings);
         Assert.Single(game.Warnings, warning => warning.Contains(key));
         Assert.Equal($"{held[key]}", $"{JsonNode.Parse(File.ReadAllText(PrefsFile(game) + ".previous"))![key]}");
+    }
+
+    [Fact]
+    public void AKeyThatIsMissingUntilStoredAndCannotBeReadFromEitherCopyIsMissingAgain()
+    {
+        using var game = GameDriver.AtHome(wins: 30);
+        game.Restart(whileClosed: () =>
+        {
+            foreach (string copy in new[] { PrefsFile(game), PrefsFile(game) + ".previous" })
+            {
+                var prefs = JsonNode.Parse(File.ReadAllText(copy))!.AsObject();
+                prefs[Key.LAST_EXIT_TIME_KEY] = "soon";
+                File.WriteAllText(copy, prefs.ToJsonString());
+            }
+        });
+        game.ReachHome();
+
+        Assert.Equal((false, "soon"), (Prefs.HasKey(Key.LAST_EXIT_TIME_KEY), Prefs.GetText($"{Key.LAST_EXIT_TIME_KEY}.damaged-1")));
+        Assert.Contains($"The stored {Key.LAST_EXIT_TIME_KEY} cannot be read and starts afresh. Its text is kept under "
+            + $"{Key.LAST_EXIT_TIME_KEY}.damaged-1.", game.Warnings);
     }
 
     [Fact]

@@ -115,13 +115,13 @@ public class HomeTests
         Assert.Equal(caption, PlayButton.CaptionFor(target, wins));
 
     [Theory]
-    [InlineData(6, false, "0", 60, true)]
-    [InlineData(6, false, "0", 59, false)]
-    [InlineData(7, false, "0", 60, false)]
-    [InlineData(6, true, "0", 60, false)]
-    [InlineData(6, false, "", 60, false)]
-    [InlineData(6, false, "9223372036854775807", 60, false)]
-    public void FeedbackIsAskedOfANewPlayerWhoWasAwayForAMinute(int wins, bool given, string exitTicks, int seconds, bool due) =>
+    [InlineData(6, false, 0L, 60, true)]
+    [InlineData(6, false, 0L, 59, false)]
+    [InlineData(7, false, 0L, 60, false)]
+    [InlineData(6, true, 0L, 60, false)]
+    [InlineData(6, false, null, 60, false)]
+    [InlineData(6, false, long.MaxValue, 60, false)]
+    public void FeedbackIsAskedOfANewPlayerWhoWasAwayForAMinute(int wins, bool given, long? exitTicks, int seconds, bool due) =>
         Assert.Equal(due, Dashboard.IsFeedbackDue(wins, given, exitTicks, DateTime.MinValue.AddSeconds(seconds)));
 
     private static void NoEventHints() => PrefrenceManager.getsetFruitMarketTutorial = PrefrenceManager.getsetDiceEventTutorial = false;

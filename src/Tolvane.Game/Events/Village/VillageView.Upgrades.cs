@@ -3,7 +3,9 @@ namespace Tolvane.Events.Village;
 // Buying a level, building it, and the markers that say one can be bought.
 public sealed partial class VillageView
 {
-    private const string VILLAGE_TOOLTIP_LAST_UPDATE_GAME_COUNT = "VillageTooltip_LastUpdateGameCount";
+    // The match count at the last upgrade; a player who has upgraded nothing counts as having just done so.
+    internal static readonly StoredNumber TooltipLastUpdateGameCount =
+        new("VillageTooltip_LastUpdateGameCount", fallback: () => StreakStats.Summarize(GetSetValue.LastWinStreak).TotalGamePlayed);
 
     private int m_activeAnimationCount;
     private int m_currentlyUpgradingIndex = -1;
@@ -38,13 +40,13 @@ public sealed partial class VillageView
 
         // From the fourth village on, only a player who has neglected it is reminded.
         int played = GetSetValue.GamePlayStreak.TotalGamePlayed;
-        return GetSetValue.CurrentVillageCount < 3 || played - Prefs.GetInt(VILLAGE_TOOLTIP_LAST_UPDATE_GAME_COUNT, played) > 4;
+        return GetSetValue.CurrentVillageCount < 3 || played - TooltipLastUpdateGameCount.Value > 4;
     }
 
     private void OnVillageItemUpdatedForTooltip()
     {
         m_hideVillageTooltipThisDashboardOpen = true;
-        Prefs.SetInt(VILLAGE_TOOLTIP_LAST_UPDATE_GAME_COUNT, GetSetValue.GamePlayStreak.TotalGamePlayed);
+        TooltipLastUpdateGameCount.Value = GetSetValue.GamePlayStreak.TotalGamePlayed;
         PrefsSaver.RequestSave();
         RefreshDashboardVillageTooltip(false);
     }

@@ -3,7 +3,8 @@ namespace Tolvane.Progression.Offers;
 /// <summary>Keeps the timed offers going by the clock and the player's level, and opens one of them when the game starts.</summary>
 public sealed class OffersService : GameNode
 {
-    private const string kNextAutoGroupKey = "offers_next_auto_group";
+    // Which of the three groups of offers the start looks at first.
+    internal static readonly StoredNumber NextAutoGroup = new("offers_next_auto_group", max: 2);
 
     private int _playerLevel;
 
@@ -46,14 +47,14 @@ public sealed class OffersService : GameNode
     public IEnumerator RunStartupOffersFlow()
     {
         OfferType[] groups = [OfferType.Welcome, Schedule.CurrentRemoveVariant, Schedule.CurrentPremiumVariant];
-        int currentPointer = Math.Max(Prefs.GetInt(kNextAutoGroupKey), 0) % groups.Length;
+        int currentPointer = NextAutoGroup.Int % groups.Length;
         var inTurn = groups[currentPointer..].Concat(groups[..currentPointer]);
         if (inTurn.Where(ShouldShowButton).Select(OfferScreen.Of).FirstOrDefault() is { } popUp)
         {
             m_soundManager.PopUpOpenSound();
             popUp.Show();
             yield return Wait.While(() => popUp.Active);
-            Prefs.SetInt(kNextAutoGroupKey, (currentPointer + 1) % groups.Length);
+            NextAutoGroup.Value = (currentPointer + 1) % groups.Length;
             PrefsSaver.RequestSave();
         }
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tolvane.Services.Notifications;
 
 /// <summary>Schedules a week of reminders when the game goes to the background, and cancels them when it comes back.</summary>
@@ -24,7 +22,7 @@ public sealed partial class NotificationHandle : GameNode
     /// <summary>The home screen asks for feedback by how long the player has been away.</summary>
     private static void RecordExitTime()
     {
-        Prefs.SetString(Key.LAST_EXIT_TIME_KEY, Clock.UtcNow.Ticks.ToString(CultureInfo.InvariantCulture));
+        Key.LastExitTime.Value = Clock.UtcNow.Ticks;
         PrefsSaver.RequestSave();
     }
 

@@ -42,10 +42,8 @@ public sealed partial class Dashboard
     }
 
     /// <summary>A new player who comes back after a minute or more away is asked for an opinion.</summary>
-    internal static bool IsFeedbackDue(int wins, bool given, string? exitTicks, DateTime utcNow) =>
-        wins <= MaxWinsForFeedback && !given
-        && long.TryParse(exitTicks, CultureInfo.InvariantCulture, out long exit)
-        && exit <= utcNow.Ticks - TimeSpan.TicksPerMinute;
+    internal static bool IsFeedbackDue(int wins, bool given, long? exitTicks, DateTime utcNow) =>
+        wins <= MaxWinsForFeedback && !given && exitTicks <= utcNow.Ticks - TimeSpan.TicksPerMinute;
 
     private static IWait ShowUntilClosed<T>() where T : View
     {
@@ -142,8 +140,7 @@ public sealed partial class Dashboard
 
         if (IsDailyBonusAvailable()) yield return ShowUntilClosed<DailyBonusScreen>();
 
-        string exitTicks = Prefs.GetString(Key.LAST_EXIT_TIME_KEY);
-        if (!afterWin && IsFeedbackDue(GetSetValue.GamePlayStreak.TotalWins, GetSetValue.FeedBackGive, exitTicks, Clock.UtcNow))
+        if (!afterWin && IsFeedbackDue(GetSetValue.GamePlayStreak.TotalWins, GetSetValue.FeedBackGive, Key.LastExitTime.Found, Clock.UtcNow))
             yield return ShowUntilClosed<FeedBackScreen>();
 
         if (GetSetValue.UserTutorialFlow && GetSetValue.CurrentTutorialNumber < 3) PointAtPlay();

@@ -3,7 +3,8 @@ namespace Tolvane.Shell.Home;
 // The live events as seen from the home screen: opening one, and pointing a newcomer at one.
 public sealed partial class Dashboard
 {
-    private const string LastAutoOpenEventKey = "LastAutoOpenEventId";
+    // The event that opened by itself last time, so that two running events take turns.
+    internal static readonly StoredNumber LastAutoOpenEvent = new("LastAutoOpenEventId", max: (int)GameEventType.Bubble);
 
     private Routine? m_eventTutorialCR;
     private EventButton? m_pointedAt;
@@ -32,8 +33,8 @@ public sealed partial class Dashboard
         var running = EventCycleManager.GetActiveEvents();
         if (running.Count == 0 || running.Any(IsTutorialPending)) return false;
 
-        var type = NextToOpen(running, (GameEventType)Prefs.GetInt(LastAutoOpenEventKey));
-        Prefs.SetInt(LastAutoOpenEventKey, (int)type);
+        var type = NextToOpen(running, (GameEventType)LastAutoOpenEvent.Int);
+        LastAutoOpenEvent.Value = (int)type;
         PrefsSaver.RequestSave();
         if (m_eventButtons.FirstOrDefault(button => button.Event == type) is { Active: true } shown) OpenEvent(shown);
         return true;

@@ -124,6 +124,28 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void AFileThatHoldsAValueOfAnotherKindUnderAKeyThatNobodyReadsNeverBecomesThePreviousCopy()
+    {
+        SaveLevels(1, 2);
+        File.WriteAllText(FilePath, """{"level": 3, "stray": null}""");
+        var store = Open();
+        for (int level = 4; level <= 6; level++)
+        {
+            store.SetInt("level", level);
+            store.Save();
+        }
+
+        Assert.Equal(("1", false), (Open().GetPreviousText("level"), File.ReadAllText(FilePath + ".previous").Contains("stray")));
+
+        // Once it is set aside, each file reads whole, and the saves take turns again.
+        store.SetAside("stray");
+        store.Save();
+        store.SetInt("level", 7);
+        store.Save();
+        Assert.Equal(("6", "null"), (Open().GetPreviousText("level"), Open().GetString("stray.damaged-1")));
+    }
+
+    [Fact]
     public void ATextThatCannotBeMadeFailsTheSaveButNotTheOtherKeysUntilItCan()
     {
         var store = SaveLevels(1);
