@@ -17,7 +17,6 @@ public sealed partial class PlayingManager
     private readonly TurnRing m_middleRingIMG = new();
     private readonly ChainLock m_openDeckLockGO = new(chainLength: 290, chainAngle: 27, padlockSize: 124);
     private readonly ChainLock m_knockGinLockGO = new(chainLength: 190, chainAngle: 58, padlockSize: 88);
-    private readonly BubbleBag m_bubbleBagRect = new();
     private readonly PowerToken m_powerTutoRect = new();
     private readonly DeckOverPanel m_deckOverGO = new();
     private readonly Node m_newProfileBarRect = new Node("NewProfileBar").Size(Canvas.Width, 0);
@@ -26,7 +25,6 @@ public sealed partial class PlayingManager
     private readonly Node m_debugHands = new Column(10).Named("DebugHands");
     private readonly Node m_powerBtnLockRect = new("PowerLocked");
     private readonly Label m_knockForTXT = Kit.Label("", Theme.Outlined(Theme.Gold, 44) with { LineHeight = 1 });
-    private readonly Button m_sortBTN = Kit.Button("Sort", ButtonStyle.Blue, "");
     private readonly Button m_skipTutorialBTN = Kit.Button("Skip", ButtonStyle.Quiet, "SKIP", Glyphs.Forward);
 
     public PlayingManager()
@@ -109,6 +107,10 @@ public sealed partial class PlayingManager
 
     /// <summary>Carries the buttons along the top edge.</summary>
     internal Node m_backBtnRect { get; } = new("TopButtons");
+
+    internal Button m_sortBTN { get; } = Kit.Button("Sort", ButtonStyle.Blue, "");
+
+    internal BubbleBag m_bubbleBagRect { get; } = new();
 
     internal TextField m_inputFied { get; }
 

@@ -18,9 +18,6 @@ public sealed partial class GamePlayScreen
     {
         Add(m_normalPowerInfoGO);
         m_infoBTN.Clicked += InfoBtnClick;
-
-        // The pages do not open while a power of either seat is in play, so the button must not look as if they would.
-        m_gamePlayPowerPerform.PowerInPlayChanged += () => m_infoBTN.Enabled = !m_gamePlayPowerPerform.IsPowerInPlay;
         m_normalPowerInfoGO.m_closeBTN.Clicked += CloseBtnClick;
     }
 

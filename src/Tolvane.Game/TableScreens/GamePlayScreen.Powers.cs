@@ -15,6 +15,9 @@ public sealed partial class GamePlayScreen
 
     private Routine? _listAnimation;
 
+    /// <summary>The state of the powers in play for which the table's controls were last given their look.</summary>
+    private (NormalPowerType Power, bool InPlay, bool HoldsInput)? _answersFor;
+
     private static NormalPowerType ActivePower => m_gamePlayPowerPerform._NormalPowerType;
 
     private IReadOnlyList<NormalPower> m_normalPowers => _powerList.Tiles;
@@ -88,25 +91,69 @@ public sealed partial class GamePlayScreen
         return ActivePower == powerType;
     }
 
+    protected override void OnEnable() => StartRoutine(ShowWhatAnswersCR());
+
+    // A power starts and ends on a click or in a routine of its own, so the controls take their look once the frame's routines have run.
+    private IEnumerator ShowWhatAnswersCR()
+    {
+        while (true)
+        {
+            ShowWhatAnswers();
+            yield return Key.WaitEOF;
+        }
+    }
+
+    /// <summary>
+    /// While a power of either seat is in play, greys each control of the table that refuses a click, and gives them all back once it
+    /// is over. Nothing answers while the power holds the table's input. Otherwise the menu does and the pages of the powers do not,
+    /// sorting waits for a power of the player's that moves cards, and the power button and the tiles answer as their gate does: no
+    /// other power starts meanwhile, so they answer only with a hint to wait for the turn, where the bot's power leaves room for it.
+    /// </summary>
+    /// <remarks>The look is settled as a power starts, changes or holds the input, and not again at each turn's handover within it.</remarks>
+    private void ShowWhatAnswers()
+    {
+        var powers = m_gamePlayPowerPerform;
+        var state = (ActivePower, powers.IsPowerInPlay, powers.HoldsInput);
+        if (state == _answersFor) return;
+        _answersFor = state;
+
+        var table = m_playingManager;
+        bool free = !powers.IsPowerInPlay, open = free || !powers.HoldsInput;
+        var (usable, hint) = PowerGate();
+        bool powersAnswer = free || open && (usable || hint is not null);
+        m_backBTN.Enabled = table.m_bubbleBagRect.Enabled = open;
+        m_infoBTN.Enabled = free;
+        m_powerBTN.Enabled = powersAnswer;
+        foreach (var tile in m_bottomBarPower) tile.Refused = !powersAnswer;
+        table.m_sortBTN.Enabled = free || open && !table.IsPowerMovingCards;
+    }
+
     private static void PointTutorialAt(Node target, NormalPowerType power) =>
         m_tutorialManager.SetNormalPowerTurorial(target, (int)power - 1, direct: false);
 
     /// <summary>The gate in front of every power. Where a refusal is not obvious, it shows a hint.</summary>
     private bool CanUseRuntimePowerNow()
     {
-        var table = m_playingManager;
-        table.HideRuntimePowerToggleOnAnyUserAction();
+        m_playingManager.HideRuntimePowerToggleOnAnyUserAction();
 
         // An ad's reward can arrive at any moment, even after the table was left.
         if (!m_powerBTN.TakesInput || PlayingManager.IsPointerBusy) return false;
 
-        bool myTurn = table._PlayState is PlayeState.MyPlayerTurn_PickCard or PlayeState.MyPlayerTurn_DiscardCard;
-        if (table._IsFirstRound && myTurn)
-            m_toolTipManager.ShowToolTip(m_toolTipManager._NotUsePowerInFirstTime);
-        else if (table._PlayState == PlayeState.BotTurn && !table._BotPlayer._BotUsePower)
-            m_toolTipManager.ShowToolTip(m_toolTipManager._WaitForTurn);
+        var (usable, hint) = PowerGate();
+        if (hint is not null) m_toolTipManager.ShowToolTip(hint);
+        return usable;
+    }
 
-        return myTurn && !table._IsFirstRound && table._MyPlayer.TurnCount >= TurnsToCharge && ActivePower == NormalPowerType.None;
+    /// <summary>Whether a power may start now, and if not, the hint that says why, where one does.</summary>
+    private (bool Usable, Node? Hint) PowerGate()
+    {
+        var table = m_playingManager;
+        bool myTurn = table._PlayState is PlayeState.MyPlayerTurn_PickCard or PlayeState.MyPlayerTurn_DiscardCard;
+        var hint = table._IsFirstRound && myTurn ? m_toolTipManager._NotUsePowerInFirstTime
+            : table._PlayState == PlayeState.BotTurn && !table._BotPlayer._BotUsePower ? m_toolTipManager._WaitForTurn
+            : null;
+        bool usable = hint is null && myTurn && table._MyPlayer.TurnCount >= TurnsToCharge && ActivePower == NormalPowerType.None;
+        return (usable, hint);
     }
 
     private bool IsBeingTaught(out NormalPowerType taught) =>

@@ -48,6 +48,24 @@ public sealed class TutorialOverlayTests
     }
 
     [Fact]
+    public void TheGloveThatCarriesACardHidesNoCountOfThePileItTakesItFrom()
+    {
+        var pile = _stage.Root.Add(new Image(CardArt.CardBackSp).Size(150, 210).At(-100, 200));
+        var count = pile.Add(Kit.Badge("29", Theme.Gold, 60).At(Anchor.BottomRight, -10, 10));
+        var (card, glove) = (Part("CarriedCard"), Part("CarriedCard").Children[0]);
+        _overlay.DeckDragAnimation(pile, _target, 0, isOpenDeck: false);
+
+        int resting = 0;
+        Run(3, () =>
+        {
+            if (!card.IsVisible || Vector2.Distance(card.CanvasPosition, pile.CanvasPosition) > 1) return;
+            resting++;
+            Assert.False(glove.CanvasBounds.Overlaps(count.CanvasBounds), $"the glove at {glove.CanvasBounds} hides the count");
+        });
+        Assert.True(resting > 30);
+    }
+
+    [Fact]
     public void AScreensTipIsRepeatedAboveTheDimUntilTheNextStep()
     {
         var tip = _target.Add(new Label("Try it", Theme.InkBody).Named("Tip").At(0, 200));

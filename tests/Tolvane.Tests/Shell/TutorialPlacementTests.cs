@@ -13,6 +13,12 @@ public sealed class TutorialPlacementTests
         // A wide button whose caption fills its right part, with a neighbour's caption close on its left.
         { "button", Box(250, -560, 440, 170), [Box(312, -524, 250, 46), Box(312, -585, 120, 36)], [Box(-190, -540, 250, 70)], true },
 
+        // The home's Play button, its captions right of its icon, over the bottom bar's captions and under the tip that points at it.
+        {
+            "play", Box(-250, -560, 440, 170), [Box(-194, -528, 266, 76), Box(-194, -590, 181, 36)],
+            [Box(-470, -830, 120, 30), Box(-250, -340, 700, 150)], true
+        },
+
         // The same at the bottom of the screen, where the glove cannot hang down.
         { "at the bottom", Box(0, -850, 440, 170), [Box(60, -850, 250, 60)], [], true },
 

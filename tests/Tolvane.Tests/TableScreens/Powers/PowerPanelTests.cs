@@ -143,34 +143,82 @@ public class PowerPanelTests
     }
 
     [Theory]
-    [InlineData(Exchange, false)]
-    [InlineData(Joker, false)]
-    [InlineData(Magnet, false)]
-    [InlineData(PickCard, false)]
-    [InlineData(Freeze, false)]
-    [InlineData(Exchange, true)]
-    [InlineData(Joker, true)]
-    [InlineData(Magnet, true)]
-    public void The_power_pages_look_shut_while_a_power_is_in_play_and_open_again_after(NormalPowerType power, bool byBot)
+    // What answers a click while the power is in play: the menu, the power button with the tiles, and SORT. The pages never do.
+    [InlineData(Exchange, false, "menu")]
+    [InlineData(Joker, false, "menu")]
+    [InlineData(Magnet, false, "")]
+    [InlineData(PickCard, false, "menu")]
+    [InlineData(Freeze, false, "menu sort")]
+    [InlineData(StopTurn, false, "menu sort")]
+    [InlineData(Exchange, true, "")]
+    [InlineData(Joker, true, "menu sort")]
+    [InlineData(Magnet, true, "menu powers sort")]
+    [InlineData(PickCard, true, "menu sort")]
+    [InlineData(Freeze, true, "menu powers sort")]
+    [InlineData(StopTurn, true, "menu powers sort")]
+    public void While_a_power_is_in_play_a_control_looks_live_exactly_when_a_click_on_it_acts(NormalPowerType power, bool byBot, string live)
     {
         using var game = PowerTable.Charged();
-        var info = game.Get<GamePlayScreen>().m_infoBTN;
+        var screen = game.Get<GamePlayScreen>();
+        var hints = game.Game._ToolTipManager;
+        var (menu, sort) = ((Button)game.Find("TopButtons/Back"), game.Table.m_sortBTN);
+        var tiles = game.Visible(game.Table.TableRoot).OfType<GamePlayBottomBarPower>().ToList();
+        var powers = tiles.Prepend<Button>(screen.m_powerBTN).ToList();
 
         if (byBot) game.MakeBotUse(power);
         else game.UsePower(power);
         game.Run(0.5f);
-        Assert.True(game.Get<GamePlayPowerPerform>().IsPowerInPlay);
-        Assert.False(info.IsLive);
-        game.ClickAt(info.CanvasPosition);
-        game.Run(0.5f);
-        Assert.False(game.IsShown<PowerInfoPanel>());
+        Assert.True(game.Powers.IsPowerInPlay);
+        AssertAnswers();
+
+        // Asked whether to leave the Exchange, the player is still in it.
+        if (power == Exchange && !byBot)
+        {
+            game.Click("ExchangePanel/Close");
+            AssertAnswers();
+        }
 
         // A new deal puts an end to any power.
         game.Deal();
-        Assert.True(info.IsLive);
-        game.Click(info);
+        Assert.All([menu, screen.m_infoBTN, sort, .. powers], control => Assert.True(LooksLive(control), $"{control} looks withheld"));
+        game.Click(screen.m_infoBTN);
         game.RunUntil(game.IsShown<PowerInfoPanel>);
+
+        void AssertAnswers()
+        {
+            foreach (var control in powers)
+            {
+                hints.HideAllToolTip();
+                Expect("powers", AnswersClick(control, () => hints._WaitForTurn.IsVisible || game.IsShown<PowerList>()));
+            }
+
+            // The hand is always kept sorted, so it is put out of order to show that SORT did its work.
+            var hand = game.MyHand;
+            hand.Reverse();
+            List<Card> disordered = [.. hand];
+            Expect("sort", AnswersClick(sort, () => !hand.SequenceEqual(disordered)));
+            Assert.False(AnswersClick(screen.m_infoBTN, game.IsShown<PowerInfoPanel>));
+            Expect("menu", AnswersClick(menu, () => game.IsShown("PauseMenu")));
+            if (!game.IsShown("PauseMenu")) return;
+            game.Click("PauseMenu/Close");
+            game.RunUntil(() => !game.IsShown("PauseMenu"));
+        }
+
+        void Expect(string controls, bool answered) => Assert.True(
+            answered == live.Contains(controls), $"{power}{(byBot ? " of the bot" : "")}: {controls} {(answered ? "acted" : "did nothing")}");
+
+        // A control that looks withheld must do nothing, and one that looks live must do what it is for.
+        bool AnswersClick(Button control, Func<bool> answered)
+        {
+            Assert.False(answered(), $"{control} has answered before it was clicked");
+            game.ClickAt(control.CanvasPosition);
+            bool acted = answered();
+            Assert.True(LooksLive(control) == acted, $"{control} looks {(acted ? "withheld but acted" : "live but did nothing")}");
+            return acted;
+        }
     }
+
+    private static bool LooksLive(Button control) => control.IsLive && !control.Greyscale;
 
     private static void AssertRefused(GameDriver game, NormalPowerType power, Node? hint = null)
     {

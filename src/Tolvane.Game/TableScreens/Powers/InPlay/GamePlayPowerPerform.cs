@@ -7,36 +7,18 @@ public sealed partial class GamePlayPowerPerform : GameNode
     private Routine? _guide;
 
     /// <summary>The power in effect. The table, the cards and the decks all behave by it.</summary>
-    public NormalPowerType _NormalPowerType
-    {
-        get;
-        set
-        {
-            if (field == value) return;
-            field = value;
-            PowerInPlayChanged?.Invoke();
-        }
-    }
+    public NormalPowerType _NormalPowerType { get; set; }
 
     /// <summary>
     /// Whether a power of either seat is in play. The bot's Exchange is not the power in effect, by which the table and the cards
-    /// behave, so it counts on its own from its start to its end.
+    /// behave, so it counts on its own from its start to its end, and so does the bot's use of a power, which outlasts its effect.
     /// </summary>
-    public bool IsPowerInPlay => _NormalPowerType != NormalPowerType.None || _botExchanging;
+    public bool IsPowerInPlay => _NormalPowerType != NormalPowerType.None || _botExchanging || m_botPlayer._BotUsePower;
 
-    /// <summary>Raised whenever a power of either seat comes into play or leaves it.</summary>
-    public event Action? PowerInPlayChanged;
+    /// <summary>The power in play has switched the table's input off, so that nothing on the table answers a click.</summary>
+    public bool HoldsInput { get; private set; }
 
-    private bool _botExchanging
-    {
-        get;
-        set
-        {
-            if (field == value) return;
-            field = value;
-            PowerInPlayChanged?.Invoke();
-        }
-    }
+    private bool _botExchanging;
 
     /// <summary>The power is being taught, so a hand shows what to click.</summary>
     public bool _HandAnimationShow { get; set; }
@@ -81,7 +63,7 @@ public sealed partial class GamePlayPowerPerform : GameNode
         m_stopTurnCount = 0;
         HideStopTurnIcons();
         m_pickCardToggleGO.Active = false;
-        m_blackFadeIMG.Active = _botExchanging = false;
+        m_blackFadeIMG.Active = _botExchanging = HoldsInput = false;
         EndActivePower();
     }
 
@@ -123,7 +105,7 @@ public sealed partial class GamePlayPowerPerform : GameNode
         }
     }
 
-    private static void AllowInput(bool allowed) => m_gamePlayScreen.GamePlayCanvas.Interactable = allowed;
+    private void AllowInput(bool allowed) => m_gamePlayScreen.GamePlayCanvas.Interactable = !(HoldsInput = !allowed);
 
     /// <summary>Stacks siblings on top of the rest, the last one uppermost.</summary>
     private static void BringToFront(params ReadOnlySpan<Node> nodes)

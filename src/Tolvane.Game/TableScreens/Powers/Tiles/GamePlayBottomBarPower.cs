@@ -26,6 +26,18 @@ public sealed class GamePlayBottomBarPower : PowerTile
     /// <summary>The player's turns since the last power.</summary>
     public int TurnCount { get; set; }
 
+    /// <summary>The table refuses every power for now, such as while one is in play: the tile is greyed and takes no click.</summary>
+    public bool Refused
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            Configure();
+        }
+    }
+
     protected override void RefreshPowerUI(Supply supply)
     {
         const int Turns = GamePlayScreen.TurnsToCharge;
@@ -34,9 +46,9 @@ public sealed class GamePlayBottomBarPower : PowerTile
         if (charging || held) supply = Supply.Unavailable;
         base.RefreshPowerUI(supply);
 
-        // The slate face and the lock already say that it cannot be used.
-        Enabled = IsUnlocked && !held;
-        Greyscale = false;
+        // The slate face and the lock already say that it cannot be used, but not that the table refuses it.
+        Enabled = IsUnlocked && !held && !Refused;
+        Greyscale = Refused;
 
         bool ready = supply != Supply.Unavailable;
         Sprite = Shapes.Tile(ready ? Theme.Violet : Theme.Slate);
