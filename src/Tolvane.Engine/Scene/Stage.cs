@@ -111,6 +111,15 @@ public sealed class Stage
         return _paintings is not null;
     }
 
+    /// <summary>
+    /// Waits, for at most the given time, until the pictures that hold the frame are painted, so that the window can show them at once
+    /// instead of at its next beat.
+    /// </summary>
+    public void WaitForPictures(TimeSpan most)
+    {
+        if (_paintings is { } paintings && most > TimeSpan.Zero) Task.WhenAll(paintings).Wait(most);
+    }
+
     /// <summary>Runs an action at the start of the next frame. This is the only member that other threads may call.</summary>
     public void Post(Action action) => _posted.Enqueue(action);
 
