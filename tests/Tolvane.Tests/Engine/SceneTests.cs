@@ -146,6 +146,27 @@ public class SceneTests : StageTest
     }
 
     [Fact]
+    public void WhatACoverHidesHoldsTheFrameOnlyIfTheCoverGoesBeforeItIsPainted()
+    {
+        using var painted = new ManualResetEventSlim();
+        Root.Add(new Image(new Sprite(400, 400, (canvas, _) =>
+        {
+            painted.Wait();
+            canvas.Clear(SKColors.Red);
+        })));
+        var cover = Root.Add(new Image(Color.Black).FullScreen());
+        Stage.PaintsInBackground = true;
+
+        Stage.AwaitPictures();
+        Assert.False(Stage.HoldsFrame(108, 192), "held for a picture that nobody can see yet");
+        cover.Active = false;
+        Assert.True(Stage.HoldsFrame(108, 192), "the cover went before the picture was painted");
+        painted.Set();
+        Assert.True(SpinWait.SpinUntil(() => !Stage.HoldsFrame(108, 192), TimeSpan.FromSeconds(30)));
+        Assert.Equal(SKColors.Red, Pixel(0, 0));
+    }
+
+    [Fact]
     public void APicturePaintedInStripsForAHeldFrameIsTheSameAsOnePaintedWhole()
     {
         // Blurs as wide as a painter may have reach across the strips' edges, and the circle's centre sits on none of them.
