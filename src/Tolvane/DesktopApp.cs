@@ -118,7 +118,10 @@ internal static class DesktopApp
             previous = now;
             audio?.Update(Lifecycle.IsPaused);
             TimeSpan wait = pacer.NextWait(clock.Elapsed, Lifecycle.IsPaused ? PausedFrameRate : services.TargetFrameRate);
-            SDL.SDL3.SDL_DelayNS((ulong)wait.TotalNanoseconds);
+            if (window.Held)
+                stage.WaitForPictures(wait);
+            else
+                SDL.SDL3.SDL_DelayNS((ulong)wait.TotalNanoseconds);
         }
 
         AudioChannel.Device = new SilentAudioDevice();

@@ -24,6 +24,9 @@ public sealed class Painter
     private readonly SKPaint _paint = new();
     private readonly QuadBatch _batch = new();
     private readonly Stack<int> _clipLooks = new();
+
+    // Where the clips inside the outermost one let pixels through, wherever on or off the window that is.
+    private readonly Stack<SKRect> _reach = new();
     private int _clipLook;
     private SKCanvas? _canvas;
     private GRContext? _graphics;
@@ -40,6 +43,9 @@ public sealed class Painter
 
     /// <summary>While set, the painting of every picture that is not ready yet is noted here.</summary>
     internal List<Task>? Pending { get; set; }
+
+    /// <summary>While set, the paintings of <see cref="Pending"/> for what lies under <see cref="HiddenUpTo"/> are noted here instead.</summary>
+    internal List<Task>? BehindCover { get; set; }
 
     /// <summary>While set, every draw call is noted here.</summary>
     internal List<Mark>? Marks { get; set; }
@@ -96,7 +102,7 @@ public sealed class Painter
             {
                 var ahead = RasterCache.Get(sprite, size, density);
                 var painting = PaintsAhead ? ahead.PaintAhead() : ahead.PaintInBackground();
-                if (!painting.IsCompleted) Pending?.Add(painting);
+                if (!painting.IsCompleted && !IsCutOff(matrix, area)) (HiddenUpTo is null ? Pending : BehindCover ?? Pending)?.Add(painting);
             }
 
             return;
@@ -170,7 +176,17 @@ public sealed class Painter
         Use(State.Matrix);
         Surface.ClipRect(Flipped(rect));
         PushClipLook(HashCode.Combine(rect));
+        _reach.Push(_reach.TryPeek(out var outer) ? SKRect.Intersect(outer, Surface.TotalMatrix.MapRect(Flipped(rect))) : Everywhere);
     }
+
+    /// <summary>
+    /// Whether a clip within the outermost one, such as a list's, leaves out a rectangle of a space that the matrix takes to pixels.
+    /// What a list cuts off comes into sight only as the list scrolls, not as its screen comes in, so it need not hold a frame up.
+    /// </summary>
+    private bool IsCutOff(Matrix3x2 matrix, SKRect area) =>
+        _reach.TryPeek(out var reach) && MathF.Abs(matrix.GetDeterminant()) > 1e-8f && !reach.IntersectsWith(Sk(matrix).MapRect(area));
+
+    private static SKRect Everywhere => new(float.MinValue, float.MinValue, float.MaxValue, float.MaxValue);
 
     /// <summary>Clips to a sector that starts at twelve o'clock and sweeps clockwise, out to the given radius or further.</summary>
     public void PushSectorClip(Vector2 center, float radius, float degrees)
@@ -201,12 +217,14 @@ public sealed class Painter
         Use(State.Matrix);
         Surface.ClipPath(path, past ? SKClipOperation.Difference : SKClipOperation.Intersect, antialias: true);
         PushClipLook(HashCode.Combine(center, radius, degrees));
+        _reach.Push(_reach.TryPeek(out var outer) ? outer : Everywhere);
     }
 
     public void PopClip()
     {
         Surface.Restore();
         if (Marks is not null) _clipLook = _clipLooks.Pop();
+        _reach.Pop();
     }
 
     /// <param name="graphics">The GPU context of the surface that shows the frame, if it has one.</param>
@@ -216,6 +234,7 @@ public sealed class Painter
         Matrix3x2.Invert(state.Matrix, out _toCanvas);
         _clipLook = 0;
         _clipLooks.Clear();
+        _reach.Clear();
         (_paintsInBackground, _begunAt) = (paintsInBackground, Stopwatch.GetTimestamp());
     }
 
@@ -329,7 +348,9 @@ public sealed class Painter
     }
 
     /// <summary>The scene's y points up and Skia's down, so matrices and rectangles are both mirrored.</summary>
-    private void Use(Matrix3x2 m) => Surface.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
+    private void Use(Matrix3x2 m) => Surface.SetMatrix(Sk(m));
+
+    private static SKMatrix Sk(Matrix3x2 m) => new(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1);
 
     private static SKRect Flipped(Rect rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
 }

@@ -60,8 +60,11 @@ internal sealed class Raster(Sprite sprite, Vector2 size, float density)
 
     public Task PaintInBackground() => _painting ??= Workers.StartNew(Paint);
 
-    /// <summary>Paints on every spare processor, beyond the workers' limit: for a frame that will wait for all its pictures anyway.</summary>
-    public Task PaintAhead() => _painting ??= Task.Run(Paint);
+    /// <summary>
+    /// Paints on every spare processor, beyond the workers' limit, and a large picture in strips side by side: for a frame that will
+    /// wait for all its pictures anyway, and would otherwise wait longest for the largest.
+    /// </summary>
+    public Task PaintAhead() => _painting ??= Task.Run(() => Paint(Strips));
 
     public void PaintNow() => (_painting ??= Task.FromResult(Paint())).Wait();
 
@@ -71,12 +74,17 @@ internal sealed class Raster(Sprite sprite, Vector2 size, float density)
         Image?.Dispose();
     }
 
-    private SKImage? Paint()
+    // A strip costs the painting of its margins too, so only a picture of a good part of a screen is cut, in strips of some height.
+    private int Strips => _pixels.X * _pixels.Y < 150_000 ? 1 : Math.Clamp((int)_pixels.Y / 200, 1, 4);
+
+    private SKImage? Paint() => Paint(strips: 1);
+
+    private SKImage? Paint(int strips)
     {
         if (_discarded) return null;
         try
         {
-            var bitmap = sprite.Rasterize(size, (int)_pixels.X, (int)_pixels.Y, Texture);
+            var bitmap = sprite.Rasterize(size, (int)_pixels.X, (int)_pixels.Y, Texture, strips);
 
             // An image known to be opaque is drawn without blending, and may spare drawing what lies beneath.
             bool opaque = !MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ContainsAnyExceptInRange(0xFF000000, 0xFFFFFFFF);

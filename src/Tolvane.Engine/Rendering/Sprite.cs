@@ -44,6 +44,12 @@ public sealed class Sprite
 
     internal List<Raster> Rasters { get; } = [];
 
+    /// <summary>
+    /// How far, in canvas units, a large picture painted in strips is painted beyond each one. A blur reaches three of its sigmas, so a
+    /// painter whose blurs have a sigma of more than a third of this would show a seam.
+    /// </summary>
+    public const float StripMargin = 96;
+
     /// <summary>An SVG document. Only its size is read now; it is parsed when first drawn.</summary>
     public static Sprite FromSvg(string svg)
     {
@@ -94,15 +100,48 @@ public sealed class Sprite
     }
 
     /// <param name="room">The bitmap's size, if larger: the picture fills its top left, and its last column and row are repeated.</param>
-    internal SKBitmap Rasterize(Vector2 size, int width, int height, SKSizeI room = default)
+    /// <param name="strips">Into how many strips, painted side by side on the thread pool, the picture is cut.</param>
+    internal SKBitmap Rasterize(Vector2 size, int width, int height, SKSizeI room = default, int strips = 1)
     {
         var bitmap = new SKBitmap(Math.Max(width, room.Width), Math.Max(height, room.Height), SKColorType.Rgba8888, SKAlphaType.Premul);
-        using (var canvas = new SKCanvas(bitmap))
+        var scale = new Vector2(width / (size.X + 2 * Bleed), height / (size.Y + 2 * Bleed));
+        strips = Math.Min(strips, height / 64);
+        if (strips <= 1)
         {
-            canvas.Clear();
-            canvas.ClipRect(SKRect.Create(width, height));
-            canvas.Scale(width / (size.X + 2 * Bleed), height / (size.Y + 2 * Bleed));
-            Paint(canvas, SKRect.Create(Bleed, Bleed, size.X, size.Y));
+            using var canvas = new SKCanvas(bitmap);
+            Paint(canvas, 0, height, bitmap);
+        }
+        else
+        {
+            Parallel.For(0, strips, PaintStrip);
+        }
+
+        // Each strip is painted apart with a margin around it, so that a blur or a shadow that reaches across its edge is worked out
+        // as it would be for the whole picture, and only its own rows are kept.
+        void PaintStrip(int strip)
+        {
+            int top = strip * height / strips, bottom = (strip + 1) * height / strips;
+            int margin = (int)MathF.Ceiling(StripMargin * scale.Y);
+            int from = Math.Max(0, top - margin), to = Math.Min(height, bottom + margin);
+            using var part = new SKBitmap(width, to - from, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using (var canvas = new SKCanvas(part))
+            {
+                canvas.Translate(0, -from);
+                Paint(canvas, from, to, part);
+            }
+
+            var source = MemoryMarshal.Cast<byte, uint>(part.GetPixelSpan());
+            var target = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+            for (int y = top; y < bottom; y++)
+                source.Slice((y - from) * part.RowBytes / 4, width).CopyTo(target[(y * bitmap.RowBytes / 4)..]);
+        }
+
+        void Paint(SKCanvas canvas, int from, int to, SKBitmap into)
+        {
+            into.Erase(SKColors.Empty);
+            canvas.ClipRect(SKRect.Create(0, from, width, to - from));
+            canvas.Scale(scale.X, scale.Y);
+            this.Paint(canvas, SKRect.Create(Bleed, Bleed, size.X, size.Y));
         }
 
         var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());

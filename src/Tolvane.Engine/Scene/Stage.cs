@@ -27,6 +27,10 @@ public sealed class Stage
     private bool _awaitsPictures;
     private List<Task>? _paintings;
     private long _heldSince;
+
+    // The paintings of what a cover hid as the hold began, which hold the frame only if the cover goes before they are done.
+    private List<Task>? _behindCover;
+    private Node? _cover;
     private int _shownFrames;
     private SKSizeI _shownSize;
 
@@ -101,14 +105,35 @@ public sealed class Stage
         {
             _awaitsPictures = false;
             if (!PaintsInBackground) return false;
-            _paintings = PaintAhead(width, height);
+            (_paintings, _behindCover) = PaintAhead(width, height, out _cover);
             _heldSince = Stopwatch.GetTimestamp();
         }
 
+        if (_paintings is null && _behindCover is not null && CoverLifts())
+            (_paintings, _behindCover, _heldSince) = (_behindCover, null, Stopwatch.GetTimestamp());
         if (_paintings is null) return false;
         if (_paintings.TrueForAll(static painting => painting.IsCompleted) || Stopwatch.GetElapsedTime(_heldSince) > PicturePatience)
             _paintings = null;
         return _paintings is not null;
+    }
+
+    /// <summary>Whether the cover under which pictures were still being painted is going away before they are all done.</summary>
+    private bool CoverLifts()
+    {
+        _behindCover!.RemoveAll(static painting => painting.IsCompleted);
+        float showing = 1;
+        if (_behindCover.Count == 0) _behindCover = null;
+        else if (Root.FindCover(ref showing) == _cover) return false;
+        return _behindCover is not null;
+    }
+
+    /// <summary>
+    /// Waits, for at most the given time, until the pictures that hold the frame are painted, so that the window can show them at once
+    /// instead of at its next beat.
+    /// </summary>
+    public void WaitForPictures(TimeSpan most)
+    {
+        if (_paintings is { } paintings && most > TimeSpan.Zero) Task.WhenAll(paintings).Wait(most);
     }
 
     /// <summary>Runs an action at the start of the next frame. This is the only member that other threads may call.</summary>
@@ -332,14 +357,25 @@ public sealed class Stage
     /// <returns>The paintings of the pictures that are not ready yet.</returns>
     public List<Task> PaintAhead(int width, int height)
     {
+        var (pending, behindCover) = PaintAhead(width, height, out _);
+        return [.. pending, .. behindCover];
+    }
+
+    /// <returns>The paintings of the pictures that are not ready yet, apart from those of what lies under a cover.</returns>
+    private (List<Task> Pending, List<Task> BehindCover) PaintAhead(int width, int height, out Node? cover)
+    {
         var unseen = new PaintState(View(width, height), Alpha: 0, Greyscale: false);
         using var nowhere = new SKNoDrawCanvas(width, height);
-        _painter.Begin(nowhere, null, unseen, null, paintsInBackground: true);
-        (_painter.PaintsAhead, _painter.Pending) = (true, []);
+        float showing = 1;
+        cover = Root.FindCover(ref showing);
+        _painter.Begin(nowhere, null, unseen, cover, paintsInBackground: true);
+        (_painter.PaintsAhead, _painter.Pending, _painter.BehindCover) = (true, [], []);
+        _painter.PushClip(Root.LocalRect);
         Root.Render(_painter, unseen);
-        var pending = _painter.Pending;
-        (_painter.PaintsAhead, _painter.Pending) = (false, null);
-        return pending;
+        _painter.PopClip();
+        var paintings = (_painter.Pending, _painter.BehindCover);
+        (_painter.PaintsAhead, _painter.Pending, _painter.BehindCover) = (false, null, null);
+        return paintings;
     }
 
     /// <summary>The draw calls of the current frame, bottom one first, as a window of the given size would make them.</summary>

@@ -145,6 +145,65 @@ public class SceneTests : StageTest
         never.Set();
     }
 
+    [Fact]
+    public void WhatACoverHidesHoldsTheFrameOnlyIfTheCoverGoesBeforeItIsPainted()
+    {
+        using var painted = new ManualResetEventSlim();
+        Root.Add(new Image(new Sprite(400, 400, (canvas, _) =>
+        {
+            painted.Wait();
+            canvas.Clear(SKColors.Red);
+        })));
+        var cover = Root.Add(new Image(Color.Black).FullScreen());
+        Stage.PaintsInBackground = true;
+
+        Stage.AwaitPictures();
+        Assert.False(Stage.HoldsFrame(108, 192), "held for a picture that nobody can see yet");
+        cover.Active = false;
+        Assert.True(Stage.HoldsFrame(108, 192), "the cover went before the picture was painted");
+        painted.Set();
+        Assert.True(SpinWait.SpinUntil(() => !Stage.HoldsFrame(108, 192), TimeSpan.FromSeconds(30)));
+        Assert.Equal(SKColors.Red, Pixel(0, 0));
+    }
+
+    [Fact]
+    public void APicturePaintedInStripsForAHeldFrameIsTheSameAsOnePaintedWhole()
+    {
+        // Blurs as wide as a painter may have reach across the strips' edges, and the circle's centre sits on none of them.
+        static void Paint(SKCanvas canvas, SKSize size)
+        {
+            using var fade = SKShader.CreateLinearGradient(new(0, 0), new(0, size.Height), [SKColors.Navy, SKColors.Orchid], SKShaderTileMode.Clamp);
+            using var back = new SKPaint { Shader = fade };
+            canvas.DrawRect(SKRect.Create(size), back);
+            using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Sprite.StripMargin / 3);
+            using var shadow = new SKPaint { Color = SKColors.Black.WithAlpha(160), MaskFilter = blur, IsAntialias = true };
+            canvas.DrawCircle(size.Width / 2, size.Height * 0.37f, 300, shadow);
+            canvas.DrawRoundRect(SKRect.Create(100, 900, 800, 500), 60, 60, shadow);
+            using var ring = new SKPaint { Color = SKColors.Gold, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 25 };
+            canvas.DrawCircle(size.Width / 2, size.Height * 0.37f, 280, ring);
+        }
+
+        var image = Root.Add(new Image(new Sprite(Canvas.Width, Canvas.Height, Paint)).FullScreen());
+        using var whole = Frame();
+
+        image.Sprite = new Sprite(Canvas.Width, Canvas.Height, Paint);
+        Stage.PaintsInBackground = true;
+        Stage.AwaitPictures();
+        Assert.True(Stage.HoldsFrame(540, 960));
+        Assert.True(SpinWait.SpinUntil(() => !Stage.HoldsFrame(540, 960), TimeSpan.FromSeconds(30)));
+        using var strips = Frame();
+
+        Assert.True(whole.Bytes.AsSpan().SequenceEqual(strips.Bytes), "the strips show where they meet");
+
+        SKBitmap Frame()
+        {
+            var bitmap = new SKBitmap(540, 960);
+            using var canvas = new SKCanvas(bitmap);
+            Stage.Draw(canvas, bitmap.Width, bitmap.Height);
+            return bitmap;
+        }
+    }
+
     [Theory]
     [InlineData(1f, false, 64, 32)]
     [InlineData(1.1f, false, 70, 36)]

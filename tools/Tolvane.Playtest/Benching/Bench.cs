@@ -32,6 +32,7 @@ internal static class Bench
             FrameMilliseconds = recorder.Scenes,
             BotThinkingMilliseconds = recorder.BotThinking,
             recorder.LongestHoldMilliseconds,
+            recorder.LongestHoldScene,
             IdleFrames = new { idle.Count, MedianBytes = idle[idle.Count / 2], Allocating = idle.Count(bytes => bytes > 0) },
             FirstFrameSeconds = Math.Round(firstFrame, 2),
             PeakMemoryMegabytes = peakMemory >> 20,

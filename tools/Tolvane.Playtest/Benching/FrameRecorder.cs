@@ -35,6 +35,7 @@ internal sealed class FrameRecorder(GameWindow window)
     private readonly List<double> _botThinking = new(capacity: 10_000);
     private readonly List<long> _idleBytes = new(capacity: 10_000);
     private TimeSpan? _heldSince;
+    private string _scene = "";
 
     public Dictionary<string, SceneTimes> Scenes { get; } = [];
 
@@ -50,6 +51,9 @@ internal sealed class FrameRecorder(GameWindow window)
     /// </summary>
     public double LongestHoldMilliseconds { get; private set; }
 
+    /// <summary>The scene of the longest hold.</summary>
+    public string LongestHoldScene { get; private set; } = "";
+
     /// <summary>The bytes allocated by each frame in which nothing changed.</summary>
     public IReadOnlyList<long> IdleBytes => _idleBytes;
 
@@ -61,7 +65,8 @@ internal sealed class FrameRecorder(GameWindow window)
         if (window.Held) _heldSince ??= start;
         else if (_heldSince is { } since)
         {
-            LongestHoldMilliseconds = Math.Max(LongestHoldMilliseconds, Math.Round((_clock.Elapsed - since).TotalMilliseconds, 1));
+            double held = Math.Round((_clock.Elapsed - since).TotalMilliseconds, 1);
+            if (held > LongestHoldMilliseconds) (LongestHoldMilliseconds, LongestHoldScene) = (held, _scene);
             _heldSince = null;
         }
 
@@ -73,11 +78,15 @@ internal sealed class FrameRecorder(GameWindow window)
 
         // The bot's frames count as steady play too; they are only also kept apart.
         if (drew && kind == FrameKind.BotThinking) _botThinking.Add(milliseconds);
-        Thread.Sleep(_pacer.NextWait(_clock.Elapsed, framesPerSecond: 60));
+        // As the game's own loop does: a held frame is shown as soon as its pictures are painted.
+        var wait = _pacer.NextWait(_clock.Elapsed, framesPerSecond: 60);
+        if (window.Held) stage.WaitForPictures(wait);
+        else Thread.Sleep(wait);
     }
 
     public void Measure(string scene, Action play)
     {
+        _scene = scene;
         _steady.Clear();
         _opening.Clear();
         play();
