@@ -6,6 +6,9 @@ public sealed class OpeningTests
 {
     private const int Width = 540, Height = 960;
 
+    // The window that the frames are shown in, which a press may act on; the tests of a class run one at a time.
+    private static readonly SKSurface Shown = SKSurface.Create(new SKImageInfo(Width, Height));
+
     /// <summary>
     /// Each road that opens a live event, the village or a match, drawn frame by frame from the press as the window draws, with pictures
     /// painted on other threads and none of them painted yet: every frame draws all that the same frame draws with every picture at
@@ -77,6 +80,9 @@ public sealed class OpeningTests
             // Painted only as it is drawn, a backdrop is first known to hide what lies beneath it in the next draw.
             if (!paintsInBackground) stage.Survey(Width, Height);
             frames.Add([.. stage.Survey(Width, Height).Select(drawing => drawing.Node.Path)]);
+
+            // The frame is shown, and a press may then act on what it drew.
+            stage.Draw(Shown.Canvas, Width, Height);
         };
         game.Step();
 
