@@ -10,6 +10,9 @@ public sealed partial class PlayingManager
 
     private const float BotFanY = -232;
 
+    // High enough over the power tray that a ring round one of its tiles has room for its glow beneath their texts.
+    private const float PlatesY = 168;
+
     private static readonly Vector2 BotSeat = new(0, 812);
     private static readonly Vector2 PlayerSeat = new(0, 35);
     private static readonly Vector2 BagInPlay = new(-423, 0);
@@ -136,8 +139,8 @@ public sealed partial class PlayingManager
     private Node BuildPlayerPart()
     {
         m_newProfileBarRect.With(
-            PlayerPlateInPlay.At(-440, 158).With(_MyPlayer.m_pointNewForMyPlayerTXT.Size(150, 60).At(412, 0).Aligned(Anchor.Right)),
-            _MyPlayerDeadWoodBar.At(300, 158).With(_MyPlayer.m_deadWoodCountTXT.Fill(26, 8)),
+            PlayerPlateInPlay.At(-440, PlatesY).With(_MyPlayer.m_pointNewForMyPlayerTXT.Size(150, 60).At(412, 0).Aligned(Anchor.Right)),
+            _MyPlayerDeadWoodBar.At(300, PlatesY).With(_MyPlayer.m_deadWoodCountTXT.Fill(26, 8)),
             new Image(TableArt.Plaque).Named("PowerTray").Size(590, 180).At(0, ControlsY)
                 .With(PowerTileSlots.Select((slot, index) => slot.Size(160).At(184 * (index - 1), 4))),
             m_powerBtnRect.Size(150).At(Anchor.Left),

@@ -64,9 +64,15 @@ public sealed class CoveredTextsTests : Engine.StageTest
         Root.Add(new HoleDim { Color = Color.Hex("#000000").WithAlpha(0.8f), Hole = Rect.Around(new(0, -600), new(200, 200)) }.FullScreen());
         var rim = Root.Add(new Image(Frame).Size(300).At(175, -100));
 
+        // A tutorial's rim whose line runs clear of a text just beneath it, but whose glow lies over the tops of its letters.
+        var glowed = Root.Add(Text("GLOWED").At(0, -560));
+        float line = Tolvane.Shell.Tutorial.TutorialPlacement.TextBox(glowed).Max.Y + 4;
+        var glowing = Root.Add(new Image(Shapes.Highlight(Theme.ButtonRadius)).Size(600, 300).At(0, line - 150));
+
         var found = CoveredTexts.Find(Stage.Survey()).Where(covered => covered.Cut);
 
-        Assert.Equal([(across, cutting), (badge.Label, rim)], found.Select(covered => ((Node)covered.Text, covered.Cover)));
+        Assert.Equal(
+            [(across, cutting), (badge.Label, rim), (glowed, glowing)], found.Select(covered => ((Node)covered.Text, covered.Cover)));
     }
 
     [Fact]

@@ -68,6 +68,26 @@ public sealed class TutorialPlacementTests
         Assert.All(others, text => Assert.True(Holds(area, text) || !glow.Overlaps(text), $"{texts}: the ring round {area} grazes {text}"));
     }
 
+    [Theory]
+    [InlineData(50)]
+    [InlineData(24)]
+    public void BetweenABadgeThatItHoldsAndANeighboursTextTheRingKeepsAsFarFromBothAsItCan(float room)
+    {
+        // An icon with a count on its corner, and a neighbour's text as far above the count's top as the room given.
+        const float Gap = 12;
+        var (icon, count) = (Box(0, 0, 160, 160), Box(70, 80, 60, 60));
+        var neighbour = Box(0, 110 + room + 20, 300, 40);
+
+        var (area, _) = TutorialPlacement.Ring(icon, [count], [], [neighbour], Gap);
+
+        // Where the ring runs across the top, and how far its glow keeps from the count and from the neighbour's text.
+        float line = area.Max.Y + Gap, fromCount = line - count.Max.Y, fromNeighbour = neighbour.Min.Y - line;
+        Assert.True(Holds(area, count), $"the ring round {area} runs through the count");
+        Assert.True(
+            Math.Min(fromCount, fromNeighbour) >= Math.Min(1.5f * Gap, room / 2) - 0.01f,
+            $"the ring runs {fromCount} from the count and {fromNeighbour} from the text");
+    }
+
     private static bool Holds(Rect outer, Rect inner) =>
         Vector2.LessThanOrEqualAll(outer.Min, inner.Min) && Vector2.LessThanOrEqualAll(inner.Max, outer.Max);
 

@@ -29,8 +29,8 @@ public static class CoveredTexts
     /// <summary>A text's own pixels from this opacity on, and as much of a cover hides them.</summary>
     private const float Solid = 0.5f;
 
-    /// <summary>From this opacity on, a ring's glow is its edge.</summary>
-    private const float Faint = 0.5f;
+    /// <summary>From this opacity on, a ring's glow is its edge: at a quarter of its strength, the glow still veils a text.</summary>
+    private const float Faint = 0.25f;
 
     /// <summary>How far across a ring its clear middle reaches at least, as a share of the way to its edge.</summary>
     private const float RingMiddle = 0.6f;

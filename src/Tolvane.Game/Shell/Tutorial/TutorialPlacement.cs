@@ -78,20 +78,47 @@ public static class TutorialPlacement
             }
         }
 
-        // A neighbour's text that the ring's glow would touch is kept clear by drawing the ring in on that side, as far as it can be.
-        var (path, least) = (area.Grown(gap), area.Grown(MinimumGap));
+        // A neighbour's text that the ring's glow would touch is kept clear by drawing the ring in on that side, but never so far that
+        // its glow lies on a text that it holds instead. Where the two are too near for the glow to clear both, it runs midway.
+        var path = area.Grown(gap);
         foreach (var text in others)
         {
             if (Holds(area, text) || !path.Grown(Clearance(gap)).Overlaps(text) || Beyond(area, text) is not { } side) continue;
-            var (min, max) = (path.Min, path.Max);
-            if (side == Side.Top) max.Y = Math.Max(least.Max.Y, Math.Min(max.Y, text.Min.Y - Clearance(gap)));
-            else if (side == Side.Bottom) min.Y = Math.Min(least.Min.Y, Math.Max(min.Y, text.Max.Y + Clearance(gap)));
-            else if (side == Side.Right) max.X = Math.Max(least.Max.X, Math.Min(max.X, text.Min.X - Clearance(gap)));
-            else min.X = Math.Min(least.Min.X, Math.Max(min.X, text.Max.X + Clearance(gap)));
-            (path, square) = (new Rect(min, max - min), true);
+            float least = Outward(area, side) + MinimumGap, near = -Outward(text, Opposite(side));
+            float held = own.Concat(tile).Select(inside => Outward(inside, side)).DefaultIfEmpty(float.MinValue).Max();
+            float line = near - Clearance(gap) >= Math.Max(least, held + Clearance(gap)) ? near - Clearance(gap) : (held + near) / 2;
+            (path, square) = (Drawn(path, side, Math.Max(least, Math.Min(Outward(path, side), line))), true);
         }
 
         return (path.Grown(-gap), square);
+    }
+
+    /// <summary>How far a rectangle reaches towards a side, measured outwards from the middle of the canvas on that side's axis.</summary>
+    private static float Outward(Rect rect, Side side) => side switch
+    {
+        Side.Top => rect.Max.Y,
+        Side.Bottom => -rect.Min.Y,
+        Side.Right => rect.Max.X,
+        _ => -rect.Min.X,
+    };
+
+    private static Side Opposite(Side side) => side switch
+    {
+        Side.Top => Side.Bottom,
+        Side.Bottom => Side.Top,
+        Side.Right => Side.Left,
+        _ => Side.Right,
+    };
+
+    /// <summary>The rectangle with its edge on that side moved to reach there, outwards as <see cref="Outward"/> measures it.</summary>
+    private static Rect Drawn(Rect rect, Side side, float reach)
+    {
+        var (min, max) = (rect.Min, rect.Max);
+        if (side == Side.Top) max.Y = reach;
+        else if (side == Side.Bottom) min.Y = -reach;
+        else if (side == Side.Right) max.X = reach;
+        else min.X = -reach;
+        return new Rect(min, max - min);
     }
 
     /// <summary>How far the ring's glow reaches on either side of it, which no text may lie within.</summary>

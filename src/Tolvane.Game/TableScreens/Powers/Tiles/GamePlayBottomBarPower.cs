@@ -16,9 +16,11 @@ public sealed class GamePlayBottomBarPower : PowerTile
         m_lockObject = Add(Kit.Icon(Art.Padlock, 62).Named("Lock").At(Anchor.TopRight, -18, -18).Hidden());
         m_lockImgObject = Add(Kit.Badge($"Level {power.RequiredLevel}", Theme.Night, 50).Named("Level").At(Anchor.Bottom, 0, 4).Hidden());
         m_turnPartObject = Add(Kit.Badge("", Theme.Blue, 50).Named("Turns").At(Anchor.Bottom, 0, 4).Hidden());
-        m_plusObject = Add(Kit.Seal(Glyphs.Plus, Theme.Green, 56).Named("Plus").At(Anchor.TopRight, -14, -14).Hidden());
+        m_plusObject = Add(Kit.Seal(Glyphs.Plus, Theme.Green, 56).Named("Plus").At(Anchor.TopRight, -24, -14).Hidden());
         m_adPartObject = Add(new Counter("Ad", Art.Video, 112, 44, iconOverhangs: false).At(Anchor.TopLeft, 50, -6).Hidden());
-        Add(m_powerCounterObject.At(Anchor.TopRight, -14, -14));
+        // The count and the plus hang over the tile's top more than its side: a ring round the tile needs room for its glow beside
+        // them, before the next tile's texts.
+        Add(m_powerCounterObject.At(Anchor.TopRight, -24, -14));
         Add(m_gemsPartObject.At(Anchor.Bottom, 0, 4));
         Add(m_timerForInfiniteObject.At(Anchor.Bottom, 0, 4));
     }
