@@ -31,9 +31,12 @@ public static class UserProfileManager
     /// </summary>
     public static UserProfileData LoadJson()
     {
-        UserProfileData profile = Prefs.GetText(Key.UserProfileData) is not { } text ? new UserProfileData()
-            : Json.TryParseStored(text, out UserProfileData? stored) ? stored
-            : Repair(text);
+        UserProfileData profile = Prefs.GetText(Key.UserProfileData) is { } text
+            ? Json.TryParseStored(text, out UserProfileData? stored) ? stored : Repair(text)
+
+            // A null or an object in place of the text: nothing of it reads.
+            : Prefs.HasKey(Key.UserProfileData) ? Repair("")
+            : new UserProfileData();
 
         if (!profile.IsWelcomeScreenShowed && GetSetValue.HoldsProgress(profile))
         {

@@ -145,6 +145,25 @@ public sealed class DamagedSaveTests
         Assert.Equal($"{held[key]}", $"{JsonNode.Parse(File.ReadAllText(PrefsFile(game) + ".previous"))![key]}");
     }
 
+    [Theory]
+    [InlineData("null")]
+    [InlineData("{\"LastWinStreak\": \"W\"}")]
+    public void AProfileThatIsNoTextIsTakenFromThePreviousCopy(string damage)
+    {
+        using var game = GameDriver.AtHome(wins: 30, saved: () => GetSetValue.TotalGold = Gold);
+        game.Restart(whileClosed: () =>
+        {
+            var prefs = JsonNode.Parse(File.ReadAllText(PrefsFile(game)))!.AsObject();
+            prefs[Key.UserProfileData] = JsonNode.Parse(damage);
+            File.WriteAllText(PrefsFile(game), prefs.ToJsonString());
+        });
+        game.ReachHome();
+
+        Assert.Equal((30, Gold), (GetSetValue.GamePlayStreak.TotalWins, GetSetValue.TotalGold));
+        Assert.Contains($"The stored {Key.UserProfileData} cannot be read, and is taken from the previous copy. Its text is kept under "
+            + $"{Key.UserProfileData}.damaged-1.", game.Warnings);
+    }
+
     [Fact]
     public void AKeyThatIsMissingUntilStoredAndCannotBeReadFromEitherCopyIsMissingAgain()
     {
