@@ -21,6 +21,7 @@ public static class UserProfileManager
         GetSetValue.MendPowerClaimDays();
         EventCloudSync.Mend();
         StoredNumber.Mend([Key.LastExitTime, Dashboard.LastAutoOpenEvent, VillageView.TooltipLastUpdateGameCount, OffersService.NextAutoGroup]);
+        Initializer.Current?._FruitMarketManager.placeManager.Mend();
     }
 
     /// <summary>

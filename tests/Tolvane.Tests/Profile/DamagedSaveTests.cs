@@ -93,6 +93,7 @@ public sealed class DamagedSaveTests
     [InlineData("NeedPowerClaimDay_True_2", "null")]
     [InlineData("EC_LastCounterResetEventId", "\"abc\"")]
     [InlineData("EC_LastCounterResetEventId", "5")]
+    [InlineData("0 stone", "7")]
     public void AKeyThatCannotBeReadIsTakenFromThePreviousCopyAndTheRestOfTheNewerFileStays(string key, string damage)
     {
         var values = new Dictionary<string, Func<object>>
@@ -105,6 +106,7 @@ public sealed class DamagedSaveTests
             ["VillageTooltip_LastUpdateGameCount"] = () => VillageView.TooltipLastUpdateGameCount.Value,
             ["NeedPowerClaimDay_True_2"] = () => GetSetValue.GetNeedPowerClaimDay(isSuper: true, 2),
             ["EC_LastCounterResetEventId"] = () => GetSetPrefs.LastCounterResetEventId,
+            ["0 stone"] = () => FruitMarketManager.Instance.placeManager.allStages[0].Stones[0].StoneData,
         };
         using var game = GameDriver.AtHome(wins: 30, saved: () =>
         {
