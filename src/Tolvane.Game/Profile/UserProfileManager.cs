@@ -21,6 +21,7 @@ public static class UserProfileManager
         GetSetValue.MendPowerClaimDays();
         EventCloudSync.Mend();
         StoredNumber.Mend([Key.LastExitTime, Dashboard.LastAutoOpenEvent, VillageView.TooltipLastUpdateGameCount, OffersService.NextAutoGroup]);
+        Initializer.Current?._FruitMarketManager.placeManager.Mend();
     }
 
     /// <summary>
@@ -31,9 +32,12 @@ public static class UserProfileManager
     /// </summary>
     public static UserProfileData LoadJson()
     {
-        UserProfileData profile = Prefs.GetText(Key.UserProfileData) is not { } text ? new UserProfileData()
-            : Json.TryParseStored(text, out UserProfileData? stored) ? stored
-            : Repair(text);
+        UserProfileData profile = Prefs.GetText(Key.UserProfileData) is { } text
+            ? Json.TryParseStored(text, out UserProfileData? stored) ? stored : Repair(text)
+
+            // A null or an object in place of the text: nothing of it reads.
+            : Prefs.HasKey(Key.UserProfileData) ? Repair("")
+            : new UserProfileData();
 
         if (!profile.IsWelcomeScreenShowed && GetSetValue.HoldsProgress(profile))
         {

@@ -93,6 +93,7 @@ public sealed class DamagedSaveTests
     [InlineData("NeedPowerClaimDay_True_2", "null")]
     [InlineData("EC_LastCounterResetEventId", "\"abc\"")]
     [InlineData("EC_LastCounterResetEventId", "5")]
+    [InlineData("0 stone", "7")]
     public void AKeyThatCannotBeReadIsTakenFromThePreviousCopyAndTheRestOfTheNewerFileStays(string key, string damage)
     {
         var values = new Dictionary<string, Func<object>>
@@ -105,6 +106,7 @@ public sealed class DamagedSaveTests
             ["VillageTooltip_LastUpdateGameCount"] = () => VillageView.TooltipLastUpdateGameCount.Value,
             ["NeedPowerClaimDay_True_2"] = () => GetSetValue.GetNeedPowerClaimDay(isSuper: true, 2),
             ["EC_LastCounterResetEventId"] = () => GetSetPrefs.LastCounterResetEventId,
+            ["0 stone"] = () => FruitMarketManager.Instance.placeManager.allStages[0].Stones[0].StoneData,
         };
         using var game = GameDriver.AtHome(wins: 30, saved: () =>
         {
@@ -143,6 +145,25 @@ public sealed class DamagedSaveTests
             $"The stored {key} cannot be read, and is taken from the previous copy. Its text is kept under {key}.damaged-1.", game.Warnings);
         Assert.Single(game.Warnings, warning => warning.Contains(key));
         Assert.Equal($"{held[key]}", $"{JsonNode.Parse(File.ReadAllText(PrefsFile(game) + ".previous"))![key]}");
+    }
+
+    [Theory]
+    [InlineData("null")]
+    [InlineData("{\"LastWinStreak\": \"W\"}")]
+    public void AProfileThatIsNoTextIsTakenFromThePreviousCopy(string damage)
+    {
+        using var game = GameDriver.AtHome(wins: 30, saved: () => GetSetValue.TotalGold = Gold);
+        game.Restart(whileClosed: () =>
+        {
+            var prefs = JsonNode.Parse(File.ReadAllText(PrefsFile(game)))!.AsObject();
+            prefs[Key.UserProfileData] = JsonNode.Parse(damage);
+            File.WriteAllText(PrefsFile(game), prefs.ToJsonString());
+        });
+        game.ReachHome();
+
+        Assert.Equal((30, Gold), (GetSetValue.GamePlayStreak.TotalWins, GetSetValue.TotalGold));
+        Assert.Contains($"The stored {Key.UserProfileData} cannot be read, and is taken from the previous copy. Its text is kept under "
+            + $"{Key.UserProfileData}.damaged-1.", game.Warnings);
     }
 
     [Fact]

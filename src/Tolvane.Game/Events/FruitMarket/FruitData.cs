@@ -38,6 +38,9 @@ public sealed class FruitData : Image
 
     public bool isComplted => fruitPlacement == DugOut;
 
+    /// <summary>The keys of the fruit's saved state.</summary>
+    internal IEnumerable<StoredNumber> StoredKeys => [_placementIndex, _stonesLeft, _placement];
+
     /// <summary>The saved index into <see cref="possiblePlacements"/>.</summary>
     public int fruitData
     {

@@ -43,6 +43,9 @@ public sealed class FruitPlacerManager
         CurrentStage.Restore();
     }
 
+    /// <inheritdoc cref="PrefrenceManager.Mend"/>
+    internal void Mend() => StoredNumber.Mend(AllFruits.SelectMany(fruit => fruit.StoredKeys).Concat(AllStones.Select(stone => stone.StoredKey)));
+
     /// <summary>Saves a stone as broken, and returns the fruit that this lays bare, if any.</summary>
     public static FruitData? Break(Stone stone)
     {

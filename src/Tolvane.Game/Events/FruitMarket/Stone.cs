@@ -21,6 +21,8 @@ public sealed class Stone : Node
 
     private readonly StoredNumber _broken;
 
+    internal StoredNumber StoredKey => _broken;
+
     public FruitData? blockByStoneFruit { get; set; }
 
     /// <summary>Saved as 1 once broken. The stages share these keys, because only the current one has been dug in.</summary>
