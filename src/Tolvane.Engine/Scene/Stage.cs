@@ -169,10 +169,15 @@ public sealed class Stage
     public void Draw(SKCanvas canvas, int width, int height) => Draw(canvas, canvas.Context as GRContext, width, height, shown: true);
 
     /// <summary>
-    /// Whether the frame shown last drew the node whole where it stands: what a press may act on. Until a frame is shown, as without a
-    /// window, everything counts as seen.
+    /// Whether the frames shown since the press was made drew the node whole where it stands: what a press may act on. Until a frame is
+    /// shown, as without a window, everything counts as seen.
     /// </summary>
-    internal bool Shows(Node node) => _shownFrames == 0 || node.WasShown(_shownFrames, View(_shownSize.Width, _shownSize.Height));
+    /// <param name="since">The frame that was on screen when the press was made, if it is known; else the last one shown.</param>
+    internal bool Shows(Node node, int? since) =>
+        _shownFrames == 0 || node.WasShown(since ?? _shownFrames, _shownFrames, View(_shownSize.Width, _shownSize.Height));
+
+    /// <summary>How many frames have been shown: the number of the last one.</summary>
+    public int ShownFrames => _shownFrames;
 
     private void Draw(SKCanvas canvas, GRContext? graphics, int width, int height, bool shown)
     {
