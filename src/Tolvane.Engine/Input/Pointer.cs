@@ -7,7 +7,7 @@ public sealed class Pointer
 
     private readonly Node _root;
     private readonly Keyboard _keyboard;
-    private readonly Func<Node, bool> _seen;
+    private readonly Func<Node, int?, bool> _seen;
     private Node? _pressed;
     private IPointerHandler? _pressedHandler;
     private IPointerHandler? _hovered;
@@ -17,8 +17,8 @@ public sealed class Pointer
     private bool _inside;
     private bool _dragDecided;
 
-    /// <param name="seen">Whether the player has seen a node where it stands.</param>
-    internal Pointer(Node root, Keyboard keyboard, Func<Node, bool> seen) => (_root, _keyboard, _seen) = (root, keyboard, seen);
+    /// <param name="seen">Whether the player has seen a node where it stands, in every frame shown since the given one.</param>
+    internal Pointer(Node root, Keyboard keyboard, Func<Node, int?, bool> seen) => (_root, _keyboard, _seen) = (root, keyboard, seen);
 
     /// <summary>Raised for a press anywhere, after the node under the pointer has had it.</summary>
     public event Action? Pressed;
@@ -41,14 +41,15 @@ public sealed class Pointer
         if (_dragged is Node { IsVisible: true }) Send(_dragged, static (handler, e) => handler.OnDrag(e));
     }
 
-    public void Press()
+    /// <param name="seenIn">The number of the frame that was on screen when the press was made, if it was shown before the last.</param>
+    public void Press(int? seenIn = null)
     {
         Cancel();
         var hit = HitTest(Position);
 
         // The player cannot have aimed at what was not on screen there: a screen that is opening, a picture not painted yet, or a
         // control that has moved since. Such a press is dropped, rather than given to what it would buy or to what lies beneath.
-        if (hit is not null && !TakesPressOn(hit)) return;
+        if (hit is not null && !Takes(hit, seenIn)) return;
         _pressed = hit;
         _pressPosition = Position;
         _pressedHandler = Handler<IPointerHandler>(_pressed);
@@ -58,9 +59,11 @@ public sealed class Pointer
     }
 
     /// <summary>Whether a press on a node that the pointer hits would reach it, or be dropped as aimed at what was not seen.</summary>
-    public bool TakesPressOn(Node hit) => _seen(hit)
-        && (Handler<IPointerHandler>(hit) is not Node handler || _seen(handler))
-        && (Handler<IDragHandler>(hit) is not Node dragged || _seen(dragged));
+    public bool TakesPressOn(Node hit) => Takes(hit, seenIn: null);
+
+    private bool Takes(Node hit, int? seenIn) => _seen(hit, seenIn)
+        && (Handler<IPointerHandler>(hit) is not Node handler || _seen(handler, seenIn))
+        && (Handler<IDragHandler>(hit) is not Node dragged || _seen(dragged, seenIn));
 
     public void Release() => Finish(click: _dragged is null && Handler<IPointerHandler>(HitTest(Position)) == _pressedHandler);
 

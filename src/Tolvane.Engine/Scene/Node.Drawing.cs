@@ -119,22 +119,30 @@ public partial class Node
         // A cover within the sub-tree has been reached by now, and a node that holds one is not under it.
         _covered = painter.HiddenUpTo is not null;
         if (painter.Shown is { } frame)
-            _shown = seen && painter.LeftOut == leftOut ? (frame, matrix) : default;
+        {
+            bool whole = seen && painter.LeftOut == leftOut;
+            bool stays = _shown.Frame == frame - 1 && Near(_shown.Pixels, matrix);
+            _shown = whole ? (frame, matrix, stays ? _shown.Since : frame) : default;
+        }
     }
 
-    /// <summary>The frame shown last that drew the node, with all of its sub-tree's pictures, and where it drew it.</summary>
-    private (int Frame, Matrix3x2 Pixels) _shown;
+    /// <summary>
+    /// The frame shown last that drew the node, with all of its sub-tree's pictures, where it drew it, and since which frame it has
+    /// been drawn so in every frame shown.
+    /// </summary>
+    private (int Frame, Matrix3x2 Pixels, int Since) _shown;
 
     /// <summary>
-    /// Whether the frame shown last drew the node whole, with every picture of its sub-tree and not under a cover, where it stands now.
+    /// Whether every frame shown since the given one, up to the last, drew the node whole, with every picture of its sub-tree and not
+    /// under a cover, where it stands now.
     /// </summary>
-    /// <param name="view">Leads from the canvas to the pixels of that frame.</param>
-    internal bool WasShown(int frame, Matrix3x2 view)
-    {
-        if (_shown.Frame != frame) return false;
+    /// <param name="view">Leads from the canvas to the pixels of those frames.</param>
+    internal bool WasShown(int since, int last, Matrix3x2 view) =>
+        _shown.Frame == last && _shown.Since <= since && Near(DrawnMatrix * view, _shown.Pixels);
 
-        // Within half a pixel all over the node: the same products summed in another order may miss by a hair.
-        var (now, then) = (DrawnMatrix * view, _shown.Pixels);
+    /// <summary>Within half a pixel all over the node: the same products summed in another order may miss by a hair.</summary>
+    private bool Near(Matrix3x2 now, Matrix3x2 then)
+    {
         float reach = Math.Max(1, Math.Max(Width, Height));
         return Vector2.Distance(now.Translation, then.Translation) < 0.5f
             && Vector2.Distance(new Vector2(now.M11, now.M12), new Vector2(then.M11, then.M12)) * reach < 0.5f

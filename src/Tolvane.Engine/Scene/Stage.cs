@@ -168,11 +168,19 @@ public sealed class Stage
     /// <summary>Draws the canvas as large as fits the surface, with bars at the sides, as the frame that the player sees next.</summary>
     public void Draw(SKCanvas canvas, int width, int height) => Draw(canvas, canvas.Context as GRContext, width, height, shown: true);
 
+    /// <summary>Draws the canvas for a picture of it: not a frame that the player sees, so no press is judged by it.</summary>
+    public void DrawPicture(SKCanvas canvas, int width, int height) => Draw(canvas, null, width, height, shown: false);
+
     /// <summary>
-    /// Whether the frame shown last drew the node whole where it stands: what a press may act on. Until a frame is shown, as without a
-    /// window, everything counts as seen.
+    /// Whether the frames shown since the press was made drew the node whole where it stands: what a press may act on. Until a frame is
+    /// shown, as without a window, everything counts as seen.
     /// </summary>
-    internal bool Shows(Node node) => _shownFrames == 0 || node.WasShown(_shownFrames, View(_shownSize.Width, _shownSize.Height));
+    /// <param name="since">The frame that was on screen when the press was made, if it is known; else the last one shown.</param>
+    internal bool Shows(Node node, int? since) =>
+        _shownFrames == 0 || node.WasShown(since ?? _shownFrames, _shownFrames, View(_shownSize.Width, _shownSize.Height));
+
+    /// <summary>How many frames have been shown: the number of the last one.</summary>
+    public int ShownFrames => _shownFrames;
 
     private void Draw(SKCanvas canvas, GRContext? graphics, int width, int height, bool shown)
     {
@@ -395,7 +403,7 @@ public sealed class Stage
     public void SavePng(string path, int width = 540, int height = 960)
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
-        Draw(surface.Canvas, null, width, height, shown: false);
+        DrawPicture(surface.Canvas, width, height);
         using var pixels = surface.PeekPixels();
         using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 3))!;
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);

@@ -13,6 +13,9 @@ internal sealed unsafe partial class GameWindow
     private Cursor _cursor;
     private TextField? _editing;
 
+    // When the last few frames went up, and their numbers: a press is judged by the frame that was on screen when it was made.
+    private readonly Queue<(ulong Ticks, int Frame)> _shown = new();
+
     /// <summary>Gives a stage's text fields the desktop's clipboard.</summary>
     public static void ShareClipboard(Keyboard keyboard)
     {
@@ -91,7 +94,7 @@ internal sealed unsafe partial class GameWindow
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 stage.Pointer.Move(ToCanvas(e.button.x, e.button.y));
-                stage.Pointer.Press();
+                stage.Pointer.Press(FrameOnScreenAt(e.button.timestamp));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 stage.Pointer.Release();
@@ -106,6 +109,29 @@ internal sealed unsafe partial class GameWindow
                 stage.Keyboard.Press(key, shift: (e.key.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0);
                 break;
         }
+    }
+
+    private void NoteShown(int frame)
+    {
+        const int Kept = 8;
+        _shown.Enqueue((SDL_GetTicksNS(), frame));
+        if (_shown.Count > Kept) _shown.Dequeue();
+    }
+
+    /// <summary>
+    /// The frame that was up at a moment, by the clock of events: one shown later cannot have been aimed at, though the press is read
+    /// only after it went up.
+    /// </summary>
+    private int? FrameOnScreenAt(ulong ticks)
+    {
+        int? frame = null;
+        foreach (var shown in _shown)
+        {
+            if (shown.Ticks > ticks && frame is not null) break;
+            frame = shown.Frame;
+        }
+
+        return frame;
     }
 
     /// <summary>The mouse is reported in window coordinates, which are not pixels on a high-density display.</summary>

@@ -155,6 +155,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
 
         _surface.Present(stage, exposed: _stale);
         _stale = false;
+        NoteShown(stage.ShownFrames);
 
         // The first frame waits for its pictures; no later one does.
         stage.PaintsInBackground = true;

@@ -55,7 +55,16 @@ public class InputTests : StageTest
         Click(300, 0);
         Show();
         Click(300, 0);
-        Assert.Equal(["screen", "offer", "offer"], _clicks);
+
+        // Made while an earlier frame was up, the press was aimed at what that frame showed.
+        int before = Stage.ShownFrames;
+        Root.Add(Button("late").At(-300, 0));
+        Show();
+        Stage.Pointer.Move(new Vector2(-300, 0));
+        Stage.Pointer.Press(seenIn: before);
+        Stage.Pointer.Release();
+        Click(-300, 0);
+        Assert.Equal(["screen", "offer", "offer", "late"], _clicks);
 
         bool PaintedAndShown()
         {

@@ -97,7 +97,7 @@ public sealed class Watchdog : IDisposable
         // Nothing else draws without a window, and drawing can fail too.
         if (Now - _drawnAt < SecondsBetweenDraws) return;
         _drawnAt = Now;
-        _game.Stage.Draw(_thumbnail.Canvas, 54, 96);
+        _game.Stage.DrawPicture(_thumbnail.Canvas, 54, 96);
     }
 
     private void WatchSave()
