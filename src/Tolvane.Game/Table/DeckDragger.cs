@@ -96,6 +96,9 @@ public sealed class DeckDragger : GameNode, IPointerHandler, IDragHandler
             if (Children[i] is Card { LiesFlat: true }) cards++;
         }
 
+        // A pile too thin to show its edges is about to grow, as the deal fills it in the middle of the table's entrance: unseen, the
+        // edge is painted ahead all the same.
+        if (cards < 2) painter.DrawSprite(CardArt.Blank, Rect.Around(new Vector2(0, -EdgeDrop), Size), Color.White.WithAlpha(0));
         for (int edge = cards < 2 ? 0 : 1 + cards / CardsPerEdge; edge > 0; edge--)
             painter.DrawSprite(CardArt.Blank, Rect.Around(new Vector2(0, -edge * EdgeDrop), Size), Color.White);
     }

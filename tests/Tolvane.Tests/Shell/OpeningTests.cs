@@ -23,6 +23,7 @@ public sealed class OpeningTests
     [InlineData("need more")]
     [InlineData("home play")]
     [InlineData("village play")]
+    [InlineData("welcome")]
     public void NoFrameFromThePressLeavesAPictureOut(string road)
     {
         var painting = FramesFrom(road, paintsInBackground: true);
@@ -113,6 +114,7 @@ public sealed class OpeningTests
             "village" => (GameDriver.AtHome(wins: 5, saved: () => GetSetValue.TotalGold = 5000), "Dashboard/Village"),
             "home play" => (GameDriver.AtHome(), "Dashboard/Play"),
             "village play" => (GameDriver.AtHome().After(game => game.OpenVillage()), "VillageView/Play"),
+            "welcome" => (new GameDriver(), "Welcome/Continue"),
             _ => (GameDriver.InEvent(GameEventType.RollDice, () => PrefrenceManager.getsetUserRollTheDiceEventDice = 0)
                 .After(game => game.Click("RollDiceManager/Roll")), "NotEnoughScreen/Continue"),
         };
