@@ -46,6 +46,8 @@ public class HoleDim : Graphic
         if (_patch is not null && _shape == (Hole.Size, IsRound, Softness)) return _patch;
         if (_patch is not null) RasterCache.Forget(_patch);
         var (hole, round, softness) = _shape = (Hole.Size, IsRound, Softness);
+
+        // A new hole is first needed in a frame that shows it, and left out it would leave its patch undimmed: it is painted at once.
         return _patch = new Sprite(hole, (canvas, size) =>
         {
             using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Math.Max(softness / 3, 0.5f));
@@ -55,6 +57,6 @@ public class HoleDim : Graphic
             canvas.Clear(SKColors.White);
             if (round) canvas.DrawOval(clear, eraser);
             else canvas.DrawRoundRect(clear, 30, 30, eraser);
-        });
+        }) { IsUrgent = true };
     }
 }

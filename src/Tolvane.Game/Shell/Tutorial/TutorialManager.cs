@@ -253,7 +253,7 @@ public sealed partial class TutorialManager : GameNode
     {
         SetDim(dimmed);
         m_spot.Follow();
-        m_TutorialPanelGO.Active = true;
+        m_TutorialPanelGO.ShowWhole();
         RefreshWithheld();
     }
 
