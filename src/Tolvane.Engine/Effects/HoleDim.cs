@@ -48,7 +48,9 @@ public class HoleDim : Graphic
         var (hole, round, softness) = _shape = (Hole.Size, IsRound, Softness);
 
         // A new hole is first needed in a frame that shows it, and left out it would leave its patch undimmed: it is painted at once.
-        return _patch = new Sprite(hole, (canvas, size) =>
+        return _patch = new Sprite(hole, Paint) { IsUrgent = true };
+
+        void Paint(SKCanvas canvas, SKSize size)
         {
             using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Math.Max(softness / 3, 0.5f));
             using var eraser = new SKPaint { BlendMode = SKBlendMode.DstOut, MaskFilter = blur, IsAntialias = true };
@@ -57,6 +59,6 @@ public class HoleDim : Graphic
             canvas.Clear(SKColors.White);
             if (round) canvas.DrawOval(clear, eraser);
             else canvas.DrawRoundRect(clear, 30, 30, eraser);
-        }) { IsUrgent = true };
+        }
     }
 }
