@@ -33,6 +33,7 @@ internal static class Bench
             BotThinkingMilliseconds = recorder.BotThinking,
             recorder.LongestHoldMilliseconds,
             recorder.LongestHoldScene,
+            recorder.LongestHolds,
             IdleFrames = new { idle.Count, MedianBytes = idle[idle.Count / 2], Allocating = idle.Count(bytes => bytes > 0) },
             FirstFrameSeconds = Math.Round(firstFrame, 2),
             PeakMemoryMegabytes = peakMemory >> 20,

@@ -54,6 +54,9 @@ internal sealed class FrameRecorder(GameWindow window)
     /// <summary>The scene of the longest hold.</summary>
     public string LongestHoldScene { get; private set; } = "";
 
+    /// <summary>The longest hold of each scene that held a frame.</summary>
+    public Dictionary<string, double> LongestHolds { get; } = [];
+
     /// <summary>The bytes allocated by each frame in which nothing changed.</summary>
     public IReadOnlyList<long> IdleBytes => _idleBytes;
 
@@ -67,6 +70,7 @@ internal sealed class FrameRecorder(GameWindow window)
         {
             double held = Math.Round((_clock.Elapsed - since).TotalMilliseconds, 1);
             if (held > LongestHoldMilliseconds) (LongestHoldMilliseconds, LongestHoldScene) = (held, _scene);
+            if (held > LongestHolds.GetValueOrDefault(_scene)) LongestHolds[_scene] = held;
             _heldSince = null;
         }
 
