@@ -99,8 +99,7 @@ public sealed class Sprite
         using var document = SKSvg.CreateFromSvg(svg);
         var parsed = document.Picture ?? throw new InvalidDataException("An SVG picture is empty.");
         using var recorder = new SKPictureRecorder();
-        // Indexed, so that a strip of a large picture plays back only what reaches into it.
-        parsed.Playback(recorder.BeginRecording(parsed.CullRect, useRTree: true));
+        parsed.Playback(recorder.BeginRecording(parsed.CullRect));
         return recorder.EndRecording();
     }
 
