@@ -99,9 +99,19 @@ internal static class DesktopApp
         return 1;
     }
 
+    /// <summary>
+    /// Parses every picture, meant for a spare thread while the splash shows; then hands back the tens of megabytes that parsing leaves
+    /// free in the heaps, which would otherwise stay with the process as long as it runs.
+    /// </summary>
+    internal static void PreloadArt()
+    {
+        Art.Preload();
+        NativeHeap.GiveBack();
+    }
+
     private static void RunFrames(GameWindow window, Stage stage, LocalServices services, QuitSignals signals)
     {
-        Task.Run(Art.Preload);
+        Task.Run(PreloadArt);
 
         // A sound server can be slow to answer, so it is only asked once the first frame is up.
         using var audio = SdlAudioDevice.TryOpen();
@@ -119,7 +129,7 @@ internal static class DesktopApp
             audio?.Update(Lifecycle.IsPaused);
             TimeSpan wait = pacer.NextWait(clock.Elapsed, Lifecycle.IsPaused ? PausedFrameRate : services.TargetFrameRate);
             if (window.Held)
-                stage.WaitForPictures(wait);
+                window.WaitForPictures(stage, wait);
             else
                 SDL.SDL3.SDL_DelayNS((ulong)wait.TotalNanoseconds);
         }

@@ -2,8 +2,11 @@ using System.Diagnostics;
 
 namespace Tolvane.Engine.Rendering;
 
-/// <summary>What a node inherits from its ancestors while the tree is drawn. The matrix leads from the node's space to pixels.</summary>
-internal readonly record struct PaintState(Matrix3x2 Matrix, float Alpha, bool Greyscale);
+/// <summary>
+/// What a node inherits from its ancestors while the tree is drawn. The matrix leads from the node's space to pixels; the shade
+/// darkens every colour, 1 leaving it as it is.
+/// </summary>
+internal readonly record struct PaintState(Matrix3x2 Matrix, float Alpha, bool Greyscale, float Shade = 1);
 
 /// <summary>What one draw call looked like and which pixels it may have touched, so that a frame can be compared with the last.</summary>
 internal readonly record struct Mark(int Look, SKRectI Pixels);
@@ -38,14 +41,11 @@ public sealed class Painter
 
     internal PaintState State { get; set; }
 
-    /// <summary>While set, pictures that are not yet painted are started on every spare processor.</summary>
-    internal bool PaintsAhead { get; set; }
-
-    /// <summary>While set, the painting of every picture that is not ready yet is noted here.</summary>
-    internal List<Task>? Pending { get; set; }
-
-    /// <summary>While set, the paintings of <see cref="Pending"/> for what lies under <see cref="HiddenUpTo"/> are noted here instead.</summary>
-    internal List<Task>? BehindCover { get; set; }
+    /// <summary>
+    /// While set, pictures that are not yet painted are not started but noted here, for the stage to start them all at once, largest
+    /// first; with whether they would hold a frame up, and whether they lie under <see cref="HiddenUpTo"/>.
+    /// </summary>
+    internal List<(Raster Raster, bool Holds, bool BehindCover)>? Ahead { get; set; }
 
     /// <summary>While set, every draw call is noted here.</summary>
     internal List<Mark>? Marks { get; set; }
@@ -73,7 +73,8 @@ public sealed class Painter
     {
         if (color.A <= 0 || IsUnseen) return;
         Use(State.Matrix);
-        _paint.ColorFilter = State.Greyscale ? Filter(Color.White) : null;
+        color = Shaded(color);
+        _paint.ColorFilter = State.Greyscale ? Filter(Shaded(Color.White)) : null;
         _paint.Color = color.WithAlpha(color.A * State.Alpha);
         Note(Flipped(rect), HashCode.Combine(_paint.Color, State.Greyscale));
         Keep(State.Matrix, rect, _paint.Color.Alpha / 255f);
@@ -101,14 +102,15 @@ public sealed class Painter
             if (_paintsInBackground && !sprite.IsUrgent)
             {
                 var ahead = RasterCache.Get(sprite, size, density);
-                var painting = PaintsAhead ? ahead.PaintAhead() : ahead.PaintInBackground();
-                if (!painting.IsCompleted && !IsCutOff(matrix, area)) (HiddenUpTo is null ? Pending : BehindCover ?? Pending)?.Add(painting);
+                if (Ahead is null) ahead.PaintInBackground();
+                else if (!ahead.IsReady) Ahead.Add((ahead, !IsCutOff(matrix, area), HiddenUpTo is not null));
             }
 
             return;
         }
 
         if (Await(RasterCache.Get(sprite, size, density)) is not { } raster || raster.ImageFor(_graphics) is not { } image) return;
+        tint = Shaded(tint);
         _paint.ColorFilter = State.Greyscale || tint.WithAlpha(1) != Color.White ? Filter(tint) : null;
         _paint.Color = Color.White.WithAlpha(tint.A * State.Alpha);
         bool playing = effect is { IsIdle: false };
@@ -154,7 +156,7 @@ public sealed class Painter
             {
                 float radius = (size * scale).Length() / 2;
                 var around = new SKRect(center.X - radius, -center.Y - radius, center.X + radius, -center.Y + radius);
-                Note(around, HashCode.Combine(image.UniqueId, center, degrees, scale, tint, State.Alpha, State.Greyscale));
+                Note(around, HashCode.Combine(image.UniqueId, center, degrees, scale, Shaded(tint), State.Alpha, State.Greyscale));
             }
         }
 
@@ -164,7 +166,7 @@ public sealed class Painter
             var placement = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(degrees));
             placement.Translation = center;
             Keep(placement * State.Matrix, Rect.Around(default, size), tint.A * State.Alpha, image, raster.Source);
-            _batch.Add(Surface, image, raster.Source, size, placement * State.Matrix, tint.WithAlpha(tint.A * State.Alpha));
+            _batch.Add(Surface, image, raster.Source, size, placement * State.Matrix, Shaded(tint).WithAlpha(tint.A * State.Alpha));
         }
 
         _batch.Flush(Surface, image);
@@ -346,6 +348,9 @@ public sealed class Painter
             ? SKColorFilter.CreateColorMatrix([r, g, b, 0, 0, r, g, b, 0, 0, r, g, b, 0, 0, 0, 0, 0, 1, 0])
             : SKColorFilter.CreateBlendMode(key.Item1, SKBlendMode.Modulate);
     }
+
+    private Color Shaded(Color color) =>
+        State.Shade == 1 ? color : color with { R = color.R * State.Shade, G = color.G * State.Shade, B = color.B * State.Shade };
 
     /// <summary>The scene's y points up and Skia's down, so matrices and rectangles are both mirrored.</summary>
     private void Use(Matrix3x2 m) => Surface.SetMatrix(Sk(m));

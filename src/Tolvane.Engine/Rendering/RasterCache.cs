@@ -10,6 +10,7 @@ public static class RasterCache
     private static long _bytes;
     private static long _draw;
     private static float _density;
+    private static long _foresight;
 
     /// <summary>Frees every picture that is not on screen.</summary>
     public static void ReleaseUnused() => TrimTo(0);
@@ -35,6 +36,38 @@ public static class RasterCache
         return found;
     }
 
+    /// <summary>Begins a round of <see cref="Foresee"/>, and gives the room of the budget that pictures painted ahead may take.</summary>
+    internal static long BeginForesight(float density)
+    {
+        _foresight++;
+        return Budget(density) / 4;
+    }
+
+    /// <summary>
+    /// Keeps a picture that may soon be drawn, if it fits in the room left, and starts painting it if nothing else is being painted,
+    /// making room by letting go of what has not been drawn for longest, never of what is on screen.
+    /// </summary>
+    internal static void Foresee(Sprite sprite, Vector2 size, float density, ref long room)
+    {
+        foreach (var kept in sprite.Rasters)
+        {
+            if (kept.Size != size || kept.Density != density) continue;
+            if (kept.Foreseen == _foresight || kept.Bytes > room) return;
+            (room, kept.Foreseen, kept.LastUsed) = (room - kept.Bytes, _foresight, _draw);
+            return;
+        }
+
+        long bytes = Raster.BytesFor(sprite, size, density), budget = Budget(density);
+        if (bytes > room) return;
+        room -= bytes;
+        if (Raster.AnyBeingPainted) return;
+        if (_bytes + bytes > budget) TrimTo(budget - bytes);
+        if (_bytes + bytes > budget) return;
+        var raster = Get(sprite, size, density);
+        raster.Foreseen = _foresight;
+        raster.PaintInBackground();
+    }
+
     /// <summary>The same picture at another density, to stand in while the right one is being painted.</summary>
     internal static Raster? StandIn(Raster missing)
     {
@@ -58,9 +91,11 @@ public static class RasterCache
         _density = density;
 
         _draw++;
-        long budget = (long)(Screens * 4 * Canvas.Width * Canvas.Height * density * density);
+        long budget = Budget(density);
         if (_bytes > budget) TrimTo(budget * 3 / 4);
     }
+
+    private static long Budget(float density) => (long)(Screens * 4 * Canvas.Width * Canvas.Height * density * density);
 
     private static void TrimTo(long bytes)
     {

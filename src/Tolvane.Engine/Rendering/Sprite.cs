@@ -13,6 +13,7 @@ public delegate void SpritePainter(SKCanvas canvas, SKSize size);
 public sealed class Sprite
 {
     private readonly SpritePainter _paint;
+    private readonly Dictionary<float, Sprite> _blurred = [];
 
     /// <summary>
     /// A picture painted by code. The painter is given the size of the node that shows it, so a panel's corners never stretch.
@@ -72,8 +73,11 @@ public sealed class Sprite
         canvas.RestoreToCount(saved);
     }
 
-    /// <summary>A blurred version of the picture; the radius is in canvas units.</summary>
-    public Sprite Blurred(float radius) => new(Size, (canvas, size) =>
+    /// <summary>
+    /// A blurred version of the picture; the radius is in canvas units. The same sprite for the same radius, so that it is painted only
+    /// once for each size it is shown at, however often it is asked for.
+    /// </summary>
+    public Sprite Blurred(float radius) => _blurred.TryGetValue(radius, out var blurred) ? blurred : _blurred[radius] = new(Size, (canvas, size) =>
     {
         using var blur = SKImageFilter.CreateBlur(radius / 2, radius / 2, SKShaderTileMode.Clamp, null, SKRect.Create(size));
         using var layer = new SKPaint { ImageFilter = blur };
@@ -100,50 +104,95 @@ public sealed class Sprite
     }
 
     /// <param name="room">The bitmap's size, if larger: the picture fills its top left, and its last column and row are repeated.</param>
-    /// <param name="strips">Into how many strips, painted side by side on the thread pool, the picture is cut.</param>
-    internal SKBitmap Rasterize(Vector2 size, int width, int height, SKSizeI room = default, int strips = 1)
+    internal SKBitmap Rasterize(Vector2 size, int width, int height, SKSizeI room = default)
     {
-        var bitmap = new SKBitmap(Math.Max(width, room.Width), Math.Max(height, room.Height), SKColorType.Rgba8888, SKAlphaType.Premul);
-        var scale = new Vector2(width / (size.X + 2 * Bleed), height / (size.Y + 2 * Bleed));
-        strips = Math.Min(strips, height / 64);
-        if (strips <= 1)
-        {
-            using var canvas = new SKCanvas(bitmap);
-            Paint(canvas, 0, height, bitmap);
-        }
-        else
-        {
-            Parallel.For(0, strips, PaintStrip);
-        }
+        var bitmap = NewBitmap(width, height, room);
+        using (var canvas = new SKCanvas(bitmap)) PaintRows(canvas, size, width, height, 0, height, bitmap);
+        return FillRoom(bitmap, width, height);
+    }
 
-        // Each strip is painted apart with a margin around it, so that a blur or a shadow that reaches across its edge is worked out
-        // as it would be for the whole picture, and only its own rows are kept.
-        void PaintStrip(int strip)
+    /// <summary>
+    /// Paints the picture cut into strips, each a work item of its own, started on the calling thread: idle processors take them
+    /// in turn, before whatever is queued after them.
+    /// </summary>
+    /// <inheritdoc cref="Rasterize" path="/param"/>
+    internal async Task<SKBitmap> RasterizeInStrips(Vector2 size, int width, int height, SKSizeI room, int strips)
+    {
+        strips = Math.Max(1, Math.Min(strips, height / 64));
+        if (strips == 1) return await Task.Run(() => Rasterize(size, width, height, room)).ConfigureAwait(false);
+
+        // The painter runs once, into a recording that each strip plays back only where it overlaps: a painter may take longer to work
+        // out its shapes than to fill them. The first strip to start makes it, and the others wait for it meanwhile.
+        var recording = new Lazy<SKPicture>(() => Record(size, width, height));
+        var bitmap = NewBitmap(width, height, room);
+        var parts = new Task[strips];
+        for (int strip = 0; strip < strips; strip++)
         {
             int top = strip * height / strips, bottom = (strip + 1) * height / strips;
-            int margin = (int)MathF.Ceiling(StripMargin * scale.Y);
-            int from = Math.Max(0, top - margin), to = Math.Min(height, bottom + margin);
-            using var part = new SKBitmap(width, to - from, SKColorType.Rgba8888, SKAlphaType.Premul);
-            using (var canvas = new SKCanvas(part))
-            {
-                canvas.Translate(0, -from);
-                Paint(canvas, from, to, part);
-            }
-
-            var source = MemoryMarshal.Cast<byte, uint>(part.GetPixelSpan());
-            var target = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
-            for (int y = top; y < bottom; y++)
-                source.Slice((y - from) * part.RowBytes / 4, width).CopyTo(target[(y * bitmap.RowBytes / 4)..]);
+            parts[strip] = Task.Run(() => PaintStrip(bitmap, recording.Value, size, width, height, top, bottom));
         }
 
-        void Paint(SKCanvas canvas, int from, int to, SKBitmap into)
+        try
         {
-            into.Erase(SKColors.Empty);
-            canvas.ClipRect(SKRect.Create(0, from, width, to - from));
-            canvas.Scale(scale.X, scale.Y);
-            this.Paint(canvas, SKRect.Create(Bleed, Bleed, size.X, size.Y));
+            await Task.WhenAll(parts).ConfigureAwait(false);
+        }
+        catch
+        {
+            bitmap.Dispose();
+            throw;
+        }
+        finally
+        {
+            if (recording.IsValueCreated) recording.Value.Dispose();
         }
 
+        return FillRoom(bitmap, width, height);
+    }
+
+    /// <summary>The picture in the pixels of a bitmap of the given size, with the index that lets a part of it be drawn alone quickly.</summary>
+    private SKPicture Record(Vector2 size, int width, int height)
+    {
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(SKRect.Create(width, height), useRTree: true);
+        canvas.Scale(width / (size.X + 2 * Bleed), height / (size.Y + 2 * Bleed));
+        Paint(canvas, SKRect.Create(Bleed, Bleed, size.X, size.Y));
+        return recorder.EndRecording();
+    }
+
+    private static SKBitmap NewBitmap(int width, int height, SKSizeI room) =>
+        new(Math.Max(width, room.Width), Math.Max(height, room.Height), SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    // Each strip is painted apart with a margin around it, so that a blur or a shadow that reaches across its edge is worked out as it
+    // would be for the whole picture, and only its own rows are kept.
+    private void PaintStrip(SKBitmap bitmap, SKPicture recording, Vector2 size, int width, int height, int top, int bottom)
+    {
+        int margin = (int)MathF.Ceiling(StripMargin * height / (size.Y + 2 * Bleed));
+        int from = Math.Max(0, top - margin), to = Math.Min(height, bottom + margin);
+        using var part = new SKBitmap(width, to - from, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(part))
+        {
+            part.Erase(SKColors.Empty);
+            canvas.Translate(0, -from);
+            canvas.ClipRect(SKRect.Create(0, from, width, to - from));
+            canvas.DrawPicture(recording);
+        }
+
+        var source = MemoryMarshal.Cast<byte, uint>(part.GetPixelSpan());
+        var target = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        for (int y = top; y < bottom; y++)
+            source.Slice((y - from) * part.RowBytes / 4, width).CopyTo(target[(y * bitmap.RowBytes / 4)..]);
+    }
+
+    private void PaintRows(SKCanvas canvas, Vector2 size, int width, int height, int from, int to, SKBitmap into)
+    {
+        into.Erase(SKColors.Empty);
+        canvas.ClipRect(SKRect.Create(0, from, width, to - from));
+        canvas.Scale(width / (size.X + 2 * Bleed), height / (size.Y + 2 * Bleed));
+        Paint(canvas, SKRect.Create(Bleed, Bleed, size.X, size.Y));
+    }
+
+    private static SKBitmap FillRoom(SKBitmap bitmap, int width, int height)
+    {
         var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
         int stride = bitmap.RowBytes / 4;
         for (int y = 0; y < height && width < bitmap.Width; y++)

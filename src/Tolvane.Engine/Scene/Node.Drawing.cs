@@ -16,6 +16,12 @@ public partial class Node
     /// <summary>Whether the last frame left the node out, under a cover.</summary>
     public bool IsCovered => _covered;
 
+    /// <summary>
+    /// The large pictures that pressing the node, or a control within it, brings into sight, at the size they are drawn there: those that
+    /// the opening of a screen would otherwise wait for longest. They are painted ahead while the node is in sight, the first first.
+    /// </summary>
+    public IReadOnlyList<Prospect> Opens { get; set; } = [];
+
     /// <summary>Opacity of the node together with everything in it.</summary>
     public float GroupAlpha { get; set => Change(ref field, value); } = 1;
 
@@ -48,6 +54,9 @@ public partial class Node
 
     /// <summary>A scale that only the eye sees, so that hover feedback never fights a tween of <see cref="Scale"/>.</summary>
     protected float FeedbackScale { get; set => Change(ref field, value); } = 1;
+
+    /// <summary>A darkening of the node and all in it, from 1 for none, that only the eye sees: for a press.</summary>
+    protected float FeedbackShade { get; set => Change(ref field, value); } = 1;
 
     /// <summary>How much of what lies beneath the node hides, at the very least, all over its rectangle.</summary>
     protected virtual float Coverage => 0;
@@ -97,7 +106,7 @@ public partial class Node
     internal void Render(Painter painter, in PaintState parent)
     {
         var matrix = DrawnLocalMatrix * parent.Matrix;
-        var state = new PaintState(matrix, parent.Alpha * GroupAlpha, parent.Greyscale || LooksGrey);
+        var state = new PaintState(matrix, parent.Alpha * GroupAlpha, parent.Greyscale || LooksGrey, parent.Shade * FeedbackShade);
         var still = FeedbackScale == 1 ? state : state with { Matrix = LocalMatrix * parent.Matrix };
         if (painter.HiddenUpTo == this) painter.HiddenUpTo = null;
         bool seen = painter.HiddenUpTo is null;

@@ -25,11 +25,11 @@ public sealed class Stage
     private Queue<Node>? _rehearsal;
     private int _rehearsed;
     private bool _awaitsPictures;
-    private List<Task>? _paintings;
+    private List<Raster>? _paintings;
     private long _heldSince;
 
     // The paintings of what a cover hid as the hold began, which hold the frame only if the cover goes before they are done.
-    private List<Task>? _behindCover;
+    private List<Raster>? _behindCover;
     private Node? _cover;
     private int _shownFrames;
     private SKSizeI _shownSize;
@@ -112,7 +112,7 @@ public sealed class Stage
         if (_paintings is null && _behindCover is not null && CoverLifts())
             (_paintings, _behindCover, _heldSince) = (_behindCover, null, Stopwatch.GetTimestamp());
         if (_paintings is null) return false;
-        if (_paintings.TrueForAll(static painting => painting.IsCompleted) || Stopwatch.GetElapsedTime(_heldSince) > PicturePatience)
+        if (_paintings.TrueForAll(static raster => raster.IsReady) || Stopwatch.GetElapsedTime(_heldSince) > PicturePatience)
             _paintings = null;
         return _paintings is not null;
     }
@@ -120,7 +120,7 @@ public sealed class Stage
     /// <summary>Whether the cover under which pictures were still being painted is going away before they are all done.</summary>
     private bool CoverLifts()
     {
-        _behindCover!.RemoveAll(static painting => painting.IsCompleted);
+        _behindCover!.RemoveAll(static raster => raster.IsReady);
         float showing = 1;
         if (_behindCover.Count == 0) _behindCover = null;
         else if (Root.FindCover(ref showing) == _cover) return false;
@@ -128,12 +128,48 @@ public sealed class Stage
     }
 
     /// <summary>
-    /// Waits, for at most the given time, until the pictures that hold the frame are painted, so that the window can show them at once
-    /// instead of at its next beat.
+    /// Waits, for at most the given time, until one more of the pictures that hold the frame is painted, so that the window can take it
+    /// up at once and show the frame as soon as the last one is done, instead of at its next beat.
     /// </summary>
-    public void WaitForPictures(TimeSpan most)
+    /// <returns>Whether any of them is still being painted.</returns>
+    public bool WaitForPicture(TimeSpan most)
     {
-        if (_paintings is { } paintings && most > TimeSpan.Zero) Task.WhenAll(paintings).Wait(most);
+        if (_paintings is not { } paintings) return false;
+        var left = paintings.FindAll(static raster => !raster.IsReady);
+        if (left.Count == 0) return false;
+        if (most > TimeSpan.Zero) Task.WaitAny([.. left.Select(static raster => raster.Painting!)], most);
+        return left.Exists(static raster => !raster.IsReady);
+    }
+
+    /// <summary>
+    /// Takes the pictures that hold the frame and are painted by now onto the graphics card, which the frame that shows them would
+    /// otherwise do one by one. Call it on the thread that draws.
+    /// </summary>
+    public void TakeUpPictures(GRContext graphics)
+    {
+        foreach (var raster in _paintings ?? []) if (raster.IsReady) raster.ImageFor(graphics);
+    }
+
+    /// <summary>
+    /// Uses spare time to paint, one at a time and only while no other picture is being painted, the large pictures that the controls
+    /// in sight say their press would bring into sight, so that opening what they open seldom holds a frame. They take a quarter of
+    /// the raster cache's budget at most, the first named first. Call it on a frame that is neither held nor busy drawing.
+    /// </summary>
+    /// <returns>Whether any picture is still being painted, so that more may be painted ahead later.</returns>
+    public bool PaintProspects(int width, int height)
+    {
+        if (!PaintsInBackground || _paintings is not null) return true;
+        float density = View(width, height).M11;
+        long room = RasterCache.BeginForesight(density);
+        foreach (var node in _visible)
+        {
+            if (!node.IsVisible || node.IsCovered) continue;
+            // By index, since an enumerator of the list would be garbage made on every frame.
+            var opens = node.Opens;
+            for (int i = 0; i < opens.Count; i++) RasterCache.Foresee(opens[i].Sprite, opens[i].Size, density, ref room);
+        }
+
+        return Raster.AnyBeingPainted;
     }
 
     /// <summary>Runs an action at the start of the next frame. This is the only member that other threads may call.</summary>
@@ -366,23 +402,32 @@ public sealed class Stage
     public List<Task> PaintAhead(int width, int height)
     {
         var (pending, behindCover) = PaintAhead(width, height, out _);
-        return [.. pending, .. behindCover];
+        return [.. pending.Concat(behindCover).Select(static raster => raster.Painting!)];
     }
 
     /// <returns>The paintings of the pictures that are not ready yet, apart from those of what lies under a cover.</returns>
-    private (List<Task> Pending, List<Task> BehindCover) PaintAhead(int width, int height, out Node? cover)
+    private (List<Raster> Pending, List<Raster> BehindCover) PaintAhead(int width, int height, out Node? cover)
     {
         var unseen = new PaintState(View(width, height), Alpha: 0, Greyscale: false);
         using var nowhere = new SKNoDrawCanvas(width, height);
         float showing = 1;
         cover = Root.FindCover(ref showing);
         _painter.Begin(nowhere, null, unseen, cover, paintsInBackground: true);
-        (_painter.PaintsAhead, _painter.Pending, _painter.BehindCover) = (true, [], []);
+        var ahead = _painter.Ahead = [];
         _painter.PushClip(Root.LocalRect);
         Root.Render(_painter, unseen);
         _painter.PopClip();
-        var paintings = (_painter.Pending, _painter.BehindCover);
-        (_painter.PaintsAhead, _painter.Pending, _painter.BehindCover) = (false, null, null);
+        _painter.Ahead = null;
+
+        // The frame waits for the last painting to end, so the largest go first, and the small ones fill the processors around them.
+        ahead.Sort(static (a, b) => b.Raster.Bytes.CompareTo(a.Raster.Bytes));
+        var paintings = (Pending: new List<Raster>(), BehindCover: new List<Raster>());
+        foreach (var (raster, holds, behindCover) in ahead)
+        {
+            if (raster.PaintAhead().IsCompleted || !holds) continue;
+            (behindCover ? paintings.BehindCover : paintings.Pending).Add(raster);
+        }
+
         return paintings;
     }
 

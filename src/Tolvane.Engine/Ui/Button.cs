@@ -1,8 +1,11 @@
 namespace Tolvane.Engine.Ui;
 
-/// <summary>A clickable image, which may have no picture of its own. It swells under the pointer and sinks when pressed.</summary>
+/// <summary>A clickable image, which may have no picture of its own. It swells under the pointer, and sinks and darkens when pressed.</summary>
 public class Button : Image, IPointerHandler
 {
+    // Dark enough to tell at a glance, on a button of any size, that the press was taken.
+    private const float PressedShade = 0.78f;
+
     private bool _hovered;
     private bool _pressed;
 
@@ -39,7 +42,7 @@ public class Button : Image, IPointerHandler
         _pressed = true;
 
         // Sunk at once, so that the next frame answers the press even if its release opens a screen.
-        if (IsLive && ShowsFeedback) FeedbackScale = 1 - Swell;
+        if (IsLive && ShowsFeedback) (FeedbackScale, FeedbackShade) = (1 - Swell, PressedShade);
         if (IsLive) Pressed?.Invoke();
     }
 
@@ -50,7 +53,7 @@ public class Button : Image, IPointerHandler
         if (IsLive) Clicked?.Invoke();
     }
 
-    protected override void OnDisable() => FeedbackScale = 1;
+    protected override void OnDisable() => (FeedbackScale, FeedbackShade) = (1, 1);
 
     protected override void OnUpdate()
     {
@@ -59,6 +62,11 @@ public class Button : Image, IPointerHandler
         float swell = IsLive && ShowsFeedback && (_hovered || _pressed) ? Swell : 0;
         float gap = 1 + (_pressed ? -swell : swell) - FeedbackScale;
         FeedbackScale += Math.Clamp(gap, -GameTime.UnscaledDelta, GameTime.UnscaledDelta);
+
+        // The shade lifts quickly once the press ends, and at once if the button stops taking presses.
+        float shade = IsLive && ShowsFeedback && _pressed ? PressedShade : 1;
+        FeedbackShade += Math.Clamp(shade - FeedbackShade, -4 * GameTime.UnscaledDelta, 4 * GameTime.UnscaledDelta);
+        if (!IsLive) FeedbackShade = 1;
     }
 
     // By about the same distance whatever the size, so that a wide tile does not lurch.

@@ -6,6 +6,12 @@ public static partial class Kit
     /// <summary>The opaque night sky behind a full screen. It swallows clicks.</summary>
     public static Image Backdrop() => new Image(Shapes.Backdrop).Named("Backdrop").Blocking();
 
+    /// <summary>A screen's <see cref="Backdrop"/>, for a control that opens one to have painted ahead.</summary>
+    public static Prospect BackdropAhead => new(Shapes.Backdrop);
+
+    /// <summary>A pop-up's <see cref="Dim"/>, for a control that opens one to have painted ahead.</summary>
+    public static Prospect DimAhead => new(Shapes.Dim);
+
     /// <summary>The full-screen veil behind a pop-up. It swallows clicks even while clear.</summary>
     public static Image Dim(float alpha = 0) => new Image(Shapes.Dim) { Name = "Dim", Alpha = alpha }.Blocking();
 

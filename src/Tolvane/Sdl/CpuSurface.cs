@@ -31,6 +31,11 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
         SDL_UpdateWindowSurface(window);
     }
 
+    // The frame draws from the painted pixels themselves.
+    public void TakeUp(Stage stage)
+    {
+    }
+
     public void ReleaseCaches()
     {
         _skia?.Dispose();

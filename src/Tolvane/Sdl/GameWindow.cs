@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using SkiaSharp;
 using Tolvane.Desktop.Startup;
@@ -141,6 +142,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
         FollowTextField(stage.Keyboard.Focused);
         if (Lifecycle.IsPaused || !(_stale || stage.NeedsRedraw))
         {
+            stage.PaintProspects(width, height);
             if (++_unchangedFrames == SettledFrames) NativeHeap.GiveBack();
             return false;
         }
@@ -156,10 +158,27 @@ internal sealed unsafe partial class GameWindow : IDisposable
         _surface.Present(stage, exposed: _stale);
         _stale = false;
         NoteShown(stage.ShownFrames);
+        stage.PaintProspects(width, height);
 
         // The first frame waits for its pictures; no later one does.
         stage.PaintsInBackground = true;
         return true;
+    }
+
+    /// <summary>
+    /// Spends the time until the next frame, at most, on a frame that is held: each picture that it waits for is taken up as soon as it
+    /// is painted, and the wait ends with the last of them, so that the frame can be shown at once.
+    /// </summary>
+    public void WaitForPictures(Stage stage, TimeSpan most)
+    {
+        var until = Stopwatch.GetTimestamp() + (long)(most.TotalSeconds * Stopwatch.Frequency);
+        bool waiting;
+        do
+        {
+            waiting = stage.WaitForPicture(Stopwatch.GetElapsedTime(Stopwatch.GetTimestamp(), until));
+            _surface.TakeUp(stage);
+        }
+        while (waiting && Stopwatch.GetTimestamp() < until);
     }
 
     public void Dispose()

@@ -142,6 +142,8 @@ internal sealed unsafe class GlSurface : IWindowSurface
         foreach (var damaged in stage.Damage) _subBuffer!.Show(damaged, height);
     }
 
+    public void TakeUp(Stage stage) => stage.TakeUpPictures(_skia);
+
     public void ReleaseCaches() => _skia.PurgeResources();
 
     public void Dispose()

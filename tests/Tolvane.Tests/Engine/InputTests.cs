@@ -73,6 +73,37 @@ public class InputTests : StageTest
         }
     }
 
+    [Theory]
+    [InlineData(104)]
+    [InlineData(700)]
+    public void APressDarkensTheButtonAndAllInItInTheNextFrameWhateverItsSize(float size)
+    {
+        var face = new Sprite(size, size, (canvas, _) => canvas.Clear(SKColors.White));
+        var button = Root.Add(new Button("button", face).Size(size));
+        button.Add(new Image(face).Size(size / 4).At(size / 4, 0));
+        Stage.Pointer.Move(Vector2.Zero);
+        Run(0.01f);
+        var (centre, inside) = (Pixel(0, 0), Pixel((int)size / 4, 0));
+
+        Stage.Pointer.Press();
+        Run(0.01f);
+        Assert.True(Pixel(0, 0).Red < centre.Red * 0.85f, $"{Pixel(0, 0)} is hardly darker than {centre}");
+        Assert.True(Pixel((int)size / 4, 0).Red < inside.Red * 0.85f);
+
+        // The shade goes with the press; a withheld button never keeps it.
+        Stage.Pointer.Release();
+        Run(0.2f);
+        Assert.Equal(centre, Pixel(0, 0));
+        Stage.Pointer.Press();
+        Run(0.01f);
+        button.Enabled = false;
+        Run(0.01f);
+        Stage.Pointer.Release();
+        button.Enabled = true;
+        Run(0.01f);
+        Assert.Equal(centre, Pixel(0, 0));
+    }
+
     [Fact]
     public void ADragSurvivesReparentingAndEndsWithTheFocus()
     {

@@ -167,9 +167,65 @@ public class SceneTests : StageTest
     }
 
     [Fact]
+    public void WhatAControlOpensIsPaintedInSpareTimeSoThatOpeningItHoldsNoFrame()
+    {
+        int posterPaintings = 0;
+        var poster = new Sprite(900, 1000, (canvas, _) =>
+        {
+            Interlocked.Increment(ref posterPaintings);
+            canvas.Clear(SKColors.Teal);
+        });
+        using var painted = new ManualResetEventSlim();
+        var unforeseen = new Sprite(900, 1000, (canvas, _) =>
+        {
+            painted.Wait();
+            canvas.Clear(SKColors.Red);
+        });
+        // One beyond a share of the cache's budget is never painted ahead.
+        bool hugePainted = false;
+        var huge = new Sprite(2 * Canvas.Width, 2 * Canvas.Height, (canvas, _) => hugePainted = true);
+        Root.Add(new Node("Open").Size(200, 100)).Opens = [new Prospect(poster), new Prospect(huge)];
+        Stage.PaintsInBackground = true;
+        Stage.Update(0);
+
+        Assert.True(SpinWait.SpinUntil(() => !Stage.PaintProspects(540, 960) && Volatile.Read(ref posterPaintings) > 0, TimeSpan.FromSeconds(30)));
+        Assert.False(Stage.PaintProspects(540, 960));
+        Assert.False(hugePainted, "painted ahead what the budget has no room for");
+
+        var screen = Root.Add(new Image(poster).Size(900, 1000));
+        Stage.AwaitPictures();
+        Assert.False(Stage.HoldsFrame(540, 960), "held for a picture painted ahead");
+        Assert.Equal(1, posterPaintings);
+
+        screen.Add(new Image(unforeseen).Size(900, 1000));
+        Stage.AwaitPictures();
+        Assert.True(Stage.HoldsFrame(540, 960), "no hold for a picture that nobody said was coming");
+        painted.Set();
+    }
+
+    [Fact]
+    public void ABlurredPictureIsPaintedOnceHoweverOftenItIsAskedFor()
+    {
+        int paintings = 0;
+        var picture = new Sprite(400, 400, (canvas, _) =>
+        {
+            Interlocked.Increment(ref paintings);
+            canvas.Clear(SKColors.Red);
+        });
+        var image = Root.Add(new Image(picture.Blurred(14)).Size(400));
+        var blurred = Pixel(0, 0);
+        image.Sprite = picture;
+        Pixel(0, 0);
+        image.Sprite = picture.Blurred(14);
+
+        Assert.Equal(blurred, Pixel(0, 0));
+        Assert.Equal(2, paintings);
+    }
+
+    [Fact]
     public void APicturePaintedInStripsForAHeldFrameIsTheSameAsOnePaintedWhole()
     {
-        // Blurs as wide as a painter may have reach across the strips' edges, and the circle's centre sits on none of them.
+        // Blurs as wide as a painter may have reach across the strips' edges.
         static void Paint(SKCanvas canvas, SKSize size)
         {
             using var fade = SKShader.CreateLinearGradient(new(0, 0), new(0, size.Height), [SKColors.Navy, SKColors.Orchid], SKShaderTileMode.Clamp);
@@ -193,7 +249,11 @@ public class SceneTests : StageTest
         Assert.True(SpinWait.SpinUntil(() => !Stage.HoldsFrame(540, 960), TimeSpan.FromSeconds(30)));
         using var strips = Frame();
 
-        Assert.True(whole.Bytes.AsSpan().SequenceEqual(strips.Bytes), "the strips show where they meet");
+        // Where a strip's edge cuts a blurred shape, the blur may round the other way: a level of 255, which no eye tells.
+        byte[] one = whole.Bytes, other = strips.Bytes;
+        int most = 0;
+        for (int i = 0; i < one.Length; i++) most = Math.Max(most, Math.Abs(one[i] - other[i]));
+        Assert.True(most <= 1, $"the strips show where they meet, by {most} levels");
 
         SKBitmap Frame()
         {
@@ -484,14 +544,6 @@ public class SceneTests : StageTest
         Assert.False(ChangeAsksForAFrame(() => beneath.Color = Color.Black));
         Assert.True(ChangeAsksForAFrame(() => cover.GroupAlpha = 0.5f));
         Assert.True(ChangeAsksForAFrame(() => beneath.Color = Color.White));
-    }
-
-    private SKColor Pixel(int x, int y)
-    {
-        using var bitmap = new SKBitmap(108, 192);
-        using var canvas = new SKCanvas(bitmap);
-        Stage.Draw(canvas, bitmap.Width, bitmap.Height);
-        return bitmap.GetPixel(54 + x / 10, 96 - y / 10);
     }
 
     // Made apart, so that no local of the test keeps the text alive.

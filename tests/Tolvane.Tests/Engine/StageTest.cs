@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Tolvane.Tests.Engine;
 
 /// <summary>A bare stage, stepped at 100 frames a second so that times in a test are whole frames.</summary>
@@ -17,6 +19,15 @@ public abstract class StageTest
     protected void Run(float seconds)
     {
         for (int frame = 0; frame < MathF.Round(seconds * 100); frame++) Stage.Update(0.01f);
+    }
+
+    /// <summary>The pixel under a canvas point, in a frame shown at a tenth of the canvas's size.</summary>
+    protected SKColor Pixel(int x, int y)
+    {
+        using var bitmap = new SKBitmap(108, 192);
+        using var canvas = new SKCanvas(bitmap);
+        Stage.Draw(canvas, bitmap.Width, bitmap.Height);
+        return bitmap.GetPixel(54 + x / 10, 96 - y / 10);
     }
 
     protected void Click(float x, float y) => Drag(new Vector2(x, y));

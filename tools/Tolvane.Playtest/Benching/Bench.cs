@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.Json;
+using Tolvane.Desktop;
 using Tolvane.Desktop.Sdl;
 using Tolvane.Desktop.Startup;
 
@@ -53,7 +54,7 @@ internal static class Bench
 
         // The first frame is timed apart, from the start of the process.
         game.Step();
-        Task.Run(Art.Preload);
+        Task.Run(DesktopApp.PreloadArt);
 
         recorder.Measure("start", game.ReachHome);
         recorder.Measure("home", () => game.Run(4));

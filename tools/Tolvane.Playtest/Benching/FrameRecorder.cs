@@ -84,7 +84,7 @@ internal sealed class FrameRecorder(GameWindow window)
         if (drew && kind == FrameKind.BotThinking) _botThinking.Add(milliseconds);
         // As the game's own loop does: a held frame is shown as soon as its pictures are painted.
         var wait = _pacer.NextWait(_clock.Elapsed, framesPerSecond: 60);
-        if (window.Held) stage.WaitForPictures(wait);
+        if (window.Held) window.WaitForPictures(stage, wait);
         else Thread.Sleep(wait);
     }
 
