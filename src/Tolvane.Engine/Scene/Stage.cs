@@ -152,7 +152,7 @@ public sealed class Stage
 
     /// <summary>
     /// Uses spare time to paint, one at a time and only while no other picture is being painted, the large pictures that the controls
-    /// in sight say their press would bring into sight, so that opening what they open seldom holds a frame. They take a quarter of
+    /// in sight say their press would bring into sight, so that opening what they open seldom holds a frame. They take half of
     /// the raster cache's budget at most, the first named first. Call it on a frame that is neither held nor busy drawing.
     /// </summary>
     /// <returns>Whether any picture is still being painted, so that more may be painted ahead later.</returns>

@@ -31,7 +31,7 @@ public class Image : Graphic
 
     protected override float Coverage => FillAmount == 1 && Effect is null && Sprite?.IsOpaque != false && Area == LocalRect ? Alpha : 0;
 
-    private Rect Area
+    internal Rect Area
     {
         get
         {

@@ -36,6 +36,8 @@ public sealed partial class GamePlayScreen : View
 
     public override void Show()
     {
+        // A hand ends on the score board, and a match on the result: painted ahead while the table is up, they open without a wait.
+        Opens = [.. Prospect.AllIn(ViewManager.GetView<ScoreBoardScreen>()!), .. Prospect.AllIn(ViewManager.GetView<WinScreen>()!)];
         RefreshPowerUI();
         base.Show();
         m_playingManager.TargetPlaque.Active = true;

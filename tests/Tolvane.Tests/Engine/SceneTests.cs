@@ -183,7 +183,7 @@ public class SceneTests : StageTest
         });
         // One beyond a share of the cache's budget is never painted ahead.
         bool hugePainted = false;
-        var huge = new Sprite(2 * Canvas.Width, 2 * Canvas.Height, (canvas, _) => hugePainted = true);
+        var huge = new Sprite(3 * Canvas.Width, 3 * Canvas.Height, (canvas, _) => hugePainted = true);
         Root.Add(new Node("Open").Size(200, 100)).Opens = [new Prospect(poster), new Prospect(huge)];
         Stage.PaintsInBackground = true;
         Stage.Update(0);
@@ -201,6 +201,18 @@ public class SceneTests : StageTest
         Stage.AwaitPictures();
         Assert.True(Stage.HoldsFrame(540, 960), "no hold for a picture that nobody said was coming");
         painted.Set();
+    }
+
+    [Fact]
+    public void AHiddenScreensPicturesAreForeseenAtTheSizesItDrawsThemLargestFirst()
+    {
+        var slice = new Sprite(100, 100, (canvas, _) => canvas.Clear(SKColors.Blue)) { Border = new Vector2(20) };
+        var poster = new Sprite(400, 200, (canvas, _) => canvas.Clear(SKColors.Teal)) { KeepsAspect = true };
+        var screen = Root.Add(new Node("Screen").FullScreen());
+        screen.With(new Image(slice).Size(600, 300), new Node().With(new Image(poster).Size(800, 800)));
+        screen.Active = false;
+
+        Assert.Equal([new Prospect(poster, new Vector2(800, 400)), new Prospect(slice, slice.Size)], Prospect.AllIn(screen));
     }
 
     [Fact]

@@ -39,10 +39,16 @@ public sealed partial class VillageView
         SetBackGround();
     }
 
+    /// <summary>The village's backdrop as the arrival shows it, blurred and then sharp, for whatever comes before to paint ahead.</summary>
+    public IEnumerable<Prospect> ArrivalProspects() =>
+        [new(BackdropBehindWelcome, m_backGroundIMG.Size), new(_CurrentVillageData.villageBackGrouund, m_backGroundIMG.Size)];
+
+    private Sprite BackdropBehindWelcome => _CurrentVillageData.villageBackGrouund.Blurred(14);
+
     private void SetBackGround()
     {
         var picture = _CurrentVillageData.villageBackGrouund;
-        m_backGroundIMG.Sprite = m_isBehindWelcome ? picture.Blurred(14) : picture;
+        m_backGroundIMG.Sprite = m_isBehindWelcome ? BackdropBehindWelcome : picture;
         m_backGroundIMG.Color = m_isBehindWelcome ? Color.Hex("#CDCDCD") : Color.White;
     }
 

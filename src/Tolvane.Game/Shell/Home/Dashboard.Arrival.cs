@@ -23,6 +23,9 @@ public sealed partial class Dashboard
     public void StepByStepShowPanel()
     {
         m_loadStepByStepDashboard = true;
+
+        // The fade from the splash has time to spare, and the home opens on the village, which is slow to paint.
+        m_splashScreen.Opens = [.. m_villageView.ArrivalProspects()];
         ViewManager.FadeAnimation(() =>
         {
             m_splashScreen.Active = false;

@@ -87,10 +87,6 @@ public sealed partial class Dashboard
         m_leftRect = SideColumn("Left", -ColumnX, m_welcomeOfferBTN, m_removeAdBTN, m_removeAdWithGoldBTN, m_ultraPackBTN, m_specialOfferBTN);
         m_rightRect = SideColumn("Right", ColumnX, [m_dailyBonusBTN, .. m_eventButtons]);
 
-        // Most of what the home's controls open, screens and pop-ups alike, waits for one of these two, the largest of its pictures;
-        // so they are painted ahead while the home is up.
-        Opens = [Kit.BackdropAhead, Kit.DimAhead];
-
         m_villageBTN.Size(440, MainButtonHeight).At(Anchor.Bottom, m_playBtnStartXpos, MainButtonY)
             .With(Kit.Icon(Art.House, 124).At(-138, 10), m_villageNameTXT, m_villageProgress);
 

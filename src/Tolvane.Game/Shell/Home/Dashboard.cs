@@ -37,6 +37,9 @@ public sealed partial class Dashboard : View
 
     public override void Show()
     {
+        // Most of what the home's controls open, screens and pop-ups alike, waits for one of the first two, the largest of its pictures;
+        // and PLAY for the versus screen's. So they are painted ahead while the home is up.
+        Opens = [Kit.BackdropAhead, Kit.DimAhead, .. Prospect.AllIn(ViewManager.GetView<SerchingScreen>()!)];
         base.Show();
         m_offersService.NotifyLevel(GetSetValue.GamePlayStreak.Level);
         if (GetSetValue.GamePlayStreak.TotalWins >= WinsBeforeEvents) m_eventCycleManager.TryStartByLevelIfNeeded(WinsBeforeEvents);
