@@ -22,10 +22,13 @@ public readonly record struct Prospect(Sprite Sprite, Vector2 Size)
     /// <remarks>
     /// Plain lists, not sets and queries: this runs first while a screen opens, and the little code they need is compiled fast enough.
     /// </remarks>
-    public static List<Prospect> AllIn(Node screen)
+    public static List<Prospect> AllIn(Node screen) => AllIn([screen]);
+
+    /// <summary>The pictures of several screens, any of which may be opened next, the largest of them all first.</summary>
+    public static List<Prospect> AllIn(IEnumerable<Node> screens)
     {
         var found = new List<Prospect>();
-        Collect(screen);
+        foreach (var screen in screens) Collect(screen);
         found.Sort(static (one, other) => (other.Size.X * other.Size.Y).CompareTo(one.Size.X * one.Size.Y));
         return found;
 

@@ -36,11 +36,11 @@ public static class RasterCache
         return found;
     }
 
-    /// <summary>Begins a round of <see cref="Foresee"/>, and gives the room of the budget that pictures painted ahead may take: half of it.</summary>
+    /// <summary>Begins a round of <see cref="Foresee"/>, and gives the room of the budget that pictures painted ahead may take: three quarters of it.</summary>
     internal static long BeginForesight(float density)
     {
         _foresight++;
-        return Budget(density) / 2;
+        return Budget(density) * 3 / 4;
     }
 
     /// <summary>
