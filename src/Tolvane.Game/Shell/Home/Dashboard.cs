@@ -49,13 +49,17 @@ public sealed partial class Dashboard : View
 
     // Most of what the home's controls open, screens and pop-ups alike, waits for one of the first two, the largest of its pictures;
     // PLAY for the versus screen's, the store's tab for the store's, and an offer's button for its pop-up's. So they are painted ahead
-    // while the home is up, the largest first, which a hold would wait for longest.
+    // while the home is up, in that order, as far as the raster cache has room.
     private IReadOnlyList<Prospect> HomeProspects() => Prospect.Later(HomePictures);
 
     private IEnumerable<Prospect> HomePictures()
     {
         var offers = Enum.GetValues<OffersService.OfferType>().Where(m_offersService.ShouldShowButton).Select(OfferScreen.Of);
-        return [Kit.BackdropAhead, Kit.DimAhead, .. Prospect.AllIn([Screen<SerchingScreen>(), Screen<ShopScreen>(), .. offers])];
+        return
+        [
+            Kit.BackdropAhead, Kit.DimAhead, .. Prospect.AllIn(Screen<SerchingScreen>()), .. Prospect.AllIn(Screen<ShopScreen>()),
+            .. Prospect.AllIn(offers),
+        ];
     }
 
     public void RefreshOfferButtons()
