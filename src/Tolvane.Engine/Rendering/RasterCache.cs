@@ -36,14 +36,11 @@ public static class RasterCache
         return found;
     }
 
-    /// <summary>
-    /// Begins a round of <see cref="Foresee"/>, and gives the room that pictures painted ahead may take: the whole budget, since what is
-    /// on screen is never let go for them.
-    /// </summary>
+    /// <summary>Begins a round of <see cref="Foresee"/>, and gives the room of the budget that pictures painted ahead may take: half of it.</summary>
     internal static long BeginForesight(float density)
     {
         _foresight++;
-        return Budget(density);
+        return Budget(density) / 2;
     }
 
     /// <summary>
