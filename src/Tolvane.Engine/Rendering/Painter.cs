@@ -126,7 +126,7 @@ public sealed class Painter
 
         if (sliced) DrawSliced(sprite, image, source, area);
         else if (playing) effect!.Draw(Surface, image, source, area, _paint);
-        else if (upright && Vector2.Distance(new(matrix.M11, -matrix.M22), new(raster.Density)) < 1e-4f) DrawOnPixels(image, source, area);
+        else if (upright && Vector2.Distance(new(matrix.M11, -matrix.M22), new(raster.PixelDensity)) < 1e-4f) DrawOnPixels(image, source, area);
         else Surface.DrawImage(image, source, area, Smooth, _paint);
     }
 

@@ -1,3 +1,4 @@
+using System.Collections;
 using Tolvane.Engine.Ui;
 
 namespace Tolvane.Engine.Rendering;
@@ -9,21 +10,53 @@ public readonly record struct Prospect(Sprite Sprite, Vector2 Size)
     public Prospect(Sprite sprite) : this(sprite, sprite.Size) { }
 
     /// <summary>
+    /// Prospects that are worked out only when first asked for, in spare time after a frame has been shown, rather than in the frame that
+    /// opens the node: finding them may take longer than the rest of that frame.
+    /// </summary>
+    public static IReadOnlyList<Prospect> Later(Func<IEnumerable<Prospect>> find) => new Deferred(find);
+
+    /// <summary>
     /// The pictures of a screen that is not in sight, as it would draw them now, the largest first: for whatever opens that screen,
     /// which would otherwise wait longest for these.
     /// </summary>
-    public static IEnumerable<Prospect> AllIn(Node screen)
+    /// <remarks>
+    /// Plain lists, not sets and queries: this runs first while a screen opens, and the little code they need is compiled fast enough.
+    /// </remarks>
+    public static List<Prospect> AllIn(Node screen) => AllIn([screen]);
+
+    /// <summary>The pictures of several screens, any of which may be opened next, the largest of them all first.</summary>
+    public static List<Prospect> AllIn(IEnumerable<Node> screens)
     {
-        var found = new HashSet<Prospect>();
-        Collect(screen);
-        return found.OrderByDescending(static prospect => prospect.Size.X * prospect.Size.Y);
+        var found = new List<Prospect>();
+        foreach (var screen in screens) Collect(screen);
+        found.Sort(static (one, other) => (other.Size.X * other.Size.Y).CompareTo(one.Size.X * one.Size.Y));
+        return found;
 
         void Collect(Node node)
         {
             // A nine-slice is painted once, at its natural size, whatever size it is shown at.
             if (node is Image { Sprite: { IsUrgent: false } sprite } image && image.Width > 0 && image.Height > 0)
-                found.Add(new Prospect(sprite, sprite.Border != Vector2.Zero ? sprite.Size : image.Area.Size));
+            {
+                var prospect = new Prospect(sprite, sprite.Border != Vector2.Zero ? sprite.Size : image.Area.Size);
+                if (!found.Contains(prospect)) found.Add(prospect);
+            }
+
             foreach (var child in node.Children) Collect(child);
         }
+    }
+
+    private sealed class Deferred(Func<IEnumerable<Prospect>> find) : IReadOnlyList<Prospect>
+    {
+        private Prospect[]? _found;
+
+        public int Count => Found.Length;
+
+        private Prospect[] Found => _found ??= [.. find()];
+
+        public Prospect this[int index] => Found[index];
+
+        public IEnumerator<Prospect> GetEnumerator() => ((IEnumerable<Prospect>)Found).GetEnumerator();
+
+        IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
     }
 }

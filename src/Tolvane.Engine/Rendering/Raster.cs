@@ -30,6 +30,9 @@ internal sealed class Raster(Sprite sprite, Vector2 size, float density)
 
     public float Density => density;
 
+    /// <summary>Pixels per canvas unit in the picture itself, fewer than on screen for a picture that is not sharp.</summary>
+    public float PixelDensity => density * sprite.Sharpness;
+
     public long Bytes => 4L * Texture.Width * Texture.Height;
 
     /// <summary>What a raster of the sprite would take, before there is one.</summary>
@@ -145,7 +148,7 @@ internal sealed class Raster(Sprite sprite, Vector2 size, float density)
     }
 
     private static Vector2 Pixels(Sprite sprite, Vector2 size, float density) =>
-        Vector2.Clamp(Vector2.Round((size + new Vector2(2 * sprite.Bleed)) * density), Vector2.One, new Vector2(MaxSide));
+        Vector2.Clamp(Vector2.Round((size + new Vector2(2 * sprite.Bleed)) * density * sprite.Sharpness), Vector2.One, new Vector2(MaxSide));
 
     private static SKSizeI TextureFor(Vector2 pixels) => new(Uneven((int)pixels.X), Uneven((int)pixels.Y));
 

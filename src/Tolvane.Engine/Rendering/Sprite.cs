@@ -34,6 +34,12 @@ public sealed class Sprite
     /// </summary>
     public Vector2 Border { get; init; }
 
+    /// <summary>
+    /// The share of the screen's pixels a side that the picture is painted with. A picture with no edge in it, such as a soft light,
+    /// looks the same smoothed up from half as many, and costs a quarter of the time and memory.
+    /// </summary>
+    public float Sharpness { get; init; } = 1;
+
     /// <summary>Whether an image shows the picture undistorted inside its rectangle instead of filling it.</summary>
     public bool KeepsAspect { get; init; }
 

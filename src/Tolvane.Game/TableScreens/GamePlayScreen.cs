@@ -37,7 +37,7 @@ public sealed partial class GamePlayScreen : View
     public override void Show()
     {
         // A hand ends on the score board, and a match on the result: painted ahead while the table is up, they open without a wait.
-        Opens = [.. Prospect.AllIn(ViewManager.GetView<ScoreBoardScreen>()!), .. Prospect.AllIn(ViewManager.GetView<WinScreen>()!)];
+        Opens = Prospect.Later(static () => [.. Prospect.AllIn(Screen<ScoreBoardScreen>()), .. Prospect.AllIn(Screen<WinScreen>())]);
         RefreshPowerUI();
         base.Show();
         m_playingManager.TargetPlaque.Active = true;

@@ -184,13 +184,20 @@ public class SceneTests : StageTest
         // One beyond a share of the cache's budget is never painted ahead.
         bool hugePainted = false;
         var huge = new Sprite(3 * Canvas.Width, 3 * Canvas.Height, (canvas, _) => hugePainted = true);
-        Root.Add(new Node("Open").Size(200, 100)).Opens = [new Prospect(poster), new Prospect(huge)];
+        int lookedFor = 0;
+        Root.Add(new Node("Open").Size(200, 100)).Opens = Prospect.Later(() =>
+        {
+            lookedFor++;
+            return [new Prospect(poster), new Prospect(huge)];
+        });
         Stage.PaintsInBackground = true;
         Stage.Update(0);
+        Assert.Equal(0, lookedFor);
 
         Assert.True(SpinWait.SpinUntil(() => !Stage.PaintProspects(540, 960) && Volatile.Read(ref posterPaintings) > 0, TimeSpan.FromSeconds(30)));
         Assert.False(Stage.PaintProspects(540, 960));
         Assert.False(hugePainted, "painted ahead what the budget has no room for");
+        Assert.Equal(1, lookedFor);
 
         var screen = Root.Add(new Image(poster).Size(900, 1000));
         Stage.AwaitPictures();
@@ -235,6 +242,28 @@ public class SceneTests : StageTest
     }
 
     [Fact]
+    public void ASoftPictureIsPaintedWithAQuarterOfThePixelsAndLooksTheSame()
+    {
+        var painted = new List<SKRectI>();
+        Sprite Light(float sharpness) => new(400, 400, (canvas, size) =>
+        {
+            lock (painted) painted.Add(canvas.DeviceClipBounds);
+            using var fade = SKShader.CreateRadialGradient(new(200, 200), 200, [SKColors.White, SKColors.Orange, SKColors.Transparent], SKShaderTileMode.Clamp);
+            using var paint = new SKPaint { Shader = fade };
+            canvas.DrawRect(SKRect.Create(size), paint);
+        })
+        { Sharpness = sharpness };
+
+        var image = Root.Add(new Image(Light(1)).Size(400));
+        using var sharp = DrawnFrame();
+        image.Sprite = Light(0.5f);
+        using var soft = DrawnFrame();
+
+        Assert.Equal([200, 100], painted.Select(bounds => bounds.Width));
+        Assert.InRange(LevelsApart(sharp, soft), 0, 6);
+    }
+
+    [Fact]
     public void APicturePaintedInStripsForAHeldFrameIsTheSameAsOnePaintedWhole()
     {
         // Blurs as wide as a painter may have reach across the strips' edges.
@@ -252,28 +281,18 @@ public class SceneTests : StageTest
         }
 
         var image = Root.Add(new Image(new Sprite(Canvas.Width, Canvas.Height, Paint)).FullScreen());
-        using var whole = Frame();
+        using var whole = DrawnFrame();
 
         image.Sprite = new Sprite(Canvas.Width, Canvas.Height, Paint);
         Stage.PaintsInBackground = true;
         Stage.AwaitPictures();
         Assert.True(Stage.HoldsFrame(540, 960));
         Assert.True(SpinWait.SpinUntil(() => !Stage.HoldsFrame(540, 960), TimeSpan.FromSeconds(30)));
-        using var strips = Frame();
+        using var strips = DrawnFrame();
 
         // Where a strip's edge cuts a blurred shape, the blur may round the other way: a level of 255, which no eye tells.
-        byte[] one = whole.Bytes, other = strips.Bytes;
-        int most = 0;
-        for (int i = 0; i < one.Length; i++) most = Math.Max(most, Math.Abs(one[i] - other[i]));
+        int most = LevelsApart(whole, strips);
         Assert.True(most <= 1, $"the strips show where they meet, by {most} levels");
-
-        SKBitmap Frame()
-        {
-            var bitmap = new SKBitmap(540, 960);
-            using var canvas = new SKCanvas(bitmap);
-            Stage.Draw(canvas, bitmap.Width, bitmap.Height);
-            return bitmap;
-        }
     }
 
     [Theory]

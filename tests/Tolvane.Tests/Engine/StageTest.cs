@@ -30,6 +30,24 @@ public abstract class StageTest
         return bitmap.GetPixel(54 + x / 10, 96 - y / 10);
     }
 
+    /// <summary>A frame at 540 × 960.</summary>
+    protected SKBitmap DrawnFrame()
+    {
+        var bitmap = new SKBitmap(540, 960);
+        using var canvas = new SKCanvas(bitmap);
+        Stage.Draw(canvas, bitmap.Width, bitmap.Height);
+        return bitmap;
+    }
+
+    /// <summary>The most that any channel of any pixel differs by between two pictures of the same size.</summary>
+    protected static int LevelsApart(SKBitmap one, SKBitmap other)
+    {
+        byte[] a = one.Bytes, b = other.Bytes;
+        int most = 0;
+        for (int i = 0; i < a.Length; i++) most = Math.Max(most, Math.Abs(a[i] - b[i]));
+        return most;
+    }
+
     protected void Click(float x, float y) => Drag(new Vector2(x, y));
 
     protected void Drag(params Vector2[] path)

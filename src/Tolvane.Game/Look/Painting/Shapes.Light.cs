@@ -4,6 +4,9 @@ namespace Tolvane.Look.Painting;
 
 public static partial class Shapes
 {
+    // Lights and veils have no edge to lose at half the pixels.
+    private const float Soft = 0.5f;
+
     /// <summary>The night sky behind every menu: one opaque picture with its pattern, light and vignette painted in.</summary>
     public static Sprite Backdrop => Once(nameof(Backdrop), Canvas.Width, Canvas.Height, 0, (canvas, box) =>
     {
@@ -24,14 +27,14 @@ public static partial class Shapes
     {
         canvas.Fill(box.Inset(-2), 0, Theme.Shade);
         canvas.Radial(new SKPoint(box.MidX, box.MidY), box.Height * 0.56f, Theme.Night.Mid, Theme.Night.Deep, Theme.Shade);
-    });
+    }, Soft);
 
     /// <summary>A soft white spot, to tint.</summary>
     public static Sprite Glow => Once(nameof(Glow), 400, 400, 0, (canvas, box) =>
     {
         canvas.Scale(1, box.Height / box.Width);
         canvas.Radial(new SKPoint(box.MidX, box.MidX), box.MidX, White(1), White(0.7f), White(0.32f), White(0.09f), White(0));
-    });
+    }, Soft);
 
     /// <summary>A white sunburst that fades outwards, to tint.</summary>
     public static Sprite Rays => Once(nameof(Rays), 700, 700, 0, (canvas, box) =>
@@ -45,7 +48,7 @@ public static partial class Shapes
         for (int ray = 0; ray < 20; ray++)
             canvas.DrawArc(new SKRect(-r, -r, r, r), ray * 18 - (ray % 2 == 0 ? 6 : 2), ray % 2 == 0 ? 12 : 4, useCenter: true, paint);
         canvas.Radial(default, r * 0.65f, White(0.8f), White(0.3f), White(0));
-    });
+    }, Soft);
 
     public static Sprite Twinkle => Once(nameof(Twinkle), 64, 64, 0, (canvas, box) =>
     {

@@ -124,8 +124,8 @@ public static partial class Shapes
     }
 
     /// <summary>One sprite for each distinct key, so that equal shapes share their pixels.</summary>
-    private static Sprite Once(object key, float width, float height, float bleed, Action<SKCanvas, SKRect> paint) =>
-        Made.GetOrAdd(key, _ => new Sprite(width, height, (canvas, size) => paint(canvas, SKRect.Create(size))) { Bleed = bleed });
+    private static Sprite Once(object key, float width, float height, float bleed, Action<SKCanvas, SKRect> paint, float sharpness = 1) =>
+        Made.GetOrAdd(key, _ => new Sprite(width, height, (canvas, size) => paint(canvas, SKRect.Create(size))) { Bleed = bleed, Sharpness = sharpness });
 
     private static SKColor White(float alpha) => Color.White.WithAlpha(alpha);
 

@@ -46,20 +46,28 @@ public sealed class OffersService : GameNode
     /// <summary>Shows at most one offer, beginning the search one group further each time, and then the splash ad.</summary>
     public IEnumerator RunStartupOffersFlow()
     {
-        OfferType[] groups = [OfferType.Welcome, Schedule.CurrentRemoveVariant, Schedule.CurrentPremiumVariant];
-        int currentPointer = NextAutoGroup.Int % groups.Length;
-        var inTurn = groups[currentPointer..].Concat(groups[..currentPointer]);
-        if (inTurn.Where(ShouldShowButton).Select(OfferScreen.Of).FirstOrDefault() is { } popUp)
+        int groups = StartupGroups.Length, currentPointer = NextAutoGroup.Int % groups;
+        if (StartupOffer() is { } popUp)
         {
             m_soundManager.PopUpOpenSound();
             popUp.Show();
             yield return Wait.While(() => popUp.Active);
-            NextAutoGroup.Value = (currentPointer + 1) % groups.Length;
+            NextAutoGroup.Value = (currentPointer + 1) % groups;
             PrefsSaver.RequestSave();
         }
 
         yield return StartRoutine(ShowSplashAD());
     }
+
+    /// <summary>The offer that the start-up flow would open now: the first on sale of its groups, taken in turn from the last one's next.</summary>
+    public OfferScreen? StartupOffer()
+    {
+        var groups = StartupGroups;
+        int currentPointer = NextAutoGroup.Int % groups.Length;
+        return groups[currentPointer..].Concat(groups[..currentPointer]).Where(ShouldShowButton).Select(OfferScreen.Of).FirstOrDefault();
+    }
+
+    private OfferType[] StartupGroups => [OfferType.Welcome, Schedule.CurrentRemoveVariant, Schedule.CurrentPremiumVariant];
 
     internal static void ResetStatics() => IsSplashAdShow = false;
 

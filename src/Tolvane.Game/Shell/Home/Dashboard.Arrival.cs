@@ -24,8 +24,8 @@ public sealed partial class Dashboard
     {
         m_loadStepByStepDashboard = true;
 
-        // The fade from the splash has time to spare, and the home opens on the village, which is slow to paint.
-        m_splashScreen.Opens = [.. m_villageView.ArrivalProspects()];
+        // The fade from the splash has time to spare, and the home opens on the village, which is slow to paint, and then on pop-ups.
+        m_splashScreen.Opens = Prospect.Later(() => [.. m_villageView.ArrivalProspects(), .. ComingPopUps().SelectMany(Prospect.AllIn)]);
         ViewManager.FadeAnimation(() =>
         {
             m_splashScreen.Active = false;
@@ -47,6 +47,22 @@ public sealed partial class Dashboard
     /// <summary>A new player who comes back after a minute or more away is asked for an opinion.</summary>
     internal static bool IsFeedbackDue(int wins, bool given, long? exitTicks, DateTime utcNow) =>
         wins <= MaxWinsForFeedback && !given && exitTicks <= utcNow.Ticks - TimeSpan.TicksPerMinute;
+
+    private static bool IsFeedbackDueNow =>
+        IsFeedbackDue(GetSetValue.GamePlayStreak.TotalWins, GetSetValue.FeedBackGive, Key.LastExitTime.Found, Clock.UtcNow);
+
+    private static bool PointsAtPlay => GetSetValue.UserTutorialFlow && GetSetValue.CurrentTutorialNumber < 3;
+
+    private static bool IsWelcomeBonusDue => IsAtTutorialStep(3) && !GetSetValue.WelcomeBonusCollected;
+
+    /// <summary>The pop-ups that the arrival will open by itself, as things stand, in turn.</summary>
+    private IEnumerable<View> ComingPopUps()
+    {
+        if (IsDailyBonusAvailable()) yield return Screen<DailyBonusScreen>();
+        if (IsFeedbackDueNow) yield return Screen<FeedBackScreen>();
+        if (!PointsAtPlay && IsWelcomeBonusDue) yield return Screen<WelcomeBonusScreen>();
+        if (m_offersService.StartupOffer() is { } offer) yield return offer;
+    }
 
     private static IWait ShowUntilClosed<T>() where T : View
     {
@@ -120,6 +136,8 @@ public sealed partial class Dashboard
 
     private IEnumerator ShowDashBoard()
     {
+        // The pop-ups come at the end of the arrival, which has time to spare for their pictures.
+        Opens = Prospect.Later(() => [Kit.DimAhead, .. ComingPopUps().SelectMany(Prospect.AllIn), .. HomePictures()]);
         BeginArrival();
         m_powerScreen.SetPoint();
         yield return Key.Wait01;
@@ -143,17 +161,17 @@ public sealed partial class Dashboard
 
         if (IsDailyBonusAvailable()) yield return ShowUntilClosed<DailyBonusScreen>();
 
-        if (!afterWin && IsFeedbackDue(GetSetValue.GamePlayStreak.TotalWins, GetSetValue.FeedBackGive, Key.LastExitTime.Found, Clock.UtcNow))
-            yield return ShowUntilClosed<FeedBackScreen>();
+        if (!afterWin && IsFeedbackDueNow) yield return ShowUntilClosed<FeedBackScreen>();
 
-        if (GetSetValue.UserTutorialFlow && GetSetValue.CurrentTutorialNumber < 3) PointAtPlay();
-        else if (IsAtTutorialStep(3) && !GetSetValue.WelcomeBonusCollected) yield return ShowUntilClosed<WelcomeBonusScreen>();
+        if (PointsAtPlay) PointAtPlay();
+        else if (IsWelcomeBonusDue) yield return ShowUntilClosed<WelcomeBonusScreen>();
 
         m_offersService.NotifyLevel(GetSetValue.GamePlayStreak.Level);
         RefreshOfferButtons();
         if (!afterWin) yield return m_offersService.RunStartupOffersFlow();
 
         RefreshOfferButtons();
+        Opens = HomeProspects();
         EndArrival();
         m_villageView.RefreshDashboardVillageTooltip(true);
         if (!OpenEventPopUp()) StartEventTutorial();

@@ -37,9 +37,7 @@ public sealed partial class Dashboard : View
 
     public override void Show()
     {
-        // Most of what the home's controls open, screens and pop-ups alike, waits for one of the first two, the largest of its pictures;
-        // and PLAY for the versus screen's. So they are painted ahead while the home is up.
-        Opens = [Kit.BackdropAhead, Kit.DimAhead, .. Prospect.AllIn(ViewManager.GetView<SerchingScreen>()!)];
+        Opens = HomeProspects();
         base.Show();
         m_offersService.NotifyLevel(GetSetValue.GamePlayStreak.Level);
         if (GetSetValue.GamePlayStreak.TotalWins >= WinsBeforeEvents) m_eventCycleManager.TryStartByLevelIfNeeded(WinsBeforeEvents);
@@ -48,6 +46,21 @@ public sealed partial class Dashboard : View
     }
 
     public void DataAfterLoadAgain() => RefreshOfferButtons();
+
+    // Most of what the home's controls open, screens and pop-ups alike, waits for one of the first two, the largest of its pictures;
+    // PLAY for the versus screen's, the store's tab for the store's, and an offer's button for its pop-up's. So they are painted ahead
+    // while the home is up, in that order, as far as the raster cache has room.
+    private IReadOnlyList<Prospect> HomeProspects() => Prospect.Later(HomePictures);
+
+    private IEnumerable<Prospect> HomePictures()
+    {
+        var offers = Enum.GetValues<OffersService.OfferType>().Where(m_offersService.ShouldShowButton).Select(OfferScreen.Of);
+        return
+        [
+            Kit.BackdropAhead, Kit.DimAhead, .. Prospect.AllIn(Screen<SerchingScreen>()), .. Prospect.AllIn(Screen<ShopScreen>()),
+            .. Prospect.AllIn(offers),
+        ];
+    }
 
     public void RefreshOfferButtons()
     {

@@ -8,6 +8,9 @@ public sealed class ScoreBoardScreen : View
     public ScoreBoardScreen()
     {
         CatchesPointer = true;
+
+        // The last hand of a match ends here, and the result follows.
+        Opens = Prospect.Later(static () => Prospect.AllIn(Screen<WinScreen>()));
         m_scoreBoardScreenAnimation = Add(new ScoreBoardScreenAnimation());
         _ContinueBTN = Add(Kit.Button("Continue", ButtonStyle.Confirm, "CONTINUE").Size(420, 130).OnClick(ContinueBtnClick));
     }
