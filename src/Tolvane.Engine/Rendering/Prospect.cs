@@ -19,14 +19,12 @@ public readonly record struct Prospect(Sprite Sprite, Vector2 Size)
     /// The pictures of a screen that is not in sight, as it would draw them now, the largest first: for whatever opens that screen,
     /// which would otherwise wait longest for these.
     /// </summary>
-    /// <remarks>
-    /// Plain lists, not sets and queries: this runs first while a screen opens, and the little code they need is compiled fast enough.
-    /// </remarks>
     public static List<Prospect> AllIn(Node screen) => AllIn([screen]);
 
     /// <summary>The pictures of several screens, any of which may be opened next, the largest of them all first.</summary>
     public static List<Prospect> AllIn(IEnumerable<Node> screens)
     {
+        // A plain list and sort: the first call is often early in a session, when what a set and a query need is not compiled yet.
         var found = new List<Prospect>();
         foreach (var screen in screens) Collect(screen);
         found.Sort(static (one, other) => (other.Size.X * other.Size.Y).CompareTo(one.Size.X * one.Size.Y));
