@@ -76,6 +76,37 @@ public sealed class CoveredTextsTests : Engine.StageTest
     }
 
     [Fact]
+    public void ARingFramesTheWholeOfEachControlThatItGoesRound()
+    {
+        // A tile framed whole, with the count that stands out over its corner.
+        var framed = Root.Add(Tile().At(-250, 500));
+        framed.Add(new Image(Color.Hex("#CC3333")).Size(60).At(Anchor.TopRight, 10, 10));
+        Root.Add(new Image(Frame).Size(320, 360).At(-250, 500));
+
+        // The same ring standing off up and to the right: the tile's left and bottom strips lie outside it.
+        var offset = Root.Add(Tile().At(250, 500));
+        var standingOff = Root.Add(new Image(Frame).Size(320, 360).At(250 + 70, 500 + 70));
+
+        // Rings round a picture on a tile and round a tile's title: the tile lies partly outside both.
+        var pictured = Root.Add(Tile().At(-250, -50));
+        var aroundPicture = Root.Add(new Image(Frame).Size(160).At(-250, 0));
+        var titled = Root.Add(Tile().At(250, -50));
+        var aroundTitle = Root.Add(new Image(Frame).Size(240, 100).At(250, -120));
+
+        // A neighbour that only the ring's edge runs over, and a chosen tile's own frame, drawn on its edge.
+        Root.Add(Tile().At(-250 + 160 + 100 - 6, -550));
+        Root.Add(new Image(Frame).Size(320, 360).At(-250, -550));
+        Root.Add(Tile().At(250, -550)).Add(new Image(Frame).Size(200, 240));
+
+        var found = CoveredTexts.Unframed(Stage.Survey());
+
+        Assert.Equal(
+            [(offset, standingOff), (pictured, aroundPicture), (titled, aroundTitle)],
+            found.Select(unframed => (unframed.Control, unframed.Ring)));
+        Assert.InRange(found[0].Outside, 0.1f, 0.4f);
+    }
+
+    [Fact]
     public void WhatIsOnItsWayPassesOverTextsAndAnAnnouncementStandsOverItsScreen()
     {
         // On its way to rest over a text.
@@ -119,6 +150,8 @@ public sealed class CoveredTextsTests : Engine.StageTest
     }
 
     private static Image Sticker() => new Image(Color.Hex("#CC3333")).Size(200, 120);
+
+    private static Button Tile() => new Button("Tile", Shapes.Tile(Theme.Violet)).Size(200, 240);
 
     private static Label Text(string text) => new(text, Theme.Heading) { Size = new Vector2(440, 100) };
 }

@@ -44,8 +44,8 @@ public sealed class TutorialPlacementTests
         // A caption just below the icon, which the ring would cut and mostly holds.
         { "caption", [], [Box(0, -85, 150, 40)], true },
 
-        // The title of the icon's tile, which the ring would only graze, and the count on the tile's corner, which it would halve.
-        { "tile", [Box(0, -100, 150, 40), Box(80, 80, 60, 60)], [], true },
+        // The icon's own title, which the ring would only graze, and the count on its corner, which it would halve.
+        { "own", [Box(0, -100, 150, 40), Box(80, 80, 60, 60)], [], true },
 
         // A neighbour's text out of the ring's way, and one that the ring would graze: the ring is drawn in on that side.
         { "neighbours", [], [Box(0, 130, 150, 40), Box(125, 0, 40, 150)], false },
@@ -53,17 +53,17 @@ public sealed class TutorialPlacementTests
 
     [Theory]
     [MemberData(nameof(Rings))]
-    public void TheRingTakesInWhatItWouldCutOfItsTileAndAnyCaptionItMostlyHoldsButNoNeighbour(
-        string texts, Rect[] tile, Rect[] others, bool grows)
+    public void TheRingTakesInWhatItWouldCutOfItsControlAndAnyCaptionItMostlyHoldsButNoNeighbour(
+        string texts, Rect[] own, Rect[] others, bool grows)
     {
         const float Gap = 12;
         var icon = Box(0, 0, 160, 160);
 
-        var (area, square) = TutorialPlacement.Ring(icon, [], tile, others, Gap);
+        var (area, square) = TutorialPlacement.Ring(icon, own, others, Gap);
 
         Assert.Equal(grows, !Holds(icon, area));
         Assert.True(square || area == icon);
-        Assert.All(tile, text => Assert.True(Holds(area, text), $"{texts}: the ring round {area} runs through {text}"));
+        Assert.All(own, text => Assert.True(Holds(area, text), $"{texts}: the ring round {area} runs through {text}"));
         var glow = area.Grown(2 * Gap);
         Assert.All(others, text => Assert.True(Holds(area, text) || !glow.Overlaps(text), $"{texts}: the ring round {area} grazes {text}"));
     }
@@ -78,7 +78,7 @@ public sealed class TutorialPlacementTests
         var (icon, count) = (Box(0, 0, 160, 160), Box(70, 80, 60, 60));
         var neighbour = Box(0, 110 + room + 20, 300, 40);
 
-        var (area, _) = TutorialPlacement.Ring(icon, [count], [], [neighbour], Gap);
+        var (area, _) = TutorialPlacement.Ring(icon, [count], [neighbour], Gap);
 
         // Where the ring runs across the top, and how far its glow keeps from the count and from the neighbour's text.
         float line = area.Max.Y + Gap, fromCount = line - count.Max.Y, fromNeighbour = neighbour.Min.Y - line;
@@ -86,6 +86,21 @@ public sealed class TutorialPlacementTests
         Assert.True(
             Math.Min(fromCount, fromNeighbour) >= Math.Min(1.5f * Gap, room / 2) - 0.01f,
             $"the ring runs {fromCount} from the count and {fromNeighbour} from the text");
+    }
+
+    [Fact]
+    public void WhatATileShowsTakesInTheCountOnItsCornerButNotTheSoftLightBehindItsPicture()
+    {
+        // The light reaches 30 above the tile, and the count 20 above it and to its right.
+        var tile = new Stage(TimeProvider.System, 1).Root.Add(new Button("Tile", Shapes.Tile(Theme.Violet)).Size(300, 400));
+        var picture = tile.Add(new Node("Picture").Size(200).At(Anchor.Top, 0, -110));
+        picture.Add(Kit.Glow(280));
+        var icon = picture.Add(Kit.Icon(Art.Padlock, 200));
+        var count = tile.Add(Kit.Badge("1", Theme.Red, 60).At(Anchor.TopRight, -10, -10));
+
+        Assert.Equal(icon.CanvasBounds, TutorialPlacement.Extent(picture));
+        var (plate, corner) = (tile.CanvasBounds, count.CanvasBounds);
+        Assert.Equal(new Rect(plate.Min, corner.Max - plate.Min), TutorialPlacement.Extent(tile));
     }
 
     private static bool Holds(Rect outer, Rect inner) =>

@@ -7,6 +7,12 @@ public sealed record CoveredText(Label Text, Node Cover, float Hidden, bool Cut 
         $"\"{Text.Text.ReplaceLineEndings(" ")}\" ({Text.Path}) is {Hidden:P0} {(Cut ? "across the edge of" : "hidden by")} {Cover.Path}";
 }
 
+/// <summary>A control that a ring over it frames in part: some of a picture of the control lies within the ring, and some beyond.</summary>
+public sealed record UnframedControl(Node Control, Node Ring, float Outside)
+{
+    public override string ToString() => $"{Control.Path} is {Outside:P0} outside the ring {Ring.Path}";
+}
+
 /// <summary>
 /// Finds the texts of a frame that something drawn later hides. Only what is drawn counts, pixel by pixel: what is hidden, faded out
 /// or clear is not there, nor is the inside of a ring. A text's own plate is drawn before it, so it is its background and never a
@@ -16,7 +22,9 @@ public sealed record CoveredText(Label Text, Node Cover, float Hidden, bool Cut 
 /// too, where it is drawn. What is on its way passes over texts, as a dragged card or a flying reward does; once it comes to rest,
 /// it is judged like anything else.
 /// A ring, such as a tutorial's rim or a chosen tile's frame, frames what it points at: a text lies wholly within it or
-/// wholly outside, or its edge cuts the text in two, whichever layer the text is on. A text on a badge is the whole badge there.
+/// wholly outside, or its edge cuts the text in two, whichever layer the text is on. A text on a badge is the whole badge there. A
+/// control that a ring goes round lies within it too: each of its pictures, its plate, its badges and its icons, lies inside the
+/// ring's line or wholly out of its clear middle.
 /// </summary>
 public static class CoveredTexts
 {
@@ -64,15 +72,10 @@ public static class CoveredTexts
             if (!above.Exists(later => later.Layer is null)) continue;
             var hidden = new Dictionary<Node, int>();
             int ink = 0;
-            for (float y = box.Min.Y + Step / 2; y < box.Max.Y; y += Step)
+            foreach (var point in SolidPoints(text))
             {
-                for (float x = box.Min.X + Step / 2; x < box.Max.X; x += Step)
-                {
-                    var point = new Vector2(x, y);
-                    if (text.OpacityAt(point) < Solid) continue;
-                    ink++;
-                    if (FirstOver(above, point) is { } cover) hidden[cover] = hidden.GetValueOrDefault(cover) + 1;
-                }
+                ink++;
+                if (FirstOver(above, point) is { } cover) hidden[cover] = hidden.GetValueOrDefault(cover) + 1;
             }
 
             found.AddRange(hidden.Where(pair => pair.Value >= Readable * ink)
@@ -85,17 +88,105 @@ public static class CoveredTexts
         return [.. found.GroupBy(covered => (covered.Text, covered.Cover)).Select(same => same.MaxBy(covered => covered.Hidden)!)];
     }
 
-    /// <summary>The texts that the edge of a ring drawn over them runs through: some of each lies within it and some not.</summary>
-    private static IEnumerable<CoveredText> CutByRings(IReadOnlyList<Drawing> drawings, Node? carried)
+    /// <summary>
+    /// The controls that a ring drawn over them leaves partly outside: a picture of the control, such as a tile's plate, lies partly
+    /// in the ring's clear middle and partly beyond its line. A ring that is part of the control, such as a chosen tile's frame, is
+    /// drawn on its edge and frames it by being there.
+    /// </summary>
+    /// <param name="drawings">The frame's draw calls, bottom one first.</param>
+    /// <param name="carried">What the player drags: it passes under rings.</param>
+    public static List<UnframedControl> Unframed(IReadOnlyList<Drawing> drawings, Node? carried = null)
     {
-        // A dim's hole is no ring: where its soft edge runs through a text, the ring over it does too.
         var layers = Layers(drawings);
+        var rings = Rings(drawings, layers);
+        List<UnframedControl> found = [];
+        foreach (var (index, ring, inner) in rings)
+        {
+            var line = LineOf(ring, inner);
+            for (int i = 0; i < index; i++)
+            {
+                var picture = drawings[i];
+                if (picture.IsText || picture.IsEmpty || layers.ContainsKey(picture.Node) || !ring.Bounds.Overlaps(picture.Bounds)
+                    || picture.Node.Nearest<Button>() is not { } control || control.IsWithin(ring.Node) || ring.Node.IsWithin(control)
+                    || IsLaterScreen(ring.Node, picture.Node) || IsOnItsWay(ring.Node, picture.Node, carried))
+                    continue;
+
+                var (within, beyond, ink) = (0, 0, 0);
+                foreach (var point in SolidPoints(picture))
+                {
+                    ink++;
+                    if (inner.Contains(point)) within++;
+                    else if (!line.Contains(point)) beyond++;
+                }
+
+                // As little as a smoothed edge is no part of the control that counts.
+                if (within >= Readable * ink && beyond >= Readable * ink)
+                    found.Add(new UnframedControl(control, ring.Node, beyond / (float)ink));
+            }
+        }
+
+        return [.. found.GroupBy(unframed => (unframed.Control, unframed.Ring)).Select(same => same.MaxBy(unframed => unframed.Outside)!)];
+    }
+
+    /// <summary>
+    /// What a ring holds: the rectangle where, going out from its middle on each side, it first comes to its most solid. Whatever
+    /// lies beyond runs under its edge or outside it.
+    /// </summary>
+    private static Rect LineOf(Drawing ring, Rect inner)
+    {
+        var (box, centre) = (ring.Bounds, ring.Bounds.Center);
+        var half = box.Size / 2;
+        float Line(Vector2 towards, float from, float to)
+        {
+            var (at, most) = (from, 0f);
+            for (float along = from; along < to; along += Step)
+            {
+                float opacity = ring.OpacityAt(centre + towards * along);
+                if (opacity > most + 0.02f) (at, most) = (along, opacity);
+            }
+
+            return at;
+        }
+
+        var (left, right) = (Line(-Vector2.UnitX, centre.X - inner.Min.X, half.X), Line(Vector2.UnitX, inner.Max.X - centre.X, half.X));
+        var (down, up) = (Line(-Vector2.UnitY, centre.Y - inner.Min.Y, half.Y), Line(Vector2.UnitY, inner.Max.Y - centre.Y, half.Y));
+        var min = centre - new Vector2(left, down);
+        return new Rect(min, centre + new Vector2(right, up) - min);
+    }
+
+    /// <summary>The points looked at where a drawing is solid: its own pixels, if it is a text.</summary>
+    private static IEnumerable<Vector2> SolidPoints(Drawing drawing)
+    {
+        var box = drawing.Bounds;
+        for (float y = box.Min.Y + Step / 2; y < box.Max.Y; y += Step)
+        {
+            for (float x = box.Min.X + Step / 2; x < box.Max.X; x += Step)
+            {
+                var point = new Vector2(x, y);
+                if (drawing.OpacityAt(point) >= Solid) yield return point;
+            }
+        }
+    }
+
+    /// <summary>
+    /// The drawings that are rings, with their clear middles. A dim's hole is no ring: where its soft edge runs through a text, the
+    /// ring over it does too.
+    /// </summary>
+    private static List<(int Index, Drawing Drawing, Rect Inner)> Rings(IReadOnlyList<Drawing> drawings, Dictionary<Node, float> layers)
+    {
         var rings = new List<(int Index, Drawing Drawing, Rect Inner)>();
         for (int i = 0; i < drawings.Count; i++)
         {
             if (!drawings[i].IsText && !layers.ContainsKey(drawings[i].Node) && InnerOf(drawings[i]) is { } inner) rings.Add((i, drawings[i], inner));
         }
 
+        return rings;
+    }
+
+    /// <summary>The texts that the edge of a ring drawn over them runs through: some of each lies within it and some not.</summary>
+    private static IEnumerable<CoveredText> CutByRings(IReadOnlyList<Drawing> drawings, Node? carried)
+    {
+        var rings = Rings(drawings, Layers(drawings));
         for (int i = 0; i < drawings.Count && rings.Count > 0; i++)
         {
             if (drawings[i] is not { IsText: true, Node: Label { Text.Length: > 0 } label, IsEmpty: false } text) continue;
@@ -107,17 +198,11 @@ public static class CoveredTexts
                     continue;
 
                 var (within, across, beyond) = (0, 0, 0);
-                var box = shape.Bounds;
-                for (float y = box.Min.Y + Step / 2; y < box.Max.Y; y += Step)
+                foreach (var point in SolidPoints(shape))
                 {
-                    for (float x = box.Min.X + Step / 2; x < box.Max.X; x += Step)
-                    {
-                        var point = new Vector2(x, y);
-                        if (shape.OpacityAt(point) < Solid) continue;
-                        if (inner.Contains(point)) within++;
-                        else if (ring.Bounds.Contains(point) && ring.OpacityAt(point) >= Faint) across++;
-                        else beyond++;
-                    }
+                    if (inner.Contains(point)) within++;
+                    else if (ring.Bounds.Contains(point) && ring.OpacityAt(point) >= Faint) across++;
+                    else beyond++;
                 }
 
                 int ink = within + across + beyond, cut = across + Math.Min(within, beyond);

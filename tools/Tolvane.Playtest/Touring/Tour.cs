@@ -32,7 +32,7 @@ public sealed class Tour(string folder)
 
     public int Screens { get; private set; }
 
-    /// <summary>For each picture, the texts that something drawn over them hides.</summary>
+    /// <summary>For each picture, the texts that something drawn over them hides, and the controls that a ring leaves partly out.</summary>
     public List<string> Covered { get; } = [];
 
     /// <summary>Walks one leg, or all of them.</summary>
@@ -50,7 +50,10 @@ public sealed class Tour(string folder)
     {
         game.Run(settle);
         game.Screenshot(Path.Combine(folder, $"{_leg}-{name}.png"));
-        Covered.AddRange(CoveredTexts.Find(game.Stage.Survey(), game.Stage.Pointer.Dragged).Select(covered => $"{_leg}-{name}: {covered}"));
+        var drawings = game.Stage.Survey();
+        var carried = game.Stage.Pointer.Dragged;
+        Covered.AddRange(CoveredTexts.Find(drawings, carried).Select(covered => $"{_leg}-{name}: {covered}"));
+        Covered.AddRange(CoveredTexts.Unframed(drawings, carried).Select(unframed => $"{_leg}-{name}: {unframed}"));
 
         // Pictures are painted only now, and a broken one is reported in the next frame.
         game.Step();

@@ -203,11 +203,14 @@ public sealed partial class TutorialManager : GameNode
         _handPlacedFor = placedFor;
 
         var own = TutorialPlacement.Texts(target, _handExcept);
+
+        // A part of a tile, such as its picture, is pressed with the tile, so the ring frames the tile as a whole.
         var tile = target.Parent?.Nearest<Button>() is { } button && button != screen ? button : target;
         var tileTexts = tile == target ? [] : TutorialPlacement.Texts(tile, except: target);
         List<Rect> others = [.. Around(screen).SelectMany(node => TutorialPlacement.Texts(node, except: tile))];
         if (_handExcept is not null) others.AddRange(TutorialPlacement.Texts(_handExcept));
-        var frame = TutorialPlacement.Ring(control, own, tileTexts, others, SpotFollowUI.Gap);
+        var ringed = tile == target ? control : TutorialPlacement.Extent(tile, _handExcept) ?? control;
+        var frame = TutorialPlacement.Ring(ringed, TutorialPlacement.Texts(tile, _handExcept), others, SpotFollowUI.Gap);
         m_spot.Frame = frame;
         m_blackFadeIMG.Light(frame);
         var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(m_handRect.Rotation));

@@ -47,15 +47,13 @@ public static class TutorialPlacement
         [.. Shown(within, except).OfType<Label>().Select(label => label.Parent is Badge badge ? Union(TextBox(label), badge.CanvasBounds) : TextBox(label))];
 
     /// <summary>
-    /// What the ring goes around: the control, every text or badge of the tile it stands on that the ring would run through or graze,
-    /// such as a caption just below an icon or a count on its corner, and any other text that it would cut and mostly holds. So the
-    /// ring keeps its gap clear of the tile's texts on either side of it, and its glow lies on none of them. A ring around texts keeps
-    /// to a rectangle, since a circle wide enough for the corners would reach far beyond the control.
+    /// What the ring goes around: the control, every text or badge of its own that the ring would run through or graze, such as a
+    /// caption just below an icon or a count on its corner, and any other text that it would cut and mostly holds. So the ring keeps
+    /// its gap clear of the control's texts on either side of it, and its glow lies on none of them. A ring around texts keeps to a
+    /// rectangle, since a circle wide enough for the corners would reach far beyond the control.
     /// </summary>
-    /// <param name="tile">The texts of the tile that the control is part of, apart from its own.</param>
     /// <param name="gap">How far outside the area the ring runs.</param>
-    public static (Rect Area, bool Square) Ring(
-        Rect control, IReadOnlyList<Rect> own, IReadOnlyList<Rect> tile, IReadOnlyList<Rect> others, float gap)
+    public static (Rect Area, bool Square) Ring(Rect control, IReadOnlyList<Rect> own, IReadOnlyList<Rect> others, float gap)
     {
         float inset = Clearance(gap) - gap;
         var area = control;
@@ -64,7 +62,7 @@ public static class TutorialPlacement
         {
             grew = false;
             var ring = area.Grown(gap);
-            foreach (var text in (IEnumerable<Rect>)[.. own, .. tile])
+            foreach (var text in own)
             {
                 var room = text.Grown(inset);
                 if (Holds(area, room) || !ring.Grown(Clearance(gap)).Overlaps(text)) continue;
@@ -85,7 +83,7 @@ public static class TutorialPlacement
         {
             if (Holds(area, text) || !path.Grown(Clearance(gap)).Overlaps(text) || Beyond(area, text) is not { } side) continue;
             float least = Outward(area, side) + MinimumGap, near = -Outward(text, Opposite(side));
-            float held = own.Concat(tile).Select(inside => Outward(inside, side)).DefaultIfEmpty(float.MinValue).Max();
+            float held = own.Select(inside => Outward(inside, side)).DefaultIfEmpty(float.MinValue).Max();
             float line = near - Clearance(gap) >= Math.Max(least, held + Clearance(gap)) ? near - Clearance(gap) : (held + near) / 2;
             (path, square) = (Drawn(path, side, Math.Max(least, Math.Min(Outward(path, side), line))), true);
         }
@@ -185,7 +183,9 @@ public static class TutorialPlacement
         {
             Label label => label.Text.Length > 0 && label.Alpha > 0,
             Button button => button.Sprite is not null && button.Alpha > 0,
-            Image image => image.Alpha > 0,
+
+            // A soft light, such as the glow behind a picture, has no edge: it fades out well within its rectangle.
+            Image image => image.Alpha > 0 && image.Sprite is not { Sharpness: < 1 },
             _ => false,
         });
 

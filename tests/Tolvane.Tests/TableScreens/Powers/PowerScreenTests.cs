@@ -73,6 +73,27 @@ public class PowerScreenTests
         Assert.Equal((false, true), (game.IsShown<NeedPowerScreen>(), game.IsShown<OutOfGems>()));
     }
 
+    [Fact]
+    public void The_tutorials_ring_and_light_frame_the_whole_tile_it_points_at_with_the_count_on_its_corner()
+    {
+        using var game = GameDriver.AtHome(wins: 11, saved: SavedGames.ForgetPowerTutorials);
+        game.Click("Dashboard/Play");
+        game.Run(1);
+
+        var (tile, count) = (game.Find("PowerScreen/LayoffBlock").CanvasBounds, game.Find("PowerScreen/LayoffBlock/Count").CanvasBounds);
+        var min = Vector2.Min(tile.Min, count.Min);
+        var shown = new Rect(min, Vector2.Max(tile.Max, count.Max) - min);
+        var (ring, square) = game.Get<SpotFollowUI>().Frame!.Value;
+
+        // The ring leaves a little room round the count, so that its glow keeps clear of it, and stands off the tile no further.
+        var outside = Vector2.Max(ring.Min - shown.Min, shown.Max - ring.Max);
+        var beyond = Vector2.Max(shown.Min - ring.Min, ring.Max - shown.Max);
+        Assert.True(square);
+        Assert.True(Vector2.LessThanOrEqualAll(outside, Vector2.Zero), $"{ring} leaves out part of {shown}");
+        Assert.True(Vector2.LessThanOrEqualAll(beyond, new Vector2(SpotFollowUI.Gap / 2 + 0.01f)), $"{ring} stands off {shown}");
+        Assert.Equal(ring, game.Get<TutorialHoleSoftController>().Hole);
+    }
+
     private static GameDriver Open(int stock, int gems)
     {
         var game = GameDriver.AtHome(wins: 12, saved: () => (GetSetValue.layoffPower1Count, GetSetValue.TotalGems) = (stock, gems));
