@@ -9,6 +9,9 @@ public sealed class CircularHoleRaycastFilter : Node
     private readonly TutorialHoleSoftController softController;
     private bool _isCircle;
 
+    /// <summary>A whole tile that the light frames around the part that the hole was cut for, which takes a press anywhere on it.</summary>
+    private Rect? _tile;
+
     public CircularHoleRaycastFilter(TutorialHoleSoftController dim)
     {
         softController = dim;
@@ -31,6 +34,9 @@ public sealed class CircularHoleRaycastFilter : Node
 
     public void SetDownRect() => Cut(holeRect.Position + new Vector2(0, 5), holeRect.Size, _isCircle);
 
+    /// <summary>Lets a press through anywhere on the tile that holds the part the hole was cut for, as far as the light shows it.</summary>
+    public void ThroughTile(Rect? tile) => _tile = tile is { } area ? area.Intersection(softController.Hole) : null;
+
     /// <summary>
     /// Whether a click reaches the middle half of the control, on the side that faces the hole: a strip at its edge is too little to
     /// count as within reach.
@@ -49,7 +55,7 @@ public sealed class CircularHoleRaycastFilter : Node
 
         var opening = Rect.Around(holeRect.Position, holeRect.Size).Grown(Padding);
         bool inside = _isCircle ? ((localPoint - opening.Center) / (opening.Size / 2)).LengthSquared() <= 1 : opening.Contains(localPoint);
-        return !inside;
+        return !inside && _tile?.Contains(localPoint) != true;
     }
 
     private static Vector2 CentreOf(Node target) => target.ToCanvas(target.LocalRect.Center);
@@ -59,7 +65,7 @@ public sealed class CircularHoleRaycastFilter : Node
 
     private void Cut(Vector2 centre, Vector2 size, bool isCircle)
     {
-        (holeRect.Position, holeRect.Size, _isCircle) = (centre, size, isCircle);
+        (holeRect.Position, holeRect.Size, _isCircle, _tile) = (centre, size, isCircle, null);
         softController.ApplyHole(Rect.Around(centre, size));
     }
 }

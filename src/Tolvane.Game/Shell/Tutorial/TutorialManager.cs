@@ -213,6 +213,7 @@ public sealed partial class TutorialManager : GameNode
         var frame = TutorialPlacement.Ring(ringed, TutorialPlacement.Texts(tile, _handExcept), others, SpotFollowUI.Gap);
         m_spot.Frame = frame;
         m_blackFadeIMG.Light(frame);
+        m_filter.ThroughTile(tile == target ? null : ringed);
         var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(m_handRect.Rotation));
         var tap = Vector2.Transform(new Vector2(TapReach.X, -TapReach.Y), turn);
         var (tip, flip) = TutorialPlacement.Hand(control, Turned(GloveReach, turn), own, [.. others, .. tileTexts], tap);

@@ -74,7 +74,7 @@ public class PowerScreenTests
     }
 
     [Fact]
-    public void The_tutorials_ring_and_light_frame_the_whole_tile_it_points_at_with_the_count_on_its_corner()
+    public void The_tutorials_ring_and_light_frame_the_whole_tile_it_points_at_with_the_count_on_its_corner_and_it_takes_a_press_anywhere()
     {
         using var game = GameDriver.AtHome(wins: 11, saved: SavedGames.ForgetPowerTutorials);
         game.Click("Dashboard/Play");
@@ -92,6 +92,12 @@ public class PowerScreenTests
         Assert.True(Vector2.LessThanOrEqualAll(outside, Vector2.Zero), $"{ring} leaves out part of {shown}");
         Assert.True(Vector2.LessThanOrEqualAll(beyond, new Vector2(SpotFollowUI.Gap / 2 + 0.01f)), $"{ring} stands off {shown}");
         Assert.Equal(ring, game.Get<TutorialHoleSoftController>().Hole);
+
+        // The hole was cut round the picture alone, but the title and the foot of the lit tile are as much the tile.
+        var layoff = game.Find("PowerScreen/LayoffBlock");
+        var neighbour = game.Find("PowerScreen/UnderCutBlock");
+        Assert.True(game.Stage.Pointer.HitTest(layoff.ToCanvas(layoff.LocalRect.Min + new Vector2(0.5f, 0.1f) * layoff.Size))?.IsWithin(layoff));
+        Assert.False(game.Stage.Pointer.HitTest(neighbour.ToCanvas(neighbour.LocalRect.Center))?.IsWithin(neighbour));
     }
 
     private static GameDriver Open(int stock, int gems)
