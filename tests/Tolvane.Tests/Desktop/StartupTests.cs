@@ -31,6 +31,7 @@ public sealed class StartupTests : IDisposable
     [Theory]
     [InlineData("""{ "onlien": false }""", "\"onlien\"")]
     [InlineData("""{ "online": "yes" }""", "\"online\"")]
+    [InlineData("""{ "online": true, "online": false }""", "\"online\" is given more than once")]
     [InlineData("""{ "termsUrl": 5 }""", "\"termsUrl\"")]
     [InlineData("""{ "storeUrl": "file:///etc/passwd" }""", "\"storeUrl\"")]
     [InlineData("""{ "probeUrl": "example.com" }""", "\"probeUrl\"")]
