@@ -10,7 +10,7 @@ namespace Tolvane.Engine.Storage;
 /// <see cref="GetString"/> and <see cref="GetInt"/>, as no text to <see cref="GetText"/>, and is written back as it was found; while a file
 /// holds one, it does not become the previous copy.
 /// </summary>
-public sealed class PreferenceStore
+public sealed partial class PreferenceStore
 {
     public const string FileName = "prefs.json";
 
@@ -37,9 +37,12 @@ public sealed class PreferenceStore
     {
         _file = file;
         _writesInBackground = writesInBackground;
-        _values = file?.Read(Parse) ?? [];
-        _previous = file?.ReadPrevious(Parse);
+        Parsed? read = file?.Read(Parse);
+        _values = read?.Values ?? [];
+        _previous = file?.ReadPrevious(Parse)?.Values;
         _repaired = _values.Values.Any(value => value is Unreadable);
+        if (read is { Repeated.Count: > 0 })
+            KeepRepeated(RegularFile.IsTaken(file!.Path) ? file.Path : file.PreviousPath, read.Repeated);
     }
 
     /// <summary>Whether any key changed since the last successful save.</summary>
@@ -76,7 +79,7 @@ public sealed class PreferenceStore
     /// The value under the key as it was found, a text or the digits of an integer: someone who edits the file by hand may well leave
     /// the quotes out. Null when the key is missing.
     /// </summary>
-    public string? GetText(string key) => TextOf(_values, key);
+    public string? GetText(string key) => TextOf(_values.GetValueOrDefault(key));
 
     /// <summary>
     /// The integer under the key, or the whole number that its text holds, as <see cref="ParseNumber"/> reads it; null when the key is
@@ -97,7 +100,7 @@ public sealed class PreferenceStore
     /// <see cref="GetText"/> in the file's previous copy as it was when the store was opened; null when it has no such key, or when
     /// there is no copy that reads.
     /// </summary>
-    public string? GetPreviousText(string key) => _previous is { } previous ? TextOf(previous, key) : null;
+    public string? GetPreviousText(string key) => TextOf(_previous?.GetValueOrDefault(key));
 
     public void SetString(string key, string value) => Set(key, value);
 
@@ -127,10 +130,8 @@ public sealed class PreferenceStore
     /// </summary>
     public string SetAside(string key)
     {
-        string copy = SafeFile.DamagedName(key, HasKey);
-        SetString(copy, _values.GetValueOrDefault(key) is Unreadable { Json: var json } ? json : GetText(key) ?? "");
+        string copy = KeepUnderCopy(key, _values.GetValueOrDefault(key));
         DeleteKey(key);
-        _repaired = true;
         return copy;
     }
 
@@ -288,10 +289,12 @@ public sealed class PreferenceStore
         }
     }
 
-    private static string? TextOf(Dictionary<string, object> values, string key) => values.GetValueOrDefault(key) switch
+    /// <summary>The value as a text or the digits of an integer, or, for a value of another kind, the JSON it was found as.</summary>
+    private static string? TextOf(object? value, bool asFound = false) => value switch
     {
         string text => text,
         int number => number.ToString(CultureInfo.InvariantCulture),
+        Unreadable { Json: var json } when asFound => json,
         _ => null,
     };
 
@@ -317,16 +320,22 @@ public sealed class PreferenceStore
         return Encoding.UTF8.GetString(stream.ToArray()) + "\n";
     }
 
-    private static Dictionary<string, object> Parse(string text)
+    private static Parsed Parse(string text)
     {
         using var document = JsonDocument.Parse(text);
         if (document.RootElement.ValueKind != JsonValueKind.Object)
             throw new FormatException("It is not an object of texts and integers.");
 
         var values = new Dictionary<string, object>();
+        var repeated = new List<(string, object)>();
         foreach (JsonProperty entry in document.RootElement.EnumerateObject())
+        {
+            if (values.Remove(entry.Name, out object? earlier))
+                repeated.Add((entry.Name, earlier));
             values[entry.Name] = Read(entry.Value);
-        return values;
+        }
+
+        return new Parsed(values, repeated);
     }
 
     private static object Read(JsonElement value)
@@ -348,6 +357,9 @@ public sealed class PreferenceStore
 
     /// <summary>A value that is neither a text nor an integer, as the JSON it was found as.</summary>
     private sealed record Unreadable(string Json);
+
+    /// <summary>What a file holds: the last value of each key, and each earlier one of a key given more than once.</summary>
+    private sealed record Parsed(Dictionary<string, object> Values, List<(string Key, object Earlier)> Repeated);
 }
 
 /// <summary>The keys of a <see cref="PreferenceStore"/> at one moment.</summary>

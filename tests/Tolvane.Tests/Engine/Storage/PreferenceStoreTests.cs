@@ -146,6 +146,30 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void OfAKeyGivenTwiceTheLastIsUsedAndAnEarlierValueThatDiffersIsKeptWithAWarning()
+    {
+        SaveLevels(1, 2);
+        File.WriteAllText(FilePath, """{"GOLD_ID": "5", "level": 3, "GOLD_ID": "777777", "level": 3, "GOLD_ID": [1]}""");
+
+        PreferenceStore store = null!;
+        string warning = Assert.Single(Warnings(() => store = Open()));
+        Assert.Equal(
+            (null, "5", "777777", 3),
+            (store.GetText("GOLD_ID"), store.GetText("GOLD_ID.damaged-1"), store.GetText("GOLD_ID.damaged-2"), store.GetInt("level")));
+        Assert.False(store.HasKey("level.damaged-1"));
+        Assert.EndsWith(
+            "gives 2 keys more than once, and the last value is used: "
+            + "GOLD_ID, whose earlier values are kept under GOLD_ID.damaged-1 and GOLD_ID.damaged-2; level, each time with the same value.",
+            warning);
+
+        // The file that held the repeats does not become the previous copy, and once saved it holds them no more.
+        store.SetInt("level", 4);
+        store.Save();
+        Assert.Equal("1", Open().GetPreviousText("level"));
+        Assert.Empty(Warnings(() => Open()));
+    }
+
+    [Fact]
     public void ATextThatCannotBeMadeFailsTheSaveButNotTheOtherKeysUntilItCan()
     {
         var store = SaveLevels(1);
@@ -352,6 +376,23 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     private PreferenceStore Open() => PreferenceStore.Open(_folder.Path);
+
+    private static List<string> Warnings(Action act)
+    {
+        var warnings = new List<string>();
+        void Add(LogLevel level, string line) => warnings.Add(line);
+        Log.Written += Add;
+        try
+        {
+            act();
+        }
+        finally
+        {
+            Log.Written -= Add;
+        }
+
+        return warnings;
+    }
 
     private static bool WaitedFor(PreferenceStore store)
     {
