@@ -33,6 +33,9 @@ public sealed partial class PreferenceStore
     // The file on disk holds what could not be read, or will once the save under way lands, so it must not become the previous copy.
     private bool _repaired;
 
+    // Every key that the game has asked for or stored since the file was opened.
+    private readonly HashSet<string> _used = [];
+
     private PreferenceStore(SafeFile? file, bool writesInBackground)
     {
         _file = file;
@@ -67,25 +70,25 @@ public sealed partial class PreferenceStore
 
     public static PreferenceStore InMemory() => new(null, writesInBackground: false);
 
-    public bool HasKey(string key) => _values.ContainsKey(key);
+    public bool HasKey(string key) => Find(key) is not null;
 
     /// <summary>The text under the key; the fallback when the key is missing or holds an integer.</summary>
-    public string GetString(string key, string fallback = "") => _values.GetValueOrDefault(key) as string ?? fallback;
+    public string GetString(string key, string fallback = "") => Find(key) as string ?? fallback;
 
     /// <summary>The integer under the key; the fallback when the key is missing or holds a text.</summary>
-    public int GetInt(string key, int fallback = 0) => _values.GetValueOrDefault(key) as int? ?? fallback;
+    public int GetInt(string key, int fallback = 0) => Find(key) as int? ?? fallback;
 
     /// <summary>
     /// The value under the key as it was found, a text or the digits of an integer: someone who edits the file by hand may well leave
     /// the quotes out. Null when the key is missing.
     /// </summary>
-    public string? GetText(string key) => TextOf(_values.GetValueOrDefault(key));
+    public string? GetText(string key) => TextOf(Find(key));
 
     /// <summary>
     /// The integer under the key, or the whole number that its text holds, as <see cref="ParseNumber"/> reads it; null when the key is
     /// missing or holds anything else.
     /// </summary>
-    public long? GetNumber(string key) => _values.GetValueOrDefault(key) switch
+    public long? GetNumber(string key) => Find(key) switch
     {
         int number => number,
         string text => ParseNumber(text),
@@ -100,9 +103,13 @@ public sealed partial class PreferenceStore
     /// <see cref="GetText"/> in the file's previous copy as it was when the store was opened; null when it has no such key, or when
     /// there is no copy that reads.
     /// </summary>
-    public string? GetPreviousText(string key) => TextOf(_previous?.GetValueOrDefault(key));
+    public string? GetPreviousText(string key)
+    {
+        _used.Add(key);
+        return TextOf(_previous?.GetValueOrDefault(key));
+    }
 
-    public void SetString(string key, string value) => Set(key, value);
+    public void SetString(string key, string value) => Store(key, value);
 
     /// <summary>
     /// Stores the text that <paramref name="make"/> makes. When it throws, the key keeps the value it had, and every save makes the text
@@ -110,16 +117,18 @@ public sealed partial class PreferenceStore
     /// </summary>
     public void SetString(string key, Func<string> make)
     {
+        _used.Add(key);
         if (TryMake(key, make) is { } text)
             Set(key, text);
         else
             _unmade[key] = make;
     }
 
-    public void SetInt(string key, int value) => Set(key, value);
+    public void SetInt(string key, int value) => Store(key, value);
 
     public void DeleteKey(string key)
     {
+        _used.Add(key);
         _unmade.Remove(key);
         HasChanges |= _values.Remove(key);
     }
@@ -130,7 +139,7 @@ public sealed partial class PreferenceStore
     /// </summary>
     public string SetAside(string key)
     {
-        string copy = KeepUnderCopy(key, _values.GetValueOrDefault(key));
+        string copy = KeepUnderCopy(key, Find(key));
         DeleteKey(key);
         return copy;
     }
@@ -145,7 +154,10 @@ public sealed partial class PreferenceStore
         int count = _values.Count;
         _unmade.Clear();
         if (forgetCopies)
+        {
             _values.Clear();
+            ForgetKeysSetAside();
+        }
         else
             _values = _values.Where(pair => SafeFile.IsDamagedName(pair.Key)).ToDictionary();
         HasChanges |= _values.Count < count;
@@ -180,6 +192,7 @@ public sealed partial class PreferenceStore
 
         if (TryFormat() is not { } text)
             return false;
+        text = MakeRoom(text);
         bool keepPrevious = _repaired;
 
         // A value that is written back as it was found, under a key that the game has not read, leaves the file unread whole.
@@ -217,6 +230,8 @@ public sealed partial class PreferenceStore
     {
         try
         {
+            WriteKeysSetAside(file);
+
             // Kept until a write succeeds, as the file keeps it.
             if (keepPrevious)
                 file.KeepPreviousOnNextWrite();
@@ -264,6 +279,18 @@ public sealed partial class PreferenceStore
         else write();
     }
 
+    private object? Find(string key)
+    {
+        _used.Add(key);
+        return _values.GetValueOrDefault(key);
+    }
+
+    private void Store(string key, object value)
+    {
+        _used.Add(key);
+        Set(key, value);
+    }
+
     private void Set(string key, object value)
     {
         _unmade.Remove(key);
@@ -298,13 +325,15 @@ public sealed partial class PreferenceStore
         _ => null,
     };
 
-    private string Format()
+    private string Format() => Format(_values);
+
+    private static string Format(IEnumerable<KeyValuePair<string, object>> values)
     {
         using var stream = new MemoryStream();
         using (var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true, Encoder = Json.Encoder }))
         {
             writer.WriteStartObject();
-            foreach ((string key, object value) in _values.OrderBy(pair => pair.Key, StringComparer.Ordinal))
+            foreach ((string key, object value) in values.OrderBy(pair => pair.Key, StringComparer.Ordinal))
             {
                 switch (value)
                 {

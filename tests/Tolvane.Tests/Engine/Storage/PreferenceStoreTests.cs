@@ -169,6 +169,36 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Empty(Warnings(() => Open()));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFileJustUnderTheLimitSavesAgainWithTheLargestKeysThatTheGameDoesNotUseSetAside(bool writesInBackground)
+    {
+        // Read whole at the limit less a little, with pads that the game never reads beside what it does.
+        string pad = new('x', 10_000_000), smallerPad = new('y', 6_000_000);
+        string head = $$"""{"Pad": "{{pad}}", "Pad2": "{{smallerPad}}", "level": 1, "note": "kept", "Filler": """ + "\"";
+        File.WriteAllText(FilePath, head + new string('z', 16_777_027 - head.Length - 2) + "\"}");
+        Assert.True(new FileInfo(FilePath).Length < SafeFile.MaxBytes);
+
+        var store = PreferenceStore.Open(_folder.Path, writesInBackground);
+        Assert.Equal(1, store.GetInt("level"));
+        store.SetString("name", new string('n', 400));
+        var warnings = Warnings(() => Assert.True(store.Save() && WaitedFor(store)));
+
+        string copy = FilePath + ".damaged-1";
+        Assert.Equal($$"""{"Pad":"{{pad}}"}""", File.ReadAllText(copy).Replace("\n", "").Replace(" ", ""));
+        Assert.Contains($"moved to {copy}: Pad.", Assert.Single(warnings));
+        var reopened = Open();
+        Assert.Equal(
+            (false, smallerPad, "kept", 1, 400),
+            (reopened.HasKey("Pad"), reopened.GetString("Pad2"), reopened.GetString("note"), reopened.GetInt("level"), reopened.GetString("name").Length));
+
+        // What stays leaves room to grow: later saves neither fail nor set anything else aside.
+        store.SetInt("level", 2);
+        Assert.Empty(Warnings(() => Assert.True(store.Save() && WaitedFor(store))));
+        Assert.Equal((2, false), (Open().GetInt("level"), File.Exists(FilePath + ".damaged-2")));
+    }
+
     [Fact]
     public void ATextThatCannotBeMadeFailsTheSaveButNotTheOtherKeysUntilItCan()
     {
