@@ -10,7 +10,7 @@ namespace Tolvane.Engine.Storage;
 /// <see cref="GetString"/> and <see cref="GetInt"/>, as no text to <see cref="GetText"/>, and is written back as it was found; while a file
 /// holds one, it does not become the previous copy.
 /// </summary>
-public sealed class PreferenceStore
+public sealed partial class PreferenceStore
 {
     public const string FileName = "prefs.json";
 
@@ -33,13 +33,19 @@ public sealed class PreferenceStore
     // The file on disk holds what could not be read, or will once the save under way lands, so it must not become the previous copy.
     private bool _repaired;
 
+    // Every key that the game has asked for or stored since the file was opened.
+    private readonly HashSet<string> _used = [];
+
     private PreferenceStore(SafeFile? file, bool writesInBackground)
     {
         _file = file;
         _writesInBackground = writesInBackground;
-        _values = file?.Read(Parse) ?? [];
-        _previous = file?.ReadPrevious(Parse);
+        Parsed? read = file?.Read(Parse);
+        _values = read?.Values ?? [];
+        _previous = file?.ReadPrevious(Parse)?.Values;
         _repaired = _values.Values.Any(value => value is Unreadable);
+        if (read is { Repeated.Count: > 0 })
+            KeepRepeated(RegularFile.IsTaken(file!.Path) ? file.Path : file.PreviousPath, read.Repeated);
     }
 
     /// <summary>Whether any key changed since the last successful save.</summary>
@@ -64,25 +70,25 @@ public sealed class PreferenceStore
 
     public static PreferenceStore InMemory() => new(null, writesInBackground: false);
 
-    public bool HasKey(string key) => _values.ContainsKey(key);
+    public bool HasKey(string key) => Find(key) is not null;
 
     /// <summary>The text under the key; the fallback when the key is missing or holds an integer.</summary>
-    public string GetString(string key, string fallback = "") => _values.GetValueOrDefault(key) as string ?? fallback;
+    public string GetString(string key, string fallback = "") => Find(key) as string ?? fallback;
 
     /// <summary>The integer under the key; the fallback when the key is missing or holds a text.</summary>
-    public int GetInt(string key, int fallback = 0) => _values.GetValueOrDefault(key) as int? ?? fallback;
+    public int GetInt(string key, int fallback = 0) => Find(key) as int? ?? fallback;
 
     /// <summary>
     /// The value under the key as it was found, a text or the digits of an integer: someone who edits the file by hand may well leave
     /// the quotes out. Null when the key is missing.
     /// </summary>
-    public string? GetText(string key) => TextOf(_values, key);
+    public string? GetText(string key) => TextOf(Find(key));
 
     /// <summary>
     /// The integer under the key, or the whole number that its text holds, as <see cref="ParseNumber"/> reads it; null when the key is
     /// missing or holds anything else.
     /// </summary>
-    public long? GetNumber(string key) => _values.GetValueOrDefault(key) switch
+    public long? GetNumber(string key) => Find(key) switch
     {
         int number => number,
         string text => ParseNumber(text),
@@ -97,9 +103,13 @@ public sealed class PreferenceStore
     /// <see cref="GetText"/> in the file's previous copy as it was when the store was opened; null when it has no such key, or when
     /// there is no copy that reads.
     /// </summary>
-    public string? GetPreviousText(string key) => _previous is { } previous ? TextOf(previous, key) : null;
+    public string? GetPreviousText(string key)
+    {
+        _used.Add(key);
+        return TextOf(_previous?.GetValueOrDefault(key));
+    }
 
-    public void SetString(string key, string value) => Set(key, value);
+    public void SetString(string key, string value) => Store(key, value);
 
     /// <summary>
     /// Stores the text that <paramref name="make"/> makes. When it throws, the key keeps the value it had, and every save makes the text
@@ -107,16 +117,18 @@ public sealed class PreferenceStore
     /// </summary>
     public void SetString(string key, Func<string> make)
     {
+        _used.Add(key);
         if (TryMake(key, make) is { } text)
             Set(key, text);
         else
             _unmade[key] = make;
     }
 
-    public void SetInt(string key, int value) => Set(key, value);
+    public void SetInt(string key, int value) => Store(key, value);
 
     public void DeleteKey(string key)
     {
+        _used.Add(key);
         _unmade.Remove(key);
         HasChanges |= _values.Remove(key);
     }
@@ -127,10 +139,8 @@ public sealed class PreferenceStore
     /// </summary>
     public string SetAside(string key)
     {
-        string copy = SafeFile.DamagedName(key, HasKey);
-        SetString(copy, _values.GetValueOrDefault(key) is Unreadable { Json: var json } ? json : GetText(key) ?? "");
+        string copy = KeepUnderCopy(key, Find(key));
         DeleteKey(key);
-        _repaired = true;
         return copy;
     }
 
@@ -144,7 +154,10 @@ public sealed class PreferenceStore
         int count = _values.Count;
         _unmade.Clear();
         if (forgetCopies)
+        {
             _values.Clear();
+            ForgetKeysSetAside();
+        }
         else
             _values = _values.Where(pair => SafeFile.IsDamagedName(pair.Key)).ToDictionary();
         HasChanges |= _values.Count < count;
@@ -179,6 +192,7 @@ public sealed class PreferenceStore
 
         if (TryFormat() is not { } text)
             return false;
+        text = MakeRoom(text);
         bool keepPrevious = _repaired;
 
         // A value that is written back as it was found, under a key that the game has not read, leaves the file unread whole.
@@ -216,6 +230,8 @@ public sealed class PreferenceStore
     {
         try
         {
+            WriteKeysSetAside(file);
+
             // Kept until a write succeeds, as the file keeps it.
             if (keepPrevious)
                 file.KeepPreviousOnNextWrite();
@@ -263,6 +279,18 @@ public sealed class PreferenceStore
         else write();
     }
 
+    private object? Find(string key)
+    {
+        _used.Add(key);
+        return _values.GetValueOrDefault(key);
+    }
+
+    private void Store(string key, object value)
+    {
+        _used.Add(key);
+        Set(key, value);
+    }
+
     private void Set(string key, object value)
     {
         _unmade.Remove(key);
@@ -288,20 +316,24 @@ public sealed class PreferenceStore
         }
     }
 
-    private static string? TextOf(Dictionary<string, object> values, string key) => values.GetValueOrDefault(key) switch
+    /// <summary>The value as a text or the digits of an integer, or, for a value of another kind, the JSON it was found as.</summary>
+    private static string? TextOf(object? value, bool asFound = false) => value switch
     {
         string text => text,
         int number => number.ToString(CultureInfo.InvariantCulture),
+        Unreadable { Json: var json } when asFound => json,
         _ => null,
     };
 
-    private string Format()
+    private string Format() => Format(_values);
+
+    private static string Format(IEnumerable<KeyValuePair<string, object>> values)
     {
         using var stream = new MemoryStream();
         using (var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true, Encoder = Json.Encoder }))
         {
             writer.WriteStartObject();
-            foreach ((string key, object value) in _values.OrderBy(pair => pair.Key, StringComparer.Ordinal))
+            foreach ((string key, object value) in values.OrderBy(pair => pair.Key, StringComparer.Ordinal))
             {
                 switch (value)
                 {
@@ -317,16 +349,22 @@ public sealed class PreferenceStore
         return Encoding.UTF8.GetString(stream.ToArray()) + "\n";
     }
 
-    private static Dictionary<string, object> Parse(string text)
+    private static Parsed Parse(string text)
     {
         using var document = JsonDocument.Parse(text);
         if (document.RootElement.ValueKind != JsonValueKind.Object)
             throw new FormatException("It is not an object of texts and integers.");
 
         var values = new Dictionary<string, object>();
+        var repeated = new List<(string, object)>();
         foreach (JsonProperty entry in document.RootElement.EnumerateObject())
+        {
+            if (values.Remove(entry.Name, out object? earlier))
+                repeated.Add((entry.Name, earlier));
             values[entry.Name] = Read(entry.Value);
-        return values;
+        }
+
+        return new Parsed(values, repeated);
     }
 
     private static object Read(JsonElement value)
@@ -348,6 +386,9 @@ public sealed class PreferenceStore
 
     /// <summary>A value that is neither a text nor an integer, as the JSON it was found as.</summary>
     private sealed record Unreadable(string Json);
+
+    /// <summary>What a file holds: the last value of each key, and each earlier one of a key given more than once.</summary>
+    private sealed record Parsed(Dictionary<string, object> Values, List<(string Key, object Earlier)> Repeated);
 }
 
 /// <summary>The keys of a <see cref="PreferenceStore"/> at one moment.</summary>

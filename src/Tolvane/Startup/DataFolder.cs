@@ -16,7 +16,7 @@ internal sealed class DataFolder : IDisposable
 
         // The system drops the lock with the process, so a crash never leaves a stale one. It is taken on a file of this folder
         // alone: a link in its place could make two folders share one lock, or create a file elsewhere.
-        _lock = RegularFile.OpenToWrite(FileNamed("lock"), FileAccess.ReadWrite, FileShare.None, RegularFile.MakeWay);
+        _lock = FolderLock.Take(FileNamed("lock"));
     }
 
     public static string DefaultPath => System.IO.Path.Combine(

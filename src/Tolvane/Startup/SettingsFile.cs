@@ -53,10 +53,15 @@ internal static class SettingsFile
             throw new FormatException("expected one JSON object.");
 
         var known = options.GetTypeInfo(typeof(GameSettings)).Properties.ToDictionary(setting => setting.Name);
+        var given = new HashSet<string>();
         foreach (JsonProperty entry in document.RootElement.EnumerateObject())
         {
             if (!known.TryGetValue(entry.Name, out var setting))
                 throw Bad(entry.Name, "is not a setting");
+
+            // Which of two values was meant cannot be known; taking either would quietly drop the other.
+            if (!given.Add(entry.Name))
+                throw Bad(entry.Name, "is given more than once");
             if (setting.PropertyType == typeof(bool) && entry.Value.ValueKind is not (JsonValueKind.True or JsonValueKind.False))
                 throw Bad(entry.Name, "must be true or false");
         }

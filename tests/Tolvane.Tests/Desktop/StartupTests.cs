@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using System.Runtime;
+using System.Runtime.Versioning;
 using Tolvane.Desktop.Startup;
 
 namespace Tolvane.Tests.Desktop;
@@ -31,6 +33,7 @@ public sealed class StartupTests : IDisposable
     [Theory]
     [InlineData("""{ "onlien": false }""", "\"onlien\"")]
     [InlineData("""{ "online": "yes" }""", "\"online\"")]
+    [InlineData("""{ "online": true, "online": false }""", "\"online\" is given more than once")]
     [InlineData("""{ "termsUrl": 5 }""", "\"termsUrl\"")]
     [InlineData("""{ "storeUrl": "file:///etc/passwd" }""", "\"storeUrl\"")]
     [InlineData("""{ "probeUrl": "example.com" }""", "\"probeUrl\"")]
@@ -112,6 +115,29 @@ public sealed class StartupTests : IDisposable
 
         Assert.True(File.Exists(_folder["lock"]) && new FileInfo(_folder["lock"]).LinkTarget is null);
         Assert.True(Directory.GetFiles(outside.Path).All(file => File.ReadAllText(file) == "outside"));
+    }
+
+    [Theory]
+    [InlineData("alone")]
+    [InlineData("held")]
+    [InlineData("linked from outside")]
+    [UnsupportedOSPlatform("windows")]
+    public void ALockWhoseModeShutsOutItsOwnerMakesWayYetStillKeepsASecondGameOff(string kind)
+    {
+        using var outside = new TempFolder();
+        string path = _folder["lock"], victim = outside["victim"];
+        File.WriteAllText(victim, "outside");
+        DataFolder? holder = kind == "held" ? DataFolder.Open(_folder.Path) : null;
+        if (kind == "linked from outside")
+            Process.Start("ln", [victim, path]).WaitForExit();
+        else if (holder is null)
+            File.WriteAllText(path, "");
+        File.SetUnixFileMode(path, UnixFileMode.None);
+
+        using (holder ?? DataFolder.Open(_folder.Path))
+            Assert.Contains("already running", Assert.Throws<StartupException>(() => DataFolder.Open(_folder.Path)).Message);
+        Assert.True(new FileInfo(path) is { Exists: true, LinkTarget: null } && File.GetUnixFileMode(path).HasFlag(UnixFileMode.UserWrite));
+        Assert.Equal((kind == "linked from outside", 7), (File.GetUnixFileMode(victim) == UnixFileMode.None, new FileInfo(victim).Length));
     }
 
     [Fact]

@@ -146,6 +146,60 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void OfAKeyGivenTwiceTheLastIsUsedAndAnEarlierValueThatDiffersIsKeptWithAWarning()
+    {
+        SaveLevels(1, 2);
+        File.WriteAllText(FilePath, """{"GOLD_ID": "5", "level": 3, "GOLD_ID": "777777", "level": 3, "GOLD_ID": [1]}""");
+
+        PreferenceStore store = null!;
+        string warning = Assert.Single(Warnings(() => store = Open()));
+        Assert.Equal(
+            (null, "5", "777777", 3),
+            (store.GetText("GOLD_ID"), store.GetText("GOLD_ID.damaged-1"), store.GetText("GOLD_ID.damaged-2"), store.GetInt("level")));
+        Assert.False(store.HasKey("level.damaged-1"));
+        Assert.EndsWith(
+            "gives 2 keys more than once, and the last value is used: "
+            + "GOLD_ID, whose earlier values are kept under GOLD_ID.damaged-1 and GOLD_ID.damaged-2; level, each time with the same value.",
+            warning);
+
+        // The file that held the repeats does not become the previous copy, and once saved it holds them no more.
+        store.SetInt("level", 4);
+        store.Save();
+        Assert.Equal("1", Open().GetPreviousText("level"));
+        Assert.Empty(Warnings(() => Open()));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFileJustUnderTheLimitSavesAgainWithTheLargestKeysThatTheGameDoesNotUseSetAside(bool writesInBackground)
+    {
+        // Read whole at the limit less a little, with pads that the game never reads beside what it does.
+        string pad = new('x', 10_000_000), smallerPad = new('y', 6_000_000);
+        string head = $$"""{"Pad": "{{pad}}", "Pad2": "{{smallerPad}}", "level": 1, "note": "kept", "Filler": """ + "\"";
+        File.WriteAllText(FilePath, head + new string('z', 16_777_027 - head.Length - 2) + "\"}");
+        Assert.True(new FileInfo(FilePath).Length < SafeFile.MaxBytes);
+
+        var store = PreferenceStore.Open(_folder.Path, writesInBackground);
+        Assert.Equal(1, store.GetInt("level"));
+        store.SetString("name", new string('n', 400));
+        var warnings = Warnings(() => Assert.True(store.Save() && WaitedFor(store)));
+
+        string copy = FilePath + ".damaged-1";
+        Assert.Equal($$"""{"Pad":"{{pad}}"}""", File.ReadAllText(copy).Replace("\n", "").Replace(" ", ""));
+        Assert.Contains($"moved to {copy}: Pad.", Assert.Single(warnings));
+        var reopened = Open();
+        Assert.Equal(
+            (false, smallerPad, "kept", 1, 400),
+            (reopened.HasKey("Pad"), reopened.GetString("Pad2"), reopened.GetString("note"), reopened.GetInt("level"), reopened.GetString("name").Length));
+
+        // What stays leaves room to grow: later saves neither fail nor set anything else aside.
+        store.SetInt("level", 2);
+        Assert.Empty(Warnings(() => Assert.True(store.Save() && WaitedFor(store))));
+        Assert.Equal((2, false), (Open().GetInt("level"), File.Exists(FilePath + ".damaged-2")));
+    }
+
+    [Fact]
     public void ATextThatCannotBeMadeFailsTheSaveButNotTheOtherKeysUntilItCan()
     {
         var store = SaveLevels(1);
@@ -352,6 +406,23 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     private PreferenceStore Open() => PreferenceStore.Open(_folder.Path);
+
+    private static List<string> Warnings(Action act)
+    {
+        var warnings = new List<string>();
+        void Add(LogLevel level, string line) => warnings.Add(line);
+        Log.Written += Add;
+        try
+        {
+            act();
+        }
+        finally
+        {
+            Log.Written -= Add;
+        }
+
+        return warnings;
+    }
 
     private static bool WaitedFor(PreferenceStore store)
     {

@@ -1,0 +1,79 @@
+using System.Runtime.InteropServices;
+using Tolvane.Engine.Storage;
+
+namespace Tolvane.Desktop.Startup;
+
+/// <summary>
+/// The lock that keeps a second game off a folder: a file of the folder, locked by the system for as long as the game runs. The game
+/// makes it readable and writable by its owner, so one whose mode shuts its owner out (a <c>chmod</c>, a copy from elsewhere) would
+/// otherwise stop every start: it is opened to its owner again when it is this user's file alone, so that a game still holding it is
+/// still found, and is removed like anything else in its place when it is not. One that its owner may open but this user may not is
+/// another user's, perhaps of a game that runs, and is left to stop the start.
+/// </summary>
+internal static partial class FolderLock
+{
+    private const UnixFileMode OwnerReadsAndWrites = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+    public static FileStream Take(string path)
+    {
+        if (ShutsOutItsOwner(path) is { } lockFile && !TryOpenToOwner(path, lockFile))
+            RegularFile.MakeWay(path);
+        FileStream taken = RegularFile.OpenToWrite(path, FileAccess.ReadWrite, FileShare.None, RegularFile.MakeWay);
+
+        // Made under a umask that leaves its owner less, a held lock would look like none to the next start.
+        if (!OperatingSystem.IsWindows() && File.GetUnixFileMode(taken.SafeFileHandle) is var mode && !LetsOwnerOpen(mode))
+            File.SetUnixFileMode(taken.SafeFileHandle, mode | OwnerReadsAndWrites);
+        return taken;
+    }
+
+    /// <summary>The regular file at the path, when its mode shuts its owner out; null for anything else, a link included.</summary>
+    private static FileInfo? ShutsOutItsOwner(string path)
+    {
+        try
+        {
+            return !OperatingSystem.IsWindows() && new FileInfo(path) is { Exists: true, LinkTarget: null } file
+                && !LetsOwnerOpen(file.UnixFileMode) ? file : null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// Gives its owner back reading and writing, when that is this user and no other name leads to the file: changing the mode of a
+    /// file that is linked from elsewhere too would change a file that is not the folder's. Linux alone tells the links apart here.
+    /// </summary>
+    private static bool TryOpenToOwner(string path, FileInfo lockFile)
+    {
+        const int CurrentFolder = -100;
+        const int NoFollow = 0x100;
+        const int WantLinksAndOwner = 0x4 | 0x8;
+        const int LinksOffset = 16;
+        const int OwnerOffset = 20;
+
+        if (!OperatingSystem.IsLinux())
+            return false;
+        Span<byte> status = stackalloc byte[256];
+        try
+        {
+            if (Status(CurrentFolder, path, NoFollow, WantLinksAndOwner, ref MemoryMarshal.GetReference(status)) != 0
+                || BitConverter.ToUInt32(status[LinksOffset..]) != 1 || BitConverter.ToUInt32(status[OwnerOffset..]) != EffectiveUser())
+                return false;
+            lockFile.UnixFileMode |= OwnerReadsAndWrites;
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or EntryPointNotFoundException)
+        {
+            return false;
+        }
+    }
+
+    private static bool LetsOwnerOpen(UnixFileMode mode) => (mode & OwnerReadsAndWrites) == OwnerReadsAndWrites;
+
+    [LibraryImport("libc", EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int Status(int folder, string path, int flags, int mask, ref byte status);
+
+    [LibraryImport("libc", EntryPoint = "geteuid")]
+    private static partial uint EffectiveUser();
+}
