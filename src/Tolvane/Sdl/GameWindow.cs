@@ -54,8 +54,10 @@ internal sealed unsafe partial class GameWindow : IDisposable
             if (_window is null)
                 throw Failure($"cannot open a window ({SDL_GetError()}).");
 
-            // Asking for the pixels may make SDL recreate the window, which flickers once it is shown.
-            SDL_GetWindowSurface(_window);
+            // Asking for the pixels may make SDL recreate the window, which flickers once it is shown. Where the display offers no
+            // pixels to draw into without OpenGL, as under Wayland, the window would stay empty however long the game ran.
+            if (SDL_GetWindowSurface(_window) is null)
+                throw Failure($"cannot draw in the window without OpenGL ({SDL_GetError()}).");
             _surface = new CpuSurface(_window);
         }
 
