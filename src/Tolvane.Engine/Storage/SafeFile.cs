@@ -117,9 +117,9 @@ public sealed class SafeFile(string path)
             stream.Flush(flushToDisk: true);
         }
 
-        // A link in the file's own place was read through, and the copy now replaces it. Kept as the previous copy, it would be a
-        // link too, to a file that is not ours.
-        if (new FileInfo(Path).LinkTarget is not null)
+        // A link in the file's own place, symbolic or a second name of a file, was read through, and the copy now replaces it. Kept as
+        // the previous copy, it would be a link too, to a file that may not be ours.
+        if (RegularFile.IsLink(Path))
             File.Delete(Path);
     }
 
