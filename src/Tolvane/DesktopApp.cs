@@ -85,18 +85,17 @@ internal static class DesktopApp
     }
 
     /// <summary>
-    /// Saves what the game still holds, and says so when that fails: the player would otherwise find it gone next time. A run whose start
-    /// failed ends as a failure too; its error is in the log already, and the player was told in the window.
+    /// Saves what the game still holds, and says so for each file that it could not write: the player would otherwise find it gone next
+    /// time. A run whose start failed ends as a failure too; its error is in the log already, and the player was told in the window.
     /// </summary>
     internal static int Quit(PreferenceStore prefs, string path, TextWriter error)
     {
         Lifecycle.Quit();
         prefs.WaitForWrites();
-        if (!prefs.WriteFailed && !prefs.HasChanges)
-            return Shell.StartFailure.Happened ? 1 : 0;
-
-        error.WriteLine($"tolvane: quit with progress that could not be saved to {path}.");
-        return 1;
+        string[] unsaved = [.. prefs.WriteFailed || prefs.HasChanges ? [path] : (string[])[], .. Profile.PrefsSaver.UnsavedFiles];
+        foreach (string file in unsaved)
+            error.WriteLine($"tolvane: quit with progress that could not be saved to {file}.");
+        return unsaved.Length > 0 || Shell.StartFailure.Happened ? 1 : 0;
     }
 
     /// <summary>

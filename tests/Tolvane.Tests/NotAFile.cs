@@ -10,6 +10,10 @@ public static class NotAFile
     public const string LinkToNothing = "link to nothing";
     public const string Folder = "folder";
     public const string LinkOut = "link to a file outside";
+    public const string HardLinkOut = "second name of a file outside";
+
+    /// <summary>Every kind, for a table of tests.</summary>
+    public static readonly string[] Kinds = [Pipe, EndlessDevice, LinkToNothing, Folder, LinkOut, HardLinkOut];
 
     /// <param name="outside">Where links point, when not beside the path: a link to nothing points to a name that is free there.</param>
     public static void Make(string kind, string path, string? outside = null)
@@ -32,6 +36,12 @@ public static class NotAFile
                 File.WriteAllText(target, "outside");
                 File.CreateSymbolicLink(path, target);
                 break;
+            case HardLinkOut:
+                // Writing to it in place would change the file outside.
+                File.WriteAllText(target, "outside");
+                using (var ln = Process.Start("ln", [target, path]))
+                    ln.WaitForExit();
+                break;
             default:
                 Directory.CreateDirectory(path);
                 break;
@@ -41,9 +51,10 @@ public static class NotAFile
     /// <summary>Whether what <see cref="Make"/> made is still the same kind of thing, wherever it was moved.</summary>
     public static bool IsStill(string kind, string path) => kind switch
     {
-        Pipe => RegularFile.IsSomethingElse(path) && new FileInfo(path).LinkTarget is null && !Directory.Exists(path),
+        Pipe => RegularFile.IsSomethingElse(path) && !RegularFile.IsLink(path) && !Directory.Exists(path),
         EndlessDevice => new FileInfo(path).LinkTarget == "/dev/zero",
         LinkToNothing or LinkOut => new FileInfo(path).LinkTarget is not null,
+        HardLinkOut => RegularFile.IsLink(path) && new FileInfo(path).LinkTarget is null,
         _ => Directory.Exists(path),
     };
 

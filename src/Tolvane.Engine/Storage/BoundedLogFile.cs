@@ -9,6 +9,7 @@ namespace Tolvane.Engine.Storage;
 public sealed class BoundedLogFile(string path, int maxBytes = 1 << 20)
 {
     private readonly Lock _gate = new();
+    private bool _failing;
 
     public string Path { get; } = path;
 
@@ -16,53 +17,73 @@ public sealed class BoundedLogFile(string path, int maxBytes = 1 << 20)
 
     public int MaxBytes => maxBytes;
 
-    /// <summary>Adds one line. Failure is only told by the result, because a log has nowhere to report it.</summary>
+    /// <summary>
+    /// Raised with a warning when something had to make way for the file, or when an append fails after one that did not. A log has
+    /// nowhere of its own to report that, so its owner says where it goes. Raised on the appending thread, outside any lock.
+    /// </summary>
+    public event Action<string>? Warned;
+
+    /// <summary>Adds one line. Failure is told by the result, and by <see cref="Warned"/> once for each run of failures.</summary>
     public bool Append(string line)
     {
         byte[] bytes = Encoding.UTF8.GetBytes(line + "\n");
         if (bytes.Length > maxBytes)
             bytes = [.. bytes.AsSpan(0, maxBytes - 1), (byte)'\n'];
 
+        List<string> warnings = [];
+        bool written;
         lock (_gate)
         {
             try
             {
-                using FileStream file = Open(bytes.Length);
+                using FileStream file = Open(bytes.Length, warnings);
                 file.Seek(0, SeekOrigin.End);
                 file.Write(bytes);
-                return true;
+                written = true;
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                return false;
+                if (!_failing)
+                    warnings.Add($"Could not write {Path}: {e.Message}");
+                written = false;
             }
+
+            _failing = !written;
         }
+
+        foreach (string warning in warnings)
+            Warned?.Invoke(warning);
+        return written;
     }
 
     /// <summary>
-    /// The file, begun afresh when it is full. Anything in its place but a regular file (a pipe, which would hold up every line until
-    /// someone reads it, a folder, a device, a link) becomes the older copy.
+    /// The file, begun afresh when it is full. Anything in its place but a regular file of its own (a pipe, which would hold up every
+    /// line until someone reads it, a folder, a device, a link, a second name of a file elsewhere) becomes the older copy.
     /// </summary>
-    private FileStream Open(int length)
+    private FileStream Open(int length, List<string> warnings)
     {
         FileStream file;
         try
         {
-            file = OpenInPlace();
+            file = OpenInPlace(warnings);
         }
         catch (DirectoryNotFoundException)
         {
             Directory.CreateDirectory(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(Path))!);
-            file = OpenInPlace();
+            file = OpenInPlace(warnings);
         }
 
         if (file.Length + length <= maxBytes)
             return file;
         file.Dispose();
         RegularFile.SetAside(Path, OlderPath);
-        return OpenInPlace();
+        return OpenInPlace(warnings);
     }
 
-    private FileStream OpenInPlace() =>
-        RegularFile.OpenToWrite(Path, FileAccess.Write, FileShare.Read, something => RegularFile.SetAside(something, OlderPath));
+    private FileStream OpenInPlace(List<string> warnings) => RegularFile.OpenToWrite(Path, FileAccess.Write, FileShare.Read, something =>
+    {
+        string found = RegularFile.Describe(something);
+        RegularFile.SetAside(something, OlderPath);
+        warnings.Add($"{something} was {found}, and was kept as {OlderPath}.");
+    });
 }

@@ -38,8 +38,9 @@ public static partial class RegularFile
 
     /// <summary>
     /// Opens the regular file at the path, or creates it when nothing is there. Anything else in its place, a link even to a regular
-    /// file, is neither followed nor waited on: it is handed to <paramref name="makeWay"/>, which must take it away, and a new file is
-    /// created. With <see cref="FileShare.None"/> the system's lock is taken too, and held until the stream is closed.
+    /// file or a second name of one (a hard link), is neither followed nor waited on nor written: it is handed to
+    /// <paramref name="makeWay"/>, which must take it away, and a new file is created. With <see cref="FileShare.None"/> the system's
+    /// lock is taken too, and held until the stream is closed.
     /// </summary>
     /// <exception cref="IOException">
     /// It cannot be opened; or another process holds its lock, and then <see cref="Exception.HResult"/> is the system's number for that.
@@ -112,7 +113,10 @@ public static partial class RegularFile
 
     private static bool IsFolder(string path) => Directory.Exists(path) && new FileInfo(path).LinkTarget is null;
 
-    /// <summary>The regular file that is there, opened without following a link or waiting; null when it is anything else.</summary>
+    /// <summary>
+    /// The regular file that is there, opened without following a link or waiting; null when it is anything else, one of several names
+    /// of a file included.
+    /// </summary>
     private static FileStream? OpenExisting(string path, FileAccess access)
     {
         int descriptor = OpenNative(path, (access == FileAccess.Write ? Flags.Write : Flags.ReadWrite) | Flags.Quietly | Flags.NoFollow);
@@ -128,7 +132,7 @@ public static partial class RegularFile
         }
 
         var handle = new SafeFileHandle(descriptor, ownsHandle: true);
-        if (IsRegular(handle))
+        if (IsOwn(handle))
             return new FileStream(handle, access, bufferSize: 0);
         handle.Dispose();
         return null;

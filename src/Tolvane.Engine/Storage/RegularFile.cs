@@ -29,7 +29,9 @@ public static partial class RegularFile
     /// </exception>
     /// <exception cref="IOException">It cannot be read.</exception>
     /// <exception cref="UnauthorizedAccessException">It may not be read.</exception>
-    /// <param name="followLinks">Whether a link to a regular file is read; when false, any link counts as something else.</param>
+    /// <param name="followLinks">
+    /// Whether a link to a regular file is read; when false, any link counts as something else, one of several names of a file too.
+    /// </param>
     public static byte[]? Read(string path, long maxBytes, bool followLinks = true)
     {
         using SafeFileHandle? handle = Open(path, followLinks ? 0 : Flags.NoFollow);
@@ -62,7 +64,10 @@ public static partial class RegularFile
         return reader.ReadToEnd();
     }
 
-    /// <summary>Whether something other than a regular file is there: false when nothing is, or a regular file that can be read.</summary>
+    /// <summary>
+    /// Whether something other than a regular file of its own is there, a second name of a file included: false when nothing is, or a
+    /// regular file that can be read.
+    /// </summary>
     public static bool IsSomethingElse(string path)
     {
         try
@@ -82,7 +87,7 @@ public static partial class RegularFile
 
     private static FormatException TooLong(long maxBytes) => new($"It is longer than {maxBytes} bytes.");
 
-    private static FormatException NotRegular() => new("It is not a regular file.");
+    private static FormatException NotRegular(string path) => new($"It is {Describe(path)}, not a regular file.");
 
     private static SafeFileHandle? Open(string path, int extraFlags)
     {
@@ -102,20 +107,50 @@ public static partial class RegularFile
                 _ when isLink && (extraFlags & Flags.NoFollow) != 0 => throw new FormatException("It is a link."),
 
                 // A socket cannot be opened at all; a loop of links answers with a number of its own on each system.
-                NoDevice or IsADirectory => throw NotRegular(),
-                _ when Directory.Exists(path) || isLink => throw NotRegular(),
+                NoDevice or IsADirectory => throw NotRegular(path),
+                _ when Directory.Exists(path) || isLink => throw NotRegular(path),
                 _ => throw new IOException($"{path}: {Marshal.GetPInvokeErrorMessage(error)}"),
             };
         }
 
         var handle = new SafeFileHandle(descriptor, ownsHandle: true);
-        if (!IsRegular(handle))
-        {
-            handle.Dispose();
-            throw NotRegular();
-        }
+        bool isRegular = IsRegular(handle);
+        if (isRegular && ((extraFlags & Flags.NoFollow) == 0 || IsOwn(handle)))
+            return handle;
 
-        return handle;
+        handle.Dispose();
+        throw isRegular ? new FormatException($"It is {Describe(path)}.") : NotRegular(path);
+    }
+
+    /// <summary>
+    /// Whether the name is a link: a symbolic one, or one of several names of one regular file, which may stand anywhere on the same
+    /// disk. Written in place, either would change a file that may not be ours. Only Linux tells the second kind apart.
+    /// </summary>
+    public static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null
+        || (StatusOf(handle: null, path) is { Mode: var mode, Links: > 1 } && (mode & TypeMask) == RegularType);
+
+    /// <summary>What stands at the path, in a few words for a warning: "a folder", "a pipe", "a link to /dev/zero"…</summary>
+    public static string Describe(string path)
+    {
+        const int PipeType = 0x1000;
+        const int FolderType = 0x4000;
+        const int SocketType = 0xC000;
+
+        if (new FileInfo(path).LinkTarget is { } target)
+            return $"a link to {target}";
+        return StatusOf(handle: null, path) switch
+        {
+            null => Directory.Exists(path) ? "a folder" : File.Exists(path) ? "a file" : "nothing",
+            { Mode: var mode, Links: > 1 and var links } when (mode & TypeMask) == RegularType => $"one of {links} names of a file",
+            { Mode: var mode } => (mode & TypeMask) switch
+            {
+                RegularType => "a file",
+                FolderType => "a folder",
+                PipeType => "a pipe",
+                SocketType => "a socket",
+                _ => "a device",
+            },
+        };
     }
 
     /// <summary>
@@ -124,24 +159,34 @@ public static partial class RegularFile
     /// </summary>
     private static bool IsRegular(SafeFileHandle handle)
     {
-        if (OperatingSystem.IsLinux() && ModeOf(handle) is { } mode)
-            return (mode & TypeMask) == RegularType;
+        if (StatusOf(handle) is { } status)
+            return (status.Mode & TypeMask) == RegularType;
         return !File.GetAttributes(handle).HasFlag(FileAttributes.Directory);
     }
 
-    // statx is laid out alike on every Linux, unlike stat; null where the system does not offer it.
-    private static int? ModeOf(SafeFileHandle handle)
+    /// <summary>A regular file that has no other name than the one it was opened by: one that can be written in place.</summary>
+    private static bool IsOwn(SafeFileHandle handle) => IsRegular(handle) && StatusOf(handle) is not { Links: > 1 };
+
+    // statx is laid out alike on every Linux, unlike stat; null where the system does not offer it. Without a handle, the path is asked
+    // about as it stands, a link included.
+    private static (int Mode, long Links)? StatusOf(SafeFileHandle? handle, string path = "")
     {
+        const int CurrentFolder = -100;
         const int EmptyPath = 0x1000;
-        const int WantType = 0x1;
+        const int NoFollowing = 0x100;
+        const int WantTypeAndLinks = 0x1 | 0x4;
+        const int LinksOffset = 16;
         const int ModeOffset = 28;
 
+        if (!OperatingSystem.IsLinux())
+            return null;
         Span<byte> status = stackalloc byte[256];
         try
         {
-            return Status(handle, "", EmptyPath, WantType, ref MemoryMarshal.GetReference(status)) == 0
-                ? BitConverter.ToUInt16(status[ModeOffset..])
-                : null;
+            int result = handle is null
+                ? StatusAt(CurrentFolder, path, NoFollowing, WantTypeAndLinks, ref MemoryMarshal.GetReference(status))
+                : Status(handle, "", EmptyPath, WantTypeAndLinks, ref MemoryMarshal.GetReference(status));
+            return result == 0 ? (BitConverter.ToUInt16(status[ModeOffset..]), BitConverter.ToUInt32(status[LinksOffset..])) : null;
         }
         catch (EntryPointNotFoundException)
         {
@@ -171,4 +216,7 @@ public static partial class RegularFile
 
     [LibraryImport("libc", EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int Status(SafeFileHandle handle, string path, int flags, int mask, ref byte status);
+
+    [LibraryImport("libc", EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int StatusAt(int folder, string path, int flags, int mask, ref byte status);
 }

@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Tolvane.Engine.Storage;
 
-/// <summary>A text file that still loads after a crash, a full disk or damage from outside.</summary>
+/// <summary>A text file that still loads after a crash, a full disk or damage from outside. Safe to write from any thread.</summary>
 public sealed class SafeFile(string path)
 {
     /// <summary>
@@ -14,9 +14,13 @@ public sealed class SafeFile(string path)
 
     private const string DamagedSuffix = ".damaged-";
 
+    private readonly Lock _gate = new();
     private bool _failing;
     private bool _forgetting;
     private bool _keeping;
+
+    // What the last write was to put on disk, while it has not.
+    private volatile string? _unsaved;
 
     public string Path { get; } = path;
 
@@ -47,27 +51,35 @@ public sealed class SafeFile(string path)
         }
     }
 
-    /// <summary>Replaces the file as a whole. On failure the old one stays, a warning is logged and the result is false.</summary>
+    /// <summary>Whether the text of the last write is not on disk: it failed, and so has every <see cref="TryWriteAgain"/> since.</summary>
+    public bool IsUnsaved => _unsaved is not null;
+
+    /// <summary>
+    /// Replaces the file as a whole. On failure the old one stays, a warning is logged, the result is false and the text is kept for
+    /// <see cref="TryWriteAgain"/>.
+    /// </summary>
     public bool TryWrite(string text)
     {
-        try
-        {
-            Write(text);
-            _failing = _forgetting = _keeping = false;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            // Callers retry every few seconds: one report for each run of failures is enough.
-            if (!_failing)
-                Log.Warning($"Could not save {Path}: {e.Message}");
-            _failing = true;
-        }
-
-        return !_failing;
+        lock (_gate)
+            return TryWriteLocked(text);
     }
 
-    /// <summary>For data that is meant to be gone: the next write that succeeds leaves no previous copy.</summary>
-    public void ForgetOnNextWrite() => _forgetting = true;
+    /// <summary>Writes again what a failed write left unsaved, unless a later write has landed since. True once nothing is left.</summary>
+    public bool TryWriteAgain()
+    {
+        lock (_gate)
+            return _unsaved is not { } text || TryWriteLocked(text);
+    }
+
+    /// <summary>
+    /// For data that is meant to be gone: the next write that succeeds leaves no previous copy, and what a failed write left unsaved is
+    /// not written again, since it holds that data too. The caller's next write is what counts.
+    /// </summary>
+    public void ForgetOnNextWrite()
+    {
+        lock (_gate)
+            (_forgetting, _unsaved) = (true, null);
+    }
 
     /// <summary>
     /// For a file that was repaired when it was read: the next write that succeeds replaces it without making it the previous copy,
@@ -83,6 +95,26 @@ public sealed class SafeFile(string path)
     public static bool IsDamagedName(string name) =>
         name.LastIndexOf(DamagedSuffix, StringComparison.Ordinal) is >= 0 and int at
         && name[(at + DamagedSuffix.Length)..] is { Length: > 0 } number && number.All(char.IsAsciiDigit);
+
+    private bool TryWriteLocked(string text)
+    {
+        try
+        {
+            Write(text);
+            _failing = _forgetting = _keeping = false;
+            _unsaved = null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Callers retry every few seconds: one report for each run of failures is enough.
+            if (!_failing)
+                Log.Warning($"Could not save {Path}: {e.Message}");
+            _failing = true;
+            _unsaved = text;
+        }
+
+        return !_failing;
+    }
 
     private void Write(string text)
     {
@@ -117,9 +149,9 @@ public sealed class SafeFile(string path)
             stream.Flush(flushToDisk: true);
         }
 
-        // A link in the file's own place was read through, and the copy now replaces it. Kept as the previous copy, it would be a
-        // link too, to a file that is not ours.
-        if (new FileInfo(Path).LinkTarget is not null)
+        // A link in the file's own place, symbolic or a second name of a file, was read through, and the copy now replaces it. Kept as
+        // the previous copy, it would be a link too, to a file that may not be ours.
+        if (RegularFile.IsLink(Path))
             File.Delete(Path);
     }
 

@@ -12,6 +12,13 @@ public sealed class LogServer(string folder)
     private readonly BoundedLogFile _file = new(Path.Combine(folder, logFileName));
     private bool _isExcluded;
 
+    /// <inheritdoc cref="BoundedLogFile.Warned"/>
+    public event Action<string>? Warned
+    {
+        add => _file.Warned += value;
+        remove => _file.Warned -= value;
+    }
+
     /// <summary>Writes nothing more if the settings name this device.</summary>
     public void StopIfExcluded(GameSettings settings, string deviceId) =>
         _isExcluded = settings.LogExcludedDevice == deviceId || settings.LogExcludedDevice == DeviceInfo.Name;

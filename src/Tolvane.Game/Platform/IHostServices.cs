@@ -8,6 +8,9 @@ public partial interface IHostServices
 
     string DataFolder { get; }
 
+    /// <summary>The files that the services keep, besides the preferences and the logs.</summary>
+    IReadOnlyList<SafeFile> Files { get; }
+
     /// <summary>Whether any network seems to be there. Reading it sends nothing.</summary>
     bool IsNetworkReachable { get; }
 

@@ -120,7 +120,7 @@ public sealed partial class Initializer : Node
         _SplashScreen.Active = true;
         _SplashScreen.InitShow();
 
-        PrefsSaver.Start(this);
+        PrefsSaver.Start(this, Host.Services.Files);
     }
 
     /// <summary>Sets the followed values to themselves, so that every screen that has subscribed shows them.</summary>

@@ -7,11 +7,12 @@ public sealed class AccountStore(string folder)
 {
     public const string FileName = "backend-accounts.json";
 
-    private readonly SafeFile _file = new(Path.Combine(folder, FileName));
     private bool _changed;
 
+    public SafeFile File { get; } = new(Path.Combine(folder, FileName));
+
     /// <summary>Read when first needed. A file that cannot be read fails that request, and so is never overwritten.</summary>
-    private Contents Stored => field ??= _file.Read(Contents.Parse) ?? new Contents();
+    private Contents Stored => field ??= File.Read(Contents.Parse) ?? new Contents();
 
     /// <summary>The values of an account that a login would bring back.</summary>
     public JsonObject? Find(string ult, string id) => Stored.Accounts.GetValueOrDefault(KeyOf(ult, id))?.Values;
@@ -75,7 +76,7 @@ public sealed class AccountStore(string folder)
             Stored.SignedIn.Remove(did, out key);
 
         bool deleted = key is not null && Stored.Accounts.Remove(key);
-        _file.ForgetOnNextWrite();
+        File.ForgetOnNextWrite();
         _changed = true;
         return new JsonObject
         {
@@ -86,7 +87,7 @@ public sealed class AccountStore(string folder)
     }
 
     /// <summary>After a failed write the changes stay pending, so the next save tries again.</summary>
-    public void Save() => _changed = _changed && !_file.TryWrite(Json.Serialize(Stored, indented: true));
+    public void Save() => _changed = _changed && !File.TryWrite(Json.Serialize(Stored, indented: true));
 
     /// <summary>A player who began offline has no login type, and is the device's guest all the same.</summary>
     private static string KeyOf(string ult, string id) => $"{(LoginTypes.IdMember(ult) is null ? LoginTypes.Guest : ult)}:{id}";

@@ -18,7 +18,11 @@ public sealed class LocalBackend(string folder) : HttpMessageHandler
 
     private readonly Lock _gate = new();
     private readonly RequestLog _log = new(folder);
+    private readonly SafeFile _feedbackFile = new(Path.Combine(folder, FeedbackFile));
     private DateTime _savedAt = Clock.UtcNow;
+
+    // Read when first needed, and kept: a write that failed is tried again with all of it.
+    private JsonArray? _feedback;
 
     /// <summary>Made for this run: nothing that is stored depends on it.</summary>
     public Crypto Cipher { get; init; } = new(RandomNumberGenerator.GetHexString(32), RandomNumberGenerator.GetBytes(16));
@@ -26,6 +30,9 @@ public sealed class LocalBackend(string folder) : HttpMessageHandler
     public string AccessCode { get; init; } = RandomNumberGenerator.GetHexString(18, lowercase: true);
 
     public AccountStore Accounts { get; } = new(folder);
+
+    /// <summary>The files it keeps, besides its log.</summary>
+    public IReadOnlyList<SafeFile> Files => [Accounts.File, _feedbackFile];
 
     /// <summary>Raised for every request that could be deciphered, before it is answered.</summary>
     public event Action<BackendRequest>? Received;
@@ -118,10 +125,9 @@ public sealed class LocalBackend(string folder) : HttpMessageHandler
 
     private HttpResponseMessage KeepFeedback(JsonObject feedback)
     {
-        var file = new SafeFile(Path.Combine(folder, FeedbackFile));
-        JsonArray all = file.Read(Json.Parse<JsonArray>) ?? [];
-        all.Add(feedback.DeepClone());
-        return file.TryWrite(Json.Serialize(all, indented: true))
+        _feedback ??= _feedbackFile.Read(Json.Parse<JsonArray>) ?? [];
+        _feedback.Add(feedback.DeepClone());
+        return _feedbackFile.TryWrite(Json.Serialize(_feedback, indented: true))
             ? Reply(HttpStatusCode.OK, Message("Thank you"))
             : Reply(HttpStatusCode.InternalServerError, Message("Not saved"));
     }

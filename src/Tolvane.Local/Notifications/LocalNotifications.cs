@@ -6,8 +6,8 @@ public sealed class LocalNotifications(string folder, bool isDenied) : INotifica
     public const string ScheduleFile = "notifications.json";
     public const string PermissionFile = "notifications-allowed";
 
-    private readonly SafeFile _schedule = new(Path.Combine(folder, ScheduleFile));
-    private readonly SafeFile _permission = new(Path.Combine(folder, PermissionFile));
+    private readonly SafeFile _schedule = Checked(new SafeFile(Path.Combine(folder, ScheduleFile)), Json.Parse<StoredSchedule>);
+    private readonly SafeFile _permission = Checked(new SafeFile(Path.Combine(folder, PermissionFile)), text => text);
     private NotificationChannel? _channel;
     private Routine? _watch;
     private bool _isAllowed = !isDenied;
@@ -17,6 +17,8 @@ public sealed class LocalNotifications(string folder, bool isDenied) : INotifica
 
     /// <summary>Soonest first.</summary>
     public IReadOnlyList<LocalNotification> Pending { get; private set; } = [];
+
+    public IReadOnlyList<SafeFile> Files => [_schedule, _permission];
 
     public bool HasPermission => _isAllowed || File.Exists(_permission.Path);
 
@@ -44,6 +46,16 @@ public sealed class LocalNotifications(string folder, bool isDenied) : INotifica
     {
         Pending = [.. pending];
         _schedule.TryWrite(Json.Serialize(new StoredSchedule(_channel, Pending), indented: true));
+    }
+
+    /// <summary>
+    /// What the last run scheduled is never shown, as the game was closed, and the permission is only a name. Both are read all the same,
+    /// so that a damaged file is set aside with a warning rather than overwritten unseen, or left to fail every write.
+    /// </summary>
+    private static SafeFile Checked<T>(SafeFile file, Func<string, T?> parse) where T : class
+    {
+        file.Read(parse);
+        return file;
     }
 
     private IEnumerator DeliverWhenDue()

@@ -22,8 +22,9 @@ public class LogServerTests
     }
 
     [Theory]
-    [InlineData(NotAFile.Pipe, "It is not a regular file.")]
+    [InlineData(NotAFile.Pipe, "It is a pipe, not a regular file.")]
     [InlineData(NotAFile.LinkOut, "It is a link.")]
+    [InlineData(NotAFile.HardLinkOut, "It is one of 2 names of a file.")]
     public void ALogThatIsNoRegularFileIsNotSent(string kind, string why)
     {
         using var backend = new LoopbackBackend { Answers = request => request.Route == "/logs" ? (200, "") : null };

@@ -54,10 +54,10 @@ public sealed class StartupTests : IDisposable
     }
 
     [Theory]
-    [InlineData(NotAFile.Pipe, "not a regular file")]
-    [InlineData(NotAFile.EndlessDevice, "not a regular file")]
+    [InlineData(NotAFile.Pipe, "a pipe, not a regular file")]
+    [InlineData(NotAFile.EndlessDevice, "a link to /dev/zero, not a regular file")]
     [InlineData(NotAFile.LinkToNothing, "a link to nothing")]
-    [InlineData(NotAFile.Folder, "not a regular file")]
+    [InlineData(NotAFile.Folder, "a folder, not a regular file")]
     public void SettingsThatAreNoRegularFileStopTheStartAtOnce(string kind, string named)
     {
         string path = _folder[SettingsFile.FileName];

@@ -23,6 +23,7 @@ public sealed class BoundedLogFileTests : IDisposable
     [InlineData(NotAFile.EndlessDevice)]
     [InlineData(NotAFile.LinkToNothing)]
     [InlineData(NotAFile.LinkOut)]
+    [InlineData(NotAFile.HardLinkOut)]
     [InlineData(NotAFile.Folder)]
     public void WhatIsNoRegularFileMakesWayForOne(string kind)
     {

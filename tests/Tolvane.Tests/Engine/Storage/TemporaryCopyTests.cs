@@ -1,6 +1,4 @@
 using Tolvane.Local;
-using Tolvane.Local.Backend;
-using Tolvane.Local.Notifications;
 
 namespace Tolvane.Tests.Engine.Storage;
 
@@ -52,11 +50,7 @@ public sealed class TemporaryCopyTests : IDisposable
     public static TheoryData<string, string> Writers()
     {
         var writers = new TheoryData<string, string>();
-        string[] names =
-        [
-            PreferenceStore.FileName, AccountStore.FileName, "device-id", LocalNotifications.PermissionFile, LocalNotifications.ScheduleFile,
-        ];
-        foreach (string name in names)
+        foreach (string name in (string[])[PreferenceStore.FileName, .. GameFiles.Stores])
         {
             writers.Add(name, NotAFile.Pipe);
             writers.Add(name, NotAFile.LinkOut);
@@ -72,35 +66,14 @@ public sealed class TemporaryCopyTests : IDisposable
         string temporary = _folder[name + ".tmp"];
         Place(kind, temporary);
 
-        NotAFile.Unblocked(temporary, () => Write(name));
+        NotAFile.Unblocked(temporary, () =>
+        {
+            GameFiles.Write(name, new LocalServices(_folder.Path, new GameSettings()));
+            return true;
+        });
 
         Assert.True(File.Exists(_folder[name]));
         AssertOnlyOwnFiles([]);
-    }
-
-    private bool Write(string name)
-    {
-        switch (name)
-        {
-            case PreferenceStore.FileName:
-                var store = PreferenceStore.Open(_folder.Path);
-                store.SetInt("level", 2);
-                return store.Save();
-            case AccountStore.FileName:
-                var accounts = new AccountStore(_folder.Path);
-                accounts.Login(new System.Text.Json.Nodes.JsonObject { ["did"] = "d", ["ult"] = "GUEST" });
-                accounts.Save();
-                return true;
-            case LocalNotifications.PermissionFile:
-                new LocalNotifications(_folder.Path, isDenied: true).GrantPermission();
-                return true;
-            case LocalNotifications.ScheduleFile:
-                File.WriteAllText(_folder[name], "{}");
-                new LocalNotifications(_folder.Path, isDenied: false).CancelAll();
-                return true;
-            default:
-                return new LocalServices(_folder.Path, new GameSettings()).DeviceId.Length > 0;
-        }
     }
 
     private void Place(string kind, string path)
