@@ -57,8 +57,9 @@ public sealed class BoundedLogFile(string path, int maxBytes = 1 << 20)
     }
 
     /// <summary>
-    /// The file, begun afresh when it is full. Anything in its place but a regular file of its own (a pipe, which would hold up every
-    /// line until someone reads it, a folder, a device, a link, a second name of a file elsewhere) becomes the older copy.
+    /// The file, begun afresh when it is full. Anything in its place but a regular file of its own that may be written (a pipe, which
+    /// would hold up every line until someone reads it, a folder, a device, a link, a second name of a file elsewhere, a file whose
+    /// mode shuts us out) becomes the older copy.
     /// </summary>
     private FileStream Open(int length, List<string> warnings)
     {
@@ -70,6 +71,13 @@ public sealed class BoundedLogFile(string path, int maxBytes = 1 << 20)
         catch (DirectoryNotFoundException)
         {
             Directory.CreateDirectory(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(Path))!);
+            file = OpenInPlace(warnings);
+        }
+        catch (UnauthorizedAccessException e) when (RegularFile.IsTaken(Path))
+        {
+            // A file whose mode shuts us out stands in the way as much as a pipe does: a new log begins beside it.
+            RegularFile.SetAside(Path, OlderPath);
+            warnings.Add($"{Path} could not be opened ({e.Message}), and was kept as {OlderPath}.");
             file = OpenInPlace(warnings);
         }
 

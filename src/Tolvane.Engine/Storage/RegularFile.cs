@@ -167,15 +167,24 @@ public static partial class RegularFile
     /// <summary>A regular file that has no other name than the one it was opened by: one that can be written in place.</summary>
     private static bool IsOwn(SafeFileHandle handle) => IsRegular(handle) && StatusOf(handle) is not { Links: > 1 };
 
+    /// <summary>
+    /// Whether the name stands for a regular file of this user that no other name leads to, not followed if a link: one whose mode
+    /// this user may change without changing a file that is not the folder's. Only Linux tells.
+    /// </summary>
+    public static bool IsOursAlone(string path) =>
+        StatusOf(handle: null, path) is { Mode: var mode, Links: 1, Owner: var owner } && (mode & TypeMask) == RegularType
+        && owner == EffectiveUser();
+
     // statx is laid out alike on every Linux, unlike stat; null where the system does not offer it. Without a handle, the path is asked
     // about as it stands, a link included.
-    private static (int Mode, long Links)? StatusOf(SafeFileHandle? handle, string path = "")
+    private static (int Mode, long Links, uint Owner)? StatusOf(SafeFileHandle? handle, string path = "")
     {
         const int CurrentFolder = -100;
         const int EmptyPath = 0x1000;
         const int NoFollowing = 0x100;
-        const int WantTypeAndLinks = 0x1 | 0x4;
+        const int WantTypeLinksAndOwner = 0x1 | 0x4 | 0x8;
         const int LinksOffset = 16;
+        const int OwnerOffset = 20;
         const int ModeOffset = 28;
 
         if (!OperatingSystem.IsLinux())
@@ -184,9 +193,12 @@ public static partial class RegularFile
         try
         {
             int result = handle is null
-                ? StatusAt(CurrentFolder, path, NoFollowing, WantTypeAndLinks, ref MemoryMarshal.GetReference(status))
-                : Status(handle, "", EmptyPath, WantTypeAndLinks, ref MemoryMarshal.GetReference(status));
-            return result == 0 ? (BitConverter.ToUInt16(status[ModeOffset..]), BitConverter.ToUInt32(status[LinksOffset..])) : null;
+                ? StatusAt(CurrentFolder, path, NoFollowing, WantTypeLinksAndOwner, ref MemoryMarshal.GetReference(status))
+                : Status(handle, "", EmptyPath, WantTypeLinksAndOwner, ref MemoryMarshal.GetReference(status));
+            return result == 0
+                ? (BitConverter.ToUInt16(status[ModeOffset..]), BitConverter.ToUInt32(status[LinksOffset..]),
+                    BitConverter.ToUInt32(status[OwnerOffset..]))
+                : null;
         }
         catch (EntryPointNotFoundException)
         {
@@ -216,6 +228,9 @@ public static partial class RegularFile
 
     [LibraryImport("libc", EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int Status(SafeFileHandle handle, string path, int flags, int mask, ref byte status);
+
+    [LibraryImport("libc", EntryPoint = "geteuid")]
+    private static partial uint EffectiveUser();
 
     [LibraryImport("libc", EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int StatusAt(int folder, string path, int flags, int mask, ref byte status);

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Tolvane.Engine.Storage;
 
 namespace Tolvane.Desktop.Startup;
@@ -10,7 +9,7 @@ namespace Tolvane.Desktop.Startup;
 /// still found, and is removed like anything else in its place when it is not. One that its owner may open but this user may not is
 /// another user's, perhaps of a game that runs, and is left to stop the start.
 /// </summary>
-internal static partial class FolderLock
+internal static class FolderLock
 {
     private const UnixFileMode OwnerReadsAndWrites = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
@@ -42,38 +41,22 @@ internal static partial class FolderLock
 
     /// <summary>
     /// Gives its owner back reading and writing, when that is this user and no other name leads to the file: changing the mode of a
-    /// file that is linked from elsewhere too would change a file that is not the folder's. Linux alone tells the links apart here.
+    /// file that is linked from elsewhere too would change a file that is not the folder's.
     /// </summary>
     private static bool TryOpenToOwner(string path, FileInfo lockFile)
     {
-        const int CurrentFolder = -100;
-        const int NoFollow = 0x100;
-        const int WantLinksAndOwner = 0x4 | 0x8;
-        const int LinksOffset = 16;
-        const int OwnerOffset = 20;
-
-        if (!OperatingSystem.IsLinux())
+        if (OperatingSystem.IsWindows() || !RegularFile.IsOursAlone(path))
             return false;
-        Span<byte> status = stackalloc byte[256];
         try
         {
-            if (Status(CurrentFolder, path, NoFollow, WantLinksAndOwner, ref MemoryMarshal.GetReference(status)) != 0
-                || BitConverter.ToUInt32(status[LinksOffset..]) != 1 || BitConverter.ToUInt32(status[OwnerOffset..]) != EffectiveUser())
-                return false;
             lockFile.UnixFileMode |= OwnerReadsAndWrites;
             return true;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or EntryPointNotFoundException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             return false;
         }
     }
 
     private static bool LetsOwnerOpen(UnixFileMode mode) => (mode & OwnerReadsAndWrites) == OwnerReadsAndWrites;
-
-    [LibraryImport("libc", EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int Status(int folder, string path, int flags, int mask, ref byte status);
-
-    [LibraryImport("libc", EntryPoint = "geteuid")]
-    private static partial uint EffectiveUser();
 }
