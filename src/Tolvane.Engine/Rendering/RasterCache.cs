@@ -11,6 +11,10 @@ public static class RasterCache
     private static long _draw;
     private static float _density;
     private static long _foresight;
+    private static PaintedAhead _paintedAhead;
+
+    /// <summary>What has become of the pictures painted ahead since the stage began.</summary>
+    public static PaintedAhead PaintedAhead => _paintedAhead;
 
     /// <summary>Frees every picture that is not on screen.</summary>
     public static void ReleaseUnused() => TrimTo(0);
@@ -64,9 +68,19 @@ public static class RasterCache
         if (_bytes + bytes > budget) TrimTo(budget - bytes);
         if (_bytes + bytes > budget) return;
         var raster = Get(sprite, size, density);
-        raster.Foreseen = _foresight;
+        (raster.Foreseen, raster.PaintedAhead) = (_foresight, true);
         raster.PaintInBackground();
     }
+
+    /// <summary>Notes that a frame draws the picture.</summary>
+    internal static void Drawn(Raster raster)
+    {
+        if (raster.Drawn) return;
+        raster.Drawn = true;
+        if (raster.PaintedAhead) _paintedAhead = _paintedAhead with { Used = _paintedAhead.Used + 1 };
+    }
+
+    internal static void ResetCounts() => _paintedAhead = default;
 
     /// <summary>The same picture at another density, to stand in while the right one is being painted.</summary>
     internal static Raster? StandIn(Raster missing)
@@ -108,9 +122,13 @@ public static class RasterCache
 
     private static void Drop(Raster raster)
     {
+        if (raster.PaintedAhead && !raster.Drawn) _paintedAhead = _paintedAhead with { DroppedUnused = _paintedAhead.DroppedUnused + 1 };
         _bytes -= raster.Bytes;
         All.Remove(raster);
         raster.Sprite.Rasters.Remove(raster);
         raster.Discard();
     }
 }
+
+/// <summary>Of the pictures painted ahead, those that a frame drew later, and those let go without ever being drawn.</summary>
+public readonly record struct PaintedAhead(int Used, int DroppedUnused);

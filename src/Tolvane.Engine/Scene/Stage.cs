@@ -44,6 +44,7 @@ public sealed class Stage
         Lifecycle.Reset();
         Scheduler.Reset();
         Tweens.Reset();
+        RasterCache.ResetCounts();
 
         Root.BecomeRoot();
         Pointer = new Pointer(Root, Keyboard, Shows);
