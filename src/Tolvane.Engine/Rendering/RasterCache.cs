@@ -111,9 +111,14 @@ public static class RasterCache
 
     private static long Budget(float density) => (long)(Screens * 4 * Canvas.Width * Canvas.Height * density * density);
 
+    /// <summary>
+    /// Lets go of what has not been drawn for longest, down to the given bytes; what was painted ahead and has not been drawn yet goes
+    /// last, since it was painted for an opening that may still come.
+    /// </summary>
     private static void TrimTo(long bytes)
     {
-        foreach (var raster in All.Where(raster => raster.LastUsed < _draw - 1).OrderBy(raster => raster.LastUsed).ToList())
+        var idle = All.Where(raster => raster.LastUsed < _draw - 1);
+        foreach (var raster in idle.OrderBy(raster => raster.PaintedAhead && !raster.Drawn).ThenBy(raster => raster.LastUsed).ToList())
         {
             if (_bytes <= bytes) return;
             Drop(raster);
