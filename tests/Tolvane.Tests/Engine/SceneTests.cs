@@ -268,15 +268,20 @@ public class SceneTests : StageTest
     }
 
     [Fact]
-    public void AHiddenScreensPicturesAreForeseenAtTheSizesItDrawsThemLargestFirst()
+    public void AHiddenScreensPicturesAreForeseenAtTheSizesItDrawsThemLargestFirstAndWhatItHidesLast()
     {
         var slice = new Sprite(100, 100, (canvas, _) => canvas.Clear(SKColors.Blue)) { Border = new Vector2(20) };
         var poster = new Sprite(400, 200, (canvas, _) => canvas.Clear(SKColors.Teal)) { KeepsAspect = true };
+        var tucked = new Sprite(1000, 1000, (canvas, _) => canvas.Clear(SKColors.Red));
         var screen = Root.Add(new Node("Screen").FullScreen());
-        screen.With(new Image(slice).Size(600, 300), new Node().With(new Image(poster).Size(800, 800)));
+        screen.With(new Image(slice).Size(600, 300), new Node().With(new Image(poster).Size(800, 800)), new Node().Hidden().With(new Image(tucked)));
         screen.Active = false;
+        Prospect posterAhead = new(poster, new Vector2(800, 400)), sliceAhead = new(slice, slice.Size), tuckedAhead = new(tucked);
+        Assert.Equal([posterAhead, sliceAhead, tuckedAhead], Prospect.AllIn(screen));
 
-        Assert.Equal([new Prospect(poster, new Vector2(800, 400)), new Prospect(slice, slice.Size)], Prospect.AllIn(screen));
+        // Another group, however large its pictures, comes after what the first shows.
+        var other = Root.Add(new Image(new Sprite(1080, 1920, (canvas, _) => canvas.Clear(SKColors.Green))).Hidden());
+        Assert.Equal([posterAhead, sliceAhead, new(other.Sprite!), tuckedAhead], Prospect.InTurn([screen], [other]));
     }
 
     [Fact]
