@@ -3,8 +3,11 @@ namespace Tolvane.Engine.Rendering;
 /// <summary>Keeps rasterised sprites, and drops those not used for longest once they outgrow a budget.</summary>
 public static class RasterCache
 {
-    /// <summary>The budget, counted in pictures as large as the canvas on screen.</summary>
-    private const int Screens = 8;
+    /// <summary>
+    /// The budget, counted in pictures as large as the canvas on screen. Half of it may go to pictures painted ahead, and what the
+    /// home leads to, a match and the store, takes about that.
+    /// </summary>
+    private const int Screens = 16;
 
     private static readonly HashSet<Raster> All = [];
     private static long _bytes;
