@@ -288,10 +288,19 @@ public sealed class Painter
         return zoom >= 1.22f || (!upright && zoom > 0.85f && area < 60_000) ? 1.5f : 1;
     }
 
-    /// <summary>The raster once it is painted or, when the frame cannot wait that long, whatever may stand in for it.</summary>
+    /// <summary>The raster to draw, noted as drawn: the one asked for, or what stands in for it.</summary>
     private Raster? Await(Raster raster)
     {
+        var drawn = Ready(raster);
+        if (drawn is not null) RasterCache.Drawn(drawn);
+        return drawn;
+    }
+
+    /// <summary>The raster once it is painted or, when the frame cannot wait that long, whatever may stand in for it.</summary>
+    private Raster? Ready(Raster raster)
+    {
         if (raster.IsReady) return raster;
+
         if (!_paintsInBackground || raster.Sprite.IsUrgent)
         {
             raster.PaintNow();

@@ -17,30 +17,51 @@ public readonly record struct Prospect(Sprite Sprite, Vector2 Size)
 
     /// <summary>
     /// The pictures of a screen that is not in sight, as it would draw them now, the largest first: for whatever opens that screen,
-    /// which would otherwise wait longest for these.
+    /// which would otherwise wait longest for these. Those of parts that are hidden as the screen stands, which it may or may not
+    /// bring in, come after all those it shows.
     /// </summary>
-    public static List<Prospect> AllIn(Node screen) => AllIn([screen]);
+    public static List<Prospect> AllIn(Node screen) => InTurn([screen]);
 
     /// <summary>The pictures of several screens, any of which may be opened next, the largest of them all first.</summary>
-    public static List<Prospect> AllIn(IEnumerable<Node> screens)
+    public static List<Prospect> AllIn(IEnumerable<Node> screens) => InTurn(screens);
+
+    /// <summary>
+    /// The pictures of groups of screens, the group most likely to be opened next first: what each group shows, group by group and the
+    /// largest of each first; then, in the same turn, what they hide. So the room ahead goes to what is likeliest to be drawn.
+    /// </summary>
+    public static List<Prospect> InTurn(params IEnumerable<Node>[] groups)
     {
-        // A plain list and sort: the first call is often early in a session, when what a set and a query need is not compiled yet.
+        // Plain lists and sorts: the first call is often early in a session, when what a set and a query need is not compiled yet.
         var found = new List<Prospect>();
-        foreach (var screen in screens) Collect(screen);
-        found.Sort(static (one, other) => (other.Size.X * other.Size.Y).CompareTo(one.Size.X * one.Size.Y));
+        var hidden = new List<List<Prospect>>();
+        foreach (var group in groups)
+        {
+            var (shows, hides) = (new List<Prospect>(), new List<Prospect>());
+            foreach (var screen in group) Collect(screen, shows, hides);
+            hidden.Add(hides);
+            Add(shows);
+        }
+
+        hidden.ForEach(Add);
         return found;
 
-        void Collect(Node node)
+        void Add(List<Prospect> prospects)
         {
-            // A nine-slice is painted once, at its natural size, whatever size it is shown at.
-            if (node is Image { Sprite: { IsUrgent: false } sprite } image && image.Width > 0 && image.Height > 0)
-            {
-                var prospect = new Prospect(sprite, sprite.Border != Vector2.Zero ? sprite.Size : image.Area.Size);
-                if (!found.Contains(prospect)) found.Add(prospect);
-            }
-
-            foreach (var child in node.Children) Collect(child);
+            prospects.Sort(static (one, other) => (other.Size.X * other.Size.Y).CompareTo(one.Size.X * one.Size.Y));
+            foreach (var prospect in prospects) if (!found.Contains(prospect)) found.Add(prospect);
         }
+    }
+
+    private static void Collect(Node node, List<Prospect> shows, List<Prospect> hides)
+    {
+        // A nine-slice is painted once, at its natural size, whatever size it is shown at.
+        if (node is Image { Sprite: { IsUrgent: false } sprite } image && image.Width > 0 && image.Height > 0)
+        {
+            var prospect = new Prospect(sprite, sprite.Border != Vector2.Zero ? sprite.Size : image.Area.Size);
+            if (!shows.Contains(prospect) && !hides.Contains(prospect)) shows.Add(prospect);
+        }
+
+        foreach (var child in node.Children) Collect(child, child.Active ? shows : hides, hides);
     }
 
     private sealed class Deferred(Func<IEnumerable<Prospect>> find) : IReadOnlyList<Prospect>

@@ -50,6 +50,12 @@ internal sealed class Raster(Sprite sprite, Vector2 size, float density)
     /// <summary>The round of foresight that last counted the picture among those painted ahead.</summary>
     public long Foreseen { get; set; }
 
+    /// <summary>Whether the picture was started ahead of time, for something not yet in sight.</summary>
+    public bool PaintedAhead { get; set; }
+
+    /// <summary>Whether a frame has drawn the picture.</summary>
+    public bool Drawn { get; set; }
+
     public bool IsReady => _painting is { IsCompleted: true };
 
     /// <summary>Null until the picture is started.</summary>

@@ -3,14 +3,21 @@ namespace Tolvane.Engine.Rendering;
 /// <summary>Keeps rasterised sprites, and drops those not used for longest once they outgrow a budget.</summary>
 public static class RasterCache
 {
-    /// <summary>The budget, counted in pictures as large as the canvas on screen.</summary>
-    private const int Screens = 8;
+    /// <summary>
+    /// The budget, counted in pictures as large as the canvas on screen. Half of it may go to pictures painted ahead, and what the
+    /// home leads to, a match and the store, takes about that.
+    /// </summary>
+    private const int Screens = 16;
 
     private static readonly HashSet<Raster> All = [];
     private static long _bytes;
     private static long _draw;
     private static float _density;
     private static long _foresight;
+    private static PaintedAhead _paintedAhead;
+
+    /// <summary>What has become of the pictures painted ahead since the stage began.</summary>
+    public static PaintedAhead PaintedAhead => _paintedAhead;
 
     /// <summary>Frees every picture that is not on screen.</summary>
     public static void ReleaseUnused() => TrimTo(0);
@@ -64,9 +71,19 @@ public static class RasterCache
         if (_bytes + bytes > budget) TrimTo(budget - bytes);
         if (_bytes + bytes > budget) return;
         var raster = Get(sprite, size, density);
-        raster.Foreseen = _foresight;
+        (raster.Foreseen, raster.PaintedAhead) = (_foresight, true);
         raster.PaintInBackground();
     }
+
+    /// <summary>Notes that a frame draws the picture.</summary>
+    internal static void Drawn(Raster raster)
+    {
+        if (raster.Drawn) return;
+        raster.Drawn = true;
+        if (raster.PaintedAhead) _paintedAhead = _paintedAhead with { Used = _paintedAhead.Used + 1 };
+    }
+
+    internal static void ResetCounts() => _paintedAhead = default;
 
     /// <summary>The same picture at another density, to stand in while the right one is being painted.</summary>
     internal static Raster? StandIn(Raster missing)
@@ -97,9 +114,14 @@ public static class RasterCache
 
     private static long Budget(float density) => (long)(Screens * 4 * Canvas.Width * Canvas.Height * density * density);
 
+    /// <summary>
+    /// Lets go of what has not been drawn for longest, down to the given bytes; what was painted ahead and has not been drawn yet goes
+    /// last, since it was painted for an opening that may still come.
+    /// </summary>
     private static void TrimTo(long bytes)
     {
-        foreach (var raster in All.Where(raster => raster.LastUsed < _draw - 1).OrderBy(raster => raster.LastUsed).ToList())
+        var idle = All.Where(raster => raster.LastUsed < _draw - 1);
+        foreach (var raster in idle.OrderBy(raster => raster.PaintedAhead && !raster.Drawn).ThenBy(raster => raster.LastUsed).ToList())
         {
             if (_bytes <= bytes) return;
             Drop(raster);
@@ -108,9 +130,13 @@ public static class RasterCache
 
     private static void Drop(Raster raster)
     {
+        if (raster.PaintedAhead && !raster.Drawn) _paintedAhead = _paintedAhead with { DroppedUnused = _paintedAhead.DroppedUnused + 1 };
         _bytes -= raster.Bytes;
         All.Remove(raster);
         raster.Sprite.Rasters.Remove(raster);
         raster.Discard();
     }
 }
+
+/// <summary>Of the pictures painted ahead, those that a frame drew later, and those let go without ever being drawn.</summary>
+public readonly record struct PaintedAhead(int Used, int DroppedUnused);

@@ -44,6 +44,7 @@ public sealed class Stage
         Lifecycle.Reset();
         Scheduler.Reset();
         Tweens.Reset();
+        RasterCache.ResetCounts();
 
         Root.BecomeRoot();
         Pointer = new Pointer(Root, Keyboard, Shows);
@@ -153,7 +154,9 @@ public sealed class Stage
     /// <summary>
     /// Uses spare time to paint, one at a time and only while no other picture is being painted, the large pictures that the controls
     /// in sight say their press would bring into sight, so that opening what they open seldom holds a frame. They take half of
-    /// the raster cache's budget at most, the first named first. Call it on a frame that is neither held nor busy drawing.
+    /// the raster cache's budget at most. What is in front comes first, since it is what the player can press now; what a cover hides
+    /// comes after, and keeps what was painted for it until the cover goes, rather than letting it age out and painting it again.
+    /// Call it on a frame that is neither held nor busy drawing.
     /// </summary>
     /// <returns>Whether any picture is still being painted, so that more may be painted ahead later.</returns>
     public bool PaintProspects(int width, int height)
@@ -161,12 +164,16 @@ public sealed class Stage
         if (!PaintsInBackground || _paintings is not null) return true;
         float density = View(width, height).M11;
         long room = RasterCache.BeginForesight(density);
-        foreach (var node in _visible)
+        for (int covered = 0; covered < 2; covered++)
         {
-            if (!node.IsVisible || node.IsCovered) continue;
-            // By index, since an enumerator of the list would be garbage made on every frame.
-            var opens = node.Opens;
-            for (int i = 0; i < opens.Count; i++) RasterCache.Foresee(opens[i].Sprite, opens[i].Size, density, ref room);
+            // From the front back through the draw order, by index, since an enumerator of the list would be garbage made on every frame.
+            for (int at = _visible.Count - 1; at >= 0; at--)
+            {
+                var node = _visible[at];
+                if (!node.IsVisible || node.IsCovered != (covered == 1)) continue;
+                var opens = node.Opens;
+                for (int i = 0; i < opens.Count; i++) RasterCache.Foresee(opens[i].Sprite, opens[i].Size, density, ref room);
+            }
         }
 
         return Raster.AnyBeingPainted;

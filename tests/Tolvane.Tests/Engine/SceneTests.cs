@@ -211,15 +211,77 @@ public class SceneTests : StageTest
     }
 
     [Fact]
-    public void AHiddenScreensPicturesAreForeseenAtTheSizesItDrawsThemLargestFirst()
+    public void WhatIsPaintedAheadForACoveredScreenIsKeptUntilItOpensHoweverMuchIsDrawnMeanwhile()
+    {
+        var poster = new Sprite(900, 1000, (canvas, _) => canvas.Clear(SKColors.Teal));
+        Root.Add(new Node("Home").FullScreen()).Opens = [new Prospect(poster)];
+        Stage.PaintsInBackground = true;
+        int used = RasterCache.PaintedAhead.Used;
+        FrameThenProspects();
+        Assert.True(SpinWait.SpinUntil(() => !Stage.PaintProspects(540, 960), TimeSpan.FromSeconds(30)));
+
+        // A screen over the home draws page after page, far more than the raster cache holds.
+        var screen = Root.Add(new Image(Color.Black).FullScreen());
+        for (int page = 0; page < 40; page++)
+        {
+            var shade = (byte)page;
+            var picture = screen.Add(new Image(new Sprite(Canvas.Width, Canvas.Height, (canvas, _) => canvas.Clear(new SKColor(shade, 0, 0)))));
+            FrameThenProspects();
+            picture.Active = false;
+        }
+
+        screen.Active = false;
+        Root.Add(new Image(poster).Size(900, 1000));
+        Stage.AwaitPictures();
+        Assert.False(Stage.HoldsFrame(540, 960), "painted ahead, and let go before it was drawn");
+        FrameThenProspects();
+        Assert.Equal(used + 1, RasterCache.PaintedAhead.Used);
+
+        void FrameThenProspects()
+        {
+            Stage.Update(0);
+            Task.WaitAll([.. Stage.PaintAhead(540, 960)]);
+            using var bitmap = new SKBitmap(540, 960);
+            using var canvas = new SKCanvas(bitmap);
+            Stage.Draw(canvas, 540, 960);
+            Stage.PaintProspects(540, 960);
+        }
+    }
+
+    [Fact]
+    public void WhatIsInFrontIsPaintedAheadFirst()
+    {
+        var painted = new System.Collections.Concurrent.ConcurrentQueue<string>();
+        Root.Add(new Node("Back")).Opens = [new Prospect(new Sprite(900, 1000, (_, _) => painted.Enqueue("back")))];
+        Root.Add(new Node("Front")).Opens = [new Prospect(new Sprite(900, 1000, (_, _) => painted.Enqueue("front")))];
+        Stage.PaintsInBackground = true;
+        Stage.Update(0);
+
+        Assert.True(SpinWait.SpinUntil(() => !Stage.PaintProspects(540, 960) && painted.Count == 2, TimeSpan.FromSeconds(30)));
+        Assert.Equal(["front", "back"], painted);
+
+        // Let go of before anything drew them, they were painted for nothing.
+        int dropped = RasterCache.PaintedAhead.DroppedUnused;
+        for (int frame = 0; frame < 2; frame++) Pixel(0, 0);
+        RasterCache.ReleaseUnused();
+        Assert.True(RasterCache.PaintedAhead.DroppedUnused >= dropped + 2);
+    }
+
+    [Fact]
+    public void AHiddenScreensPicturesAreForeseenAtTheSizesItDrawsThemLargestFirstAndWhatItHidesLast()
     {
         var slice = new Sprite(100, 100, (canvas, _) => canvas.Clear(SKColors.Blue)) { Border = new Vector2(20) };
         var poster = new Sprite(400, 200, (canvas, _) => canvas.Clear(SKColors.Teal)) { KeepsAspect = true };
+        var tucked = new Sprite(1000, 1000, (canvas, _) => canvas.Clear(SKColors.Red));
         var screen = Root.Add(new Node("Screen").FullScreen());
-        screen.With(new Image(slice).Size(600, 300), new Node().With(new Image(poster).Size(800, 800)));
+        screen.With(new Image(slice).Size(600, 300), new Node().With(new Image(poster).Size(800, 800)), new Node().Hidden().With(new Image(tucked)));
         screen.Active = false;
+        Prospect posterAhead = new(poster, new Vector2(800, 400)), sliceAhead = new(slice, slice.Size), tuckedAhead = new(tucked);
+        Assert.Equal([posterAhead, sliceAhead, tuckedAhead], Prospect.AllIn(screen));
 
-        Assert.Equal([new Prospect(poster, new Vector2(800, 400)), new Prospect(slice, slice.Size)], Prospect.AllIn(screen));
+        // Another group, however large its pictures, comes after what the first shows.
+        var other = Root.Add(new Image(new Sprite(1080, 1920, (canvas, _) => canvas.Clear(SKColors.Green))).Hidden());
+        Assert.Equal([posterAhead, sliceAhead, new(other.Sprite!), tuckedAhead], Prospect.InTurn([screen], [other]));
     }
 
     [Fact]

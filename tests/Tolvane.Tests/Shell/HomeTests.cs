@@ -15,6 +15,26 @@ public class HomeTests
         Assert.False(game.CanClick("Dashboard/Village"), "the tutorial leaves only Play within reach");
     }
 
+    [Theory]
+    [InlineData(12, true)]
+    [InlineData(5, false)]
+    public void PlayNamesAheadEveryScreenItOpensTheSuperPowersIncludedWhenItOffersThem(int wins, bool offersSuperPowers)
+    {
+        using var game = GameDriver.AtHome(wins: wins);
+        var opens = game.Get<Dashboard>().Opens;
+        Assert.All(Match(), prospect => Assert.Contains(prospect, opens));
+        Assert.Equal(offersSuperPowers, Prospect.AllIn(game.Get<PowerScreen>()).All(opens.Contains));
+        if (!offersSuperPowers) return;
+
+        game.Click("Dashboard/Play");
+        game.RunUntil(game.IsShown<PowerScreen>);
+        var powersOpen = game.Get<PowerScreen>().Opens;
+        Assert.All(Match(), prospect => Assert.Contains(prospect, powersOpen));
+
+        // The opponent's picture is chosen as PLAY is pressed.
+        List<Prospect> Match() => Prospect.AllIn([game.Get<SerchingScreen>(), game.Get<GamePlayScreen>()]);
+    }
+
     [Fact]
     public void AnArrivalShowsItsPopUpsOneAtATimeAndAWinLeavesOutTheRequestAndTheOffer()
     {

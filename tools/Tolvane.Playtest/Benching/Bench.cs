@@ -25,6 +25,7 @@ internal static class Bench
         var recorder = new FrameRecorder(window);
         MeasureGame(recorder);
         long peakMemory = Process.GetCurrentProcess().PeakWorkingSet64;
+        var paintedAhead = RasterCache.PaintedAhead;
         MeasureBareStages(recorder);
 
         var idle = recorder.IdleBytes.Order().ToList();
@@ -35,6 +36,7 @@ internal static class Bench
             recorder.LongestHoldMilliseconds,
             recorder.LongestHoldScene,
             recorder.LongestHolds,
+            PaintedAhead = paintedAhead,
             IdleFrames = new { idle.Count, MedianBytes = idle[idle.Count / 2], Allocating = idle.Count(bytes => bytes > 0) },
             FirstFrameSeconds = Math.Round(firstFrame, 2),
             PeakMemoryMegabytes = peakMemory >> 20,

@@ -47,20 +47,21 @@ public sealed partial class Dashboard : View
 
     public void DataAfterLoadAgain() => RefreshOfferButtons();
 
-    // Most of what the home's controls open, screens and pop-ups alike, waits for one of the first two, the largest of its pictures;
-    // PLAY for the versus screen's, the store's tab for the store's, and an offer's button for its pop-up's. So they are painted ahead
-    // while the home is up, in that order, as far as the raster cache has room.
+    // Most of what the home's controls open waits for the largest of its pictures: PLAY for those of the super powers, when it offers
+    // them, of the versus screen and of the table that opens under it; the store's tab for the store's, and an offer's button for its
+    // pop-up's. So they are painted ahead while the home is up, in that order, as far as the raster cache has room.
     private IReadOnlyList<Prospect> HomeProspects() => Prospect.Later(HomePictures);
 
     private IEnumerable<Prospect> HomePictures()
     {
         var offers = Enum.GetValues<OffersService.OfferType>().Where(m_offersService.ShouldShowButton).Select(OfferScreen.Of);
-        return
-        [
-            Kit.BackdropAhead, Kit.DimAhead, .. Prospect.AllIn(Screen<SerchingScreen>()), .. Prospect.AllIn(Screen<ShopScreen>()),
-            .. Prospect.AllIn(offers),
-        ];
+        View[] play = OffersSuperPowers ? [Screen<PowerScreen>(), .. PowerScreen.Leads()] : PowerScreen.Leads();
+        return [Kit.BackdropAhead, Kit.DimAhead, .. Prospect.InTurn(play, [Screen<ShopScreen>()], offers)];
     }
+
+    /// <summary>Whether PLAY offers a super power first, rather than going straight to the versus screen.</summary>
+    private static bool OffersSuperPowers =>
+        !GetSetValue.UserTutorialFlow && GetSetValue.GamePlayStreak.Level > LastLevelWithoutSuperPowers;
 
     public void RefreshOfferButtons()
     {
@@ -81,14 +82,14 @@ public sealed partial class Dashboard : View
         m_powerScreen.SetPoint();
         m_soundManager.PopUpOpenSound();
 
-        if (GetSetValue.UserTutorialFlow || GetSetValue.GamePlayStreak.Level <= LastLevelWithoutSuperPowers)
+        if (OffersSuperPowers)
         {
-            ViewManager.ShowOverlay<SerchingScreen>();
-            HideTutorialHints();
+            ViewManager.ShowOverlay<PowerScreen>();
         }
         else
         {
-            ViewManager.ShowOverlay<PowerScreen>();
+            ViewManager.ShowOverlay<SerchingScreen>();
+            HideTutorialHints();
         }
 
         m_playingManager._IsCardSet = false;

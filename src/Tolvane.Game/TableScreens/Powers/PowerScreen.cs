@@ -22,8 +22,12 @@ public sealed partial class PowerScreen : Popup
         RefreshPowerUI();
     }
 
+    /// <summary>What the start of a match opens: the versus screen, and the table beneath it at once.</summary>
+    public static View[] Leads() => [Screen<SerchingScreen>(), Screen<GamePlayScreen>()];
+
     public override void Show()
     {
+        Opens = Prospect.Later(static () => Prospect.AllIn(Leads()));
         Select(null);
         RefreshPowerUI();
         base.Show();
