@@ -7,7 +7,7 @@ public sealed class Pointer
 
     private readonly Node _root;
     private readonly Keyboard _keyboard;
-    private readonly Func<Node, int?, bool> _seen;
+    private readonly Func<Node, Vector2?, TimeSpan?, bool> _seen;
     private Node? _pressed;
     private IPointerHandler? _pressedHandler;
     private IPointerHandler? _hovered;
@@ -17,8 +17,15 @@ public sealed class Pointer
     private bool _inside;
     private bool _dragDecided;
 
-    /// <param name="seen">Whether the player has seen a node where it stands, in every frame shown since the given one.</param>
-    internal Pointer(Node root, Keyboard keyboard, Func<Node, int?, bool> seen) => (_root, _keyboard, _seen) = (root, keyboard, seen);
+    /// <param name="seen">
+    /// Whether the player has had a node in sight, with a point on it if one is given, for long enough to aim a press made at the given
+    /// moment, or now, at it.
+    /// </param>
+    internal Pointer(Node root, Keyboard keyboard, Func<Node, Vector2?, TimeSpan?, bool> seen) =>
+        (_root, _keyboard, _seen) = (root, keyboard, seen);
+
+    /// <summary>How far a press reaches what it hits.</summary>
+    private enum Reach { Nothing, ListOnly, All }
 
     /// <summary>Raised for a press anywhere, after the node under the pointer has had it.</summary>
     public event Action? Pressed;
@@ -41,29 +48,43 @@ public sealed class Pointer
         if (_dragged is Node { IsVisible: true }) Send(_dragged, static (handler, e) => handler.OnDrag(e));
     }
 
-    /// <param name="seenIn">The number of the frame that was on screen when the press was made, if it was shown before the last.</param>
-    public void Press(int? seenIn = null)
+    /// <param name="madeAt">When the press was made, by the stage's clock, if it was read later.</param>
+    public void Press(TimeSpan? madeAt = null)
     {
         Cancel();
         var hit = HitTest(Position);
 
-        // The player cannot have aimed at what was not on screen there: a screen that is opening, a picture not painted yet, or a
-        // control that has moved since. Such a press is dropped, rather than given to what it would buy or to what lies beneath.
-        if (hit is not null && !Takes(hit, seenIn)) return;
+        // The player cannot have aimed at what was not in sight there: a screen that is opening, a pop-up that has just opened under
+        // the pointer, a control that has just slid in. Such a press is dropped, rather than given to what it would buy or to what
+        // lies beneath.
+        var reach = hit is null ? Reach.All : Judge(hit, Position, madeAt);
+        if (reach == Reach.Nothing) return;
         _pressed = hit;
         _pressPosition = Position;
-        _pressedHandler = Handler<IPointerHandler>(_pressed);
+        _pressedHandler = reach == Reach.All ? Handler<IPointerHandler>(_pressed) : null;
         if (_pressedHandler != _keyboard.Focused) _keyboard.Focus(null);
         Send(_pressedHandler, static (handler, e) => handler.OnPointerDown(e));
         Pressed.Raise();
     }
 
-    /// <summary>Whether a press on a node that the pointer hits would reach it, or be dropped as aimed at what was not seen.</summary>
-    public bool TakesPressOn(Node hit) => Takes(hit, seenIn: null);
+    /// <summary>Whether a press at a point, on the node that the pointer hits there, would reach it, or be dropped as aimed at what was not seen.</summary>
+    public bool TakesPressOn(Node hit, Vector2 point) => Judge(hit, point, madeAt: null) == Reach.All;
 
-    private bool Takes(Node hit, int? seenIn) => _seen(hit, seenIn)
-        && (Handler<IPointerHandler>(hit) is not Node handler || _seen(handler, seenIn))
-        && (Handler<IDragHandler>(hit) is not Node dragged || _seen(dragged, seenIn));
+    /// <summary>
+    /// The hit node and the controls that would take the press must have been in sight for a reaction time, and the point on what it
+    /// hit all that while. The controls are judged as a whole: what changes inside them, such as a badge, leaves them as they were.
+    /// A button in a list that is still scrolling has not stood there, but the list has: the press may take hold of the list.
+    /// </summary>
+    private Reach Judge(Node hit, Vector2 point, TimeSpan? madeAt)
+    {
+        var handler = Handler<IPointerHandler>(hit) as Node;
+        var dragged = Handler<IDragHandler>(hit) as Node;
+        bool seen = _seen(hit, point, madeAt);
+        bool clicks = seen && (handler is null || handler == hit || _seen(handler, null, madeAt));
+        bool drags = dragged is null || (dragged == hit ? seen : _seen(dragged, dragged.CatchesPointer ? point : null, madeAt));
+        if (clicks && drags) return Reach.All;
+        return drags && dragged is not null && dragged != handler ? Reach.ListOnly : Reach.Nothing;
+    }
 
     public void Release() => Finish(click: _dragged is null && Handler<IPointerHandler>(HitTest(Position)) == _pressedHandler);
 

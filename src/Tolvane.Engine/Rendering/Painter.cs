@@ -41,6 +41,9 @@ public sealed class Painter
 
     internal PaintState State { get; set; }
 
+    /// <summary>Leads from the pixels of the frame back to the canvas.</summary>
+    internal Matrix3x2 ToCanvas => _toCanvas;
+
     /// <summary>
     /// While set, pictures that are not yet painted are not started but noted here, for the stage to start them all at once, largest
     /// first; with whether they would hold a frame up, and whether they lie under <see cref="HiddenUpTo"/>.

@@ -7,6 +7,9 @@ public partial class Node
     /// </summary>
     private const float Imperceptible = 0.045f;
 
+    /// <summary>Faded out this far, a node is no longer in sight, and what the pointer finds there when it comes back is new.</summary>
+    private const float Faint = 0.1f;
+
     /// <summary>
     /// The last frame left the node out, under a cover. What changes there cannot be seen until the cover changes too, which asks for
     /// a frame of its own: so a screen's shimmer goes on beneath a pop-up's backdrop without having the window drawn again.
@@ -129,34 +132,24 @@ public partial class Node
         _covered = painter.HiddenUpTo is not null;
         if (painter.Shown is { } frame)
         {
-            bool whole = seen && painter.LeftOut == leftOut;
-            bool stays = _shown.Frame == frame - 1 && Near(_shown.Pixels, matrix);
-            _shown = whole ? (frame, matrix, stays ? _shown.Since : frame) : default;
+            // The place without the node's own swell or sink, which the pointer does not follow either.
+            bool placed = _mayBePressed || CatchesPointer;
+            var rect = placed ? Sight.Place(LocalRect, still.Matrix * painter.ToCanvas) : default;
+            _sight.Note(frame, seen && state.Alpha >= Faint, painter.LeftOut == leftOut, placed, rect);
         }
     }
 
-    /// <summary>
-    /// The frame shown last that drew the node, with all of its sub-tree's pictures, where it drew it, and since which frame it has
-    /// been drawn so in every frame shown.
-    /// </summary>
-    private (int Frame, Matrix3x2 Pixels, int Since) _shown;
+    /// <summary>How long the node has been in sight, and where.</summary>
+    private Sight _sight;
+
+    /// <summary>Whether a press may reach the node, whether or not it catches the pointer now, as a card does only in its turn.</summary>
+    private readonly bool _mayBePressed;
 
     /// <summary>
-    /// Whether every frame shown since the given one, up to the last, drew the node whole, with every picture of its sub-tree and not
-    /// under a cover, where it stands now.
+    /// Whether every frame shown from the given one up to the last drew the node, not under a cover nor faded out, having drawn it
+    /// whole when it came into sight; and, given a canvas point, whether the point lay on it in each of them.
     /// </summary>
-    /// <param name="view">Leads from the canvas to the pixels of those frames.</param>
-    internal bool WasShown(int since, int last, Matrix3x2 view) =>
-        _shown.Frame == last && _shown.Since <= since && Near(DrawnMatrix * view, _shown.Pixels);
-
-    /// <summary>Within half a pixel all over the node: the same products summed in another order may miss by a hair.</summary>
-    private bool Near(Matrix3x2 now, Matrix3x2 then)
-    {
-        float reach = Math.Max(1, Math.Max(Width, Height));
-        return Vector2.Distance(now.Translation, then.Translation) < 0.5f
-            && Vector2.Distance(new Vector2(now.M11, now.M12), new Vector2(then.M11, then.M12)) * reach < 0.5f
-            && Vector2.Distance(new Vector2(now.M21, now.M22), new Vector2(then.M21, then.M22)) * reach < 0.5f;
-    }
+    internal bool WasInSight(int from, int last, Vector2? point) => _sight.Holds(from, last, point);
 
     /// <summary>The top-most node beneath which nothing can be seen: an opaque backdrop, or a deep dim.</summary>
     /// <param name="showing">How much still shows through the nodes above.</param>

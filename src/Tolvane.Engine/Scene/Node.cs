@@ -11,7 +11,7 @@ public partial class Node
     private bool _started;
 
     /// <param name="name">What tests and logs call the node; by default the name of its class.</param>
-    public Node(string? name = null) => Name = name ?? GetType().Name;
+    public Node(string? name = null) => (Name, _mayBePressed) = (name ?? GetType().Name, this is IPointerHandler or IDragHandler);
 
     public string Name { get; set; }
 

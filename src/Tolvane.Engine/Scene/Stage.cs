@@ -11,6 +11,15 @@ public sealed class Stage
 {
     private static readonly SKPaint Black = new() { Color = SKColors.Black };
 
+    /// <summary>
+    /// How long a player needs to see something before a press can be aimed at it: what stands under the pointer must have been in
+    /// sight there so long before the press for the press to reach it.
+    /// </summary>
+    public static readonly TimeSpan ReactionTime = TimeSpan.FromSeconds(0.25);
+
+    // Enough for every frame that goes up within a reaction time, at any refresh rate a display has.
+    private const int KeptFrames = 256;
+
     // Long enough for the pictures of a large screen on a dense display; a frame held up longer would read as a hang.
     private static readonly TimeSpan PicturePatience = TimeSpan.FromSeconds(0.4);
 
@@ -31,8 +40,11 @@ public sealed class Stage
     // The paintings of what a cover hid as the hold began, which hold the frame only if the cover goes before they are done.
     private List<Raster>? _behindCover;
     private Node? _cover;
+    // How many frames have been shown: the number of the last one.
     private int _shownFrames;
-    private SKSizeI _shownSize;
+
+    // When the last frames went up, each at the index of its number.
+    private readonly TimeSpan[] _wentUp = new TimeSpan[KeptFrames];
 
     public Stage(TimeProvider clock, int seed)
     {
@@ -47,7 +59,7 @@ public sealed class Stage
         RasterCache.ResetCounts();
 
         Root.BecomeRoot();
-        Pointer = new Pointer(Root, Keyboard, Shows);
+        Pointer = new Pointer(Root, Keyboard, WasInSight);
         Lifecycle.FocusChanged += focused =>
         {
             if (!focused) Pointer.Cancel();
@@ -214,16 +226,34 @@ public sealed class Stage
     /// <summary>Draws the canvas for a picture of it: not a frame that the player sees, so no press is judged by it.</summary>
     public void DrawPicture(SKCanvas canvas, int width, int height) => Draw(canvas, null, width, height, shown: false);
 
-    /// <summary>
-    /// Whether the frames shown since the press was made drew the node whole where it stands: what a press may act on. Until a frame is
-    /// shown, as without a window, everything counts as seen.
-    /// </summary>
-    /// <param name="since">The frame that was on screen when the press was made, if it is known; else the last one shown.</param>
-    internal bool Shows(Node node, int? since) =>
-        _shownFrames == 0 || node.WasShown(since ?? _shownFrames, _shownFrames, View(_shownSize.Width, _shownSize.Height));
+    /// <summary>The moment by the stage's clock, which only runs forward: what the times of frames and presses are told in.</summary>
+    public static TimeSpan Now => Clock.Provider.GetElapsedTime(0);
 
-    /// <summary>How many frames have been shown: the number of the last one.</summary>
-    public int ShownFrames => _shownFrames;
+    /// <summary>
+    /// Says that the frame drawn last has just gone up on the display, later than it was drawn. Until told, a frame counts as up from
+    /// the moment it was drawn.
+    /// </summary>
+    public void WentUp() => _wentUp[_shownFrames % KeptFrames] = Now;
+
+    /// <summary>
+    /// Whether the node was in sight for a reaction time before a press, and has been since: what the press may act on. Until a frame
+    /// is shown, as without a window, everything counts as seen.
+    /// </summary>
+    /// <param name="point">A canvas point that must have lain on the node all that time, if any.</param>
+    /// <param name="pressedAt">When the press was made, if not just now.</param>
+    internal bool WasInSight(Node node, Vector2? point, TimeSpan? pressedAt)
+    {
+        if (_shownFrames == 0) return true;
+        var seenBy = (pressedAt ?? Now) - ReactionTime;
+
+        // The frame that was up then: the last that went up by that time.
+        for (int frame = _shownFrames; frame > 0 && frame > _shownFrames - KeptFrames; frame--)
+        {
+            if (_wentUp[frame % KeptFrames] <= seenBy) return node.WasInSight(frame, _shownFrames, point);
+        }
+
+        return false;
+    }
 
     private void Draw(SKCanvas canvas, GRContext? graphics, int width, int height, bool shown)
     {
@@ -234,7 +264,7 @@ public sealed class Stage
         // Under a redraw of only what changed, Skia turns this into a clear cut by a scissor, which the driver has a shader for.
         canvas.DrawRect(0, 0, width, height, Black);
         if (PaintsInBackground && showing == 0) Rehearse(canvas, graphics, state);
-        if (shown) (_shownFrames, _shownSize) = (_shownFrames + 1, new SKSizeI(width, height));
+        if (shown) _wentUp[++_shownFrames % KeptFrames] = Now;
         Render(canvas, graphics, state, Root, cover, shown ? _shownFrames : null);
         RasterCache.EndDraw(state.Matrix.M11);
     }

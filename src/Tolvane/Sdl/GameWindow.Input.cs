@@ -13,9 +13,6 @@ internal sealed unsafe partial class GameWindow
     private Cursor _cursor;
     private TextField? _editing;
 
-    // When the last few frames went up, and their numbers: a press is judged by the frame that was on screen when it was made.
-    private readonly Queue<(ulong Ticks, int Frame)> _shown = new();
-
     /// <summary>Gives a stage's text fields the desktop's clipboard.</summary>
     public static void ShareClipboard(Keyboard keyboard)
     {
@@ -94,7 +91,7 @@ internal sealed unsafe partial class GameWindow
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 stage.Pointer.Move(ToCanvas(e.button.x, e.button.y));
-                stage.Pointer.Press(FrameOnScreenAt(e.button.timestamp));
+                stage.Pointer.Press(MadeAt(e.button.timestamp));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 stage.Pointer.Release();
@@ -111,27 +108,14 @@ internal sealed unsafe partial class GameWindow
         }
     }
 
-    private void NoteShown(int frame)
-    {
-        const int Kept = 8;
-        _shown.Enqueue((SDL_GetTicksNS(), frame));
-        if (_shown.Count > Kept) _shown.Dequeue();
-    }
-
     /// <summary>
-    /// The frame that was up at a moment, by the clock of events: one shown later cannot have been aimed at, though the press is read
-    /// only after it went up.
+    /// The moment of an event by the stage's clock. A press is judged by what was up when it was made, though it is read only after
+    /// the frames that went up since.
     /// </summary>
-    private int? FrameOnScreenAt(ulong ticks)
+    private static TimeSpan MadeAt(ulong ticks)
     {
-        int? frame = null;
-        foreach (var shown in _shown)
-        {
-            if (shown.Ticks > ticks && frame is not null) break;
-            frame = shown.Frame;
-        }
-
-        return frame;
+        ulong now = SDL_GetTicksNS();
+        return Stage.Now - TimeSpan.FromTicks((long)(now > ticks ? now - ticks : 0) / 100);
     }
 
     /// <summary>The mouse is reported in window coordinates, which are not pixels on a high-density display.</summary>

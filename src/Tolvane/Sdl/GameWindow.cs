@@ -159,7 +159,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
 
         _surface.Present(stage, exposed: _stale);
         _stale = false;
-        NoteShown(stage.ShownFrames);
+        stage.WentUp();
         stage.PaintProspects(width, height);
 
         // The first frame waits for its pictures; no later one does.

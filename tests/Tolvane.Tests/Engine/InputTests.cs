@@ -29,7 +29,7 @@ public class InputTests : StageTest
     }
 
     [Fact]
-    public void APressReachesOnlyWhatTheLastFrameShownDrewWholeWhereItStands()
+    public void APressReachesOnlyWhatHasBeenInSightThereForAReactionTime()
     {
         using var painted = new ManualResetEventSlim();
         var picture = new Sprite(200, 200, (canvas, _) =>
@@ -39,38 +39,100 @@ public class InputTests : StageTest
         });
         Root.Add(Button("screen").FullScreen());
         Click(0, 0);
-        Show();
+        Play(0.3f);
+        Click(0, 0);
 
+        // Never drawn whole, the offer has never been in sight; once it has, it takes a press a reaction time later, not before.
         var offer = Root.Add(new Button("offer", picture).Size(200).OnClick(() => _clicks.Add("offer")));
-        Click(0, 0);
         Stage.PaintsInBackground = true;
-        Show();
+        Play(0.3f);
         Click(0, 0);
-        Assert.Equal(["screen"], _clicks);
-
         painted.Set();
-        Assert.True(SpinWait.SpinUntil(PaintedAndShown, TimeSpan.FromSeconds(30)));
+        Assert.True(SpinWait.SpinUntil(() => Pixel(0, 0) == SKColors.Red, TimeSpan.FromSeconds(30)));
+        foreach (float wait in new[] { 0.01f, 0.09f, 0.2f })
+        {
+            Play(wait);
+            Click(0, 0);
+        }
+
+        // A button that slides in under the pointer is new there until it has stood there a reaction time.
+        offer.X = 600;
+        offer.MoveXTo(0, 0.2f);
+        Play(0.2f);
         Click(0, 0);
-        offer.X = 300;
-        Click(300, 0);
-        Show();
-        Click(300, 0);
+        Play(0.3f);
+        Click(0, 0);
 
         // Made while an earlier frame was up, the press was aimed at what that frame showed.
-        int before = Stage.ShownFrames;
+        var before = Stage.Now;
         Root.Add(Button("late").At(-300, 0));
-        Show();
+        Play(0.3f);
         Stage.Pointer.Move(new Vector2(-300, 0));
-        Stage.Pointer.Press(seenIn: before);
+        Stage.Pointer.Press(madeAt: before);
         Stage.Pointer.Release();
         Click(-300, 0);
-        Assert.Equal(["screen", "offer", "offer", "late"], _clicks);
+        Assert.Equal(["screen", "screen", "offer", "offer", "late"], _clicks);
+    }
 
-        bool PaintedAndShown()
+    /// <summary>What the player has been looking at answers at once, however it sways or whatever changes inside it.</summary>
+    [Theory]
+    [InlineData("pulsing")]
+    [InlineData("bobbing")]
+    [InlineData("fanned")]
+    [InlineData("counting down")]
+    [InlineData("pressed twice")]
+    public void APressOnAStillOrSwayingControlIsNeverLost(string control)
+    {
+        var target = Root.Add(Button(control).Size(300, 120));
+        var badge = target.Add(new Image(Badge()).Size(60).At(150, 60));
+        Play(1);
+        Stage.PaintsInBackground = true;
+        if (control == "pulsing") target.ScaleTo(1.08f, 0.25f).Loop(-1, LoopType.Yoyo);
+        if (control == "bobbing") target.MoveYTo(12, 0.3f).Loop(-1, LoopType.Yoyo);
+        if (control == "fanned") target.MoveTo(new Vector2(20, 4), 0.2f);
+
+        for (int press = 0; press < 12; press++)
         {
-            Show();
-            return Stage.Pointer.TakesPressOn(offer);
+            if (control == "counting down") badge.Sprite = Badge();
+            Stage.Pointer.Move(new Vector2(press * 9 - 50, 0));
+            Play(control == "pressed twice" ? 0.06f : 0.01f * (press % 5 + 1));
+            Stage.Pointer.Press();
+            Play(0.02f);
+            Stage.Pointer.Release();
         }
+
+        Assert.Equal(Enumerable.Repeat(control, 12), _clicks);
+
+        // Slow to paint, so that the tile is drawn without it for a few frames each time it changes.
+        static Sprite Badge() => new(60, 60, (canvas, _) =>
+        {
+            Thread.Sleep(30);
+            canvas.Clear(SKColors.Gold);
+        });
+    }
+
+    [Fact]
+    public void AListThatIsStillScrollingCanBeTakenHoldOfThoughItsItemsCannotBeClicked()
+    {
+        var list = Root.Add(new ScrollView(new Column(0).With(Enumerable.Range(0, 12).Select(i => Button($"item {i}")))).Size(400, 800));
+        Play(0.5f);
+        Stage.Pointer.Move(Vector2.Zero);
+        Stage.Pointer.Wheel(-1);
+        Play(0.1f);
+        Stage.Pointer.Press();
+        float offset = list.Offset;
+        foreach (float y in new[] { 10f, 30, 60 })
+        {
+            Stage.Pointer.Move(new Vector2(0, y));
+            Play(0.01f);
+        }
+
+        Stage.Pointer.Release();
+        Assert.Empty(_clicks);
+        Assert.True(list.Offset > offset + 30, $"the list was dragged from {offset} to {list.Offset}");
+        Play(2);
+        Click(0, 0);
+        Assert.Single(_clicks);
     }
 
     [Theory]
@@ -84,6 +146,7 @@ public class InputTests : StageTest
         Stage.Pointer.Move(Vector2.Zero);
         Run(0.01f);
         var (centre, inside) = (Pixel(0, 0), Pixel((int)size / 4, 0));
+        Run((float)Stage.ReactionTime.TotalSeconds);
 
         Stage.Pointer.Press();
         Run(0.01f);
@@ -158,12 +221,16 @@ public class InputTests : StageTest
         Assert.Empty(Logged);
     }
 
-    /// <summary>Draws a frame as a window shows it.</summary>
-    private void Show()
+    /// <summary>Runs frames and shows each, as a window does.</summary>
+    private void Play(float seconds)
     {
         using var bitmap = new SKBitmap(108, 192);
         using var canvas = new SKCanvas(bitmap);
-        Stage.Draw(canvas, bitmap.Width, bitmap.Height);
+        for (int frame = 0; frame < MathF.Round(seconds * 100); frame++)
+        {
+            Run(0.01f);
+            Stage.Draw(canvas, bitmap.Width, bitmap.Height);
+        }
     }
 
     private Button Button(string name) => new Button(name).Size(200).OnClick(() => _clicks.Add(name));

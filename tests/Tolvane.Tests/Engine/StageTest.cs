@@ -2,12 +2,18 @@ using SkiaSharp;
 
 namespace Tolvane.Tests.Engine;
 
-/// <summary>A bare stage, stepped at 100 frames a second so that times in a test are whole frames.</summary>
+/// <summary>A bare stage, stepped at 100 frames a second so that times in a test are whole frames, on a clock that moves with them.</summary>
 public abstract class StageTest
 {
-    protected StageTest() => Log.Written += (level, message) => Logged.Add((level, message));
+    protected StageTest()
+    {
+        Stage = new Stage(Clock, seed: 1);
+        Log.Written += (level, message) => Logged.Add((level, message));
+    }
 
-    protected Stage Stage { get; } = new(TimeProvider.System, seed: 1);
+    protected ManualClock Clock { get; } = new(DateTimeOffset.UtcNow);
+
+    protected Stage Stage { get; }
 
     protected Node Root => Stage.Root;
 
@@ -18,7 +24,11 @@ public abstract class StageTest
 
     protected void Run(float seconds)
     {
-        for (int frame = 0; frame < MathF.Round(seconds * 100); frame++) Stage.Update(0.01f);
+        for (int frame = 0; frame < MathF.Round(seconds * 100); frame++)
+        {
+            Clock.Advance(TimeSpan.FromSeconds(0.01));
+            Stage.Update(0.01f);
+        }
     }
 
     /// <summary>The pixel under a canvas point, in a frame shown at a tenth of the canvas's size.</summary>

@@ -45,13 +45,21 @@ public sealed partial class GameDriver
     }
 
     /// <summary>A point at which a click would reach the node now, if there is one.</summary>
-    public Vector2? AimAt(Node node)
+    public Vector2? AimAt(Node node) => Aim(node, seen: true);
+
+    /// <summary>
+    /// A point at which a click would reach the node if the player had seen it there long enough: what a player aims at who does not
+    /// wait for what comes into sight.
+    /// </summary>
+    public Vector2? PointOn(Node node) => Aim(node, seen: false);
+
+    private Vector2? Aim(Node node, bool seen)
     {
         if (!node.TakesInput || node is Button { Enabled: false }) return null;
         foreach (var aim in Aims)
         {
             var point = node.ToCanvas(node.LocalRect.Min + aim * node.Size);
-            if (Stage.Pointer.HitTest(point) is { } hit && hit.IsWithin(node) && Stage.Pointer.TakesPressOn(hit)
+            if (Stage.Pointer.HitTest(point) is { } hit && hit.IsWithin(node) && (!seen || Stage.Pointer.TakesPressOn(hit, point))
                 && (hit.Nearest<IPointerHandler>() as Node)?.IsWithin(node) != false)
                 return point;
         }
